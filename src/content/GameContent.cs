@@ -1,0 +1,11 @@
+namespace Content;
+
+/// <summary>Everything the game can load.</summary>
+public static class GameContent
+{
+    public static ResourceCatalog CreateCatalog()
+    {
+        var catalog = new ResourceCatalog();
+        return catalog;
+    }
+}

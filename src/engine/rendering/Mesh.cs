@@ -1,0 +1,36 @@
+namespace Engine.Rendering;
+
+/// <summary>A corner of a triangle. On a skinned mesh it follows a blend of two bones.</summary>
+public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color)
+{
+    public Vector2 Uv { get; set; }
+
+    /// <summary>From 0 (lit like any surface) to 1 (shines in its own colour): lamps, eyes, windows by night.</summary>
+    public float Glow { get; set; }
+
+    public byte Bone { get; set; }
+
+    public byte SecondBone { get; set; }
+
+    public float SecondBoneWeight { get; set; }
+}
+
+/// <summary>A run of a mesh's indices that is drawn with one material.</summary>
+public readonly record struct SubMesh(int FirstIndex, int IndexCount);
+
+/// <summary>Triangles that never change. For a triangle a, b, c, the cross product of b - a and c - a points out of its front.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices, SubMesh[]? subMeshes = null) : Asset
+{
+    public Vertex[] Vertices { get; } = vertices;
+
+    public int[] Indices { get; } = indices;
+
+    public SubMesh[] SubMeshes { get; } = subMeshes ?? [new SubMesh(0, indices.Length)];
+
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Nothing, (bounds, vertex) => bounds.Including(vertex.Position));
+
+    /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space into the bone's, at rest.</summary>
+    public Matrix4x4[] BindPoses { get; init; } = [];
+
+    public int TriangleCount => Indices.Length / 3;
+}

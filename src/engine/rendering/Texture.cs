@@ -1,0 +1,38 @@
+namespace Engine.Rendering;
+
+/// <summary>A picture that can be drawn with. Texture coordinates run from (0, 0) at its bottom left to (1, 1).</summary>
+public abstract class Texture(int width, int height) : Asset
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+}
+
+/// <summary>Pixels in memory: four bytes each (sRGB red, green and blue multiplied by alpha, then alpha), bottom row first.</summary>
+public sealed class PixelTexture(int width, int height) : Texture(width, height)
+{
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    public bool Repeats { get; init; }
+
+    /// <summary>Tells the renderer when its own copy is out of date.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Paints every pixel with the colour that a function gives for the texture coordinates of its centre.</summary>
+    public PixelTexture Paint(Func<Vector2, Color> colorAt)
+    {
+        for (var i = 0; i < Width * Height; i++)
+        {
+            var color = colorAt(new Vector2((i % Width + 0.5f) / Width, (i / Width + 0.5f) / Height));
+            BitConverter.TryWriteBytes(Pixels.AsSpan(i * 4), color.Shade(Scalar.Clamp01(color.A)).Pack());
+        }
+
+        MarkChanged();
+        return this;
+    }
+
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>A picture that a camera draws into.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);

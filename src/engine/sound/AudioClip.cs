@@ -1,0 +1,17 @@
+namespace Engine.Sound;
+
+/// <summary>A sound whose length is known at once, and whose samples are made on first use.</summary>
+public sealed class AudioClip(float length, Func<float[]> makeSamples, int channels = 1) : Asset
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> _samples = new(makeSamples);
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; } = length;
+
+    public int Channels { get; } = channels;
+
+    /// <summary>Interleaved, in -1..1. Safe to read from any thread.</summary>
+    public float[] Samples => _samples.Value;
+}
