@@ -6,6 +6,7 @@ public sealed class AudioClip(float length, Func<float[]> makeSamples, int chann
     public const int SampleRate = 44100;
 
     private readonly Lazy<float[]> _samples = new(makeSamples);
+    private Task? _preparation;
 
     /// <summary>In seconds.</summary>
     public float Length { get; } = length;
@@ -14,4 +15,10 @@ public sealed class AudioClip(float length, Func<float[]> makeSamples, int chann
 
     /// <summary>Interleaved, in -1..1. Safe to read from any thread.</summary>
     public float[] Samples => _samples.Value;
+
+    /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
+    public bool IsReady => _samples.IsValueCreated;
+
+    /// <summary>Has the samples made on a background thread.</summary>
+    public Task Prepare() => _preparation ??= Task.Run(() => Samples);
 }
