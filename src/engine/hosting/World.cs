@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_context);
         Schedule(FramePhase.Timers, _context.RunPosted);
+        Streams.Install();
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");

@@ -1,0 +1,22 @@
+using Engine.Hosting;
+
+namespace Engine.Platform;
+
+/// <summary>The host's side of <see cref="Application"/>. What a host leaves unset does nothing.</summary>
+public sealed class HostLink : WorldSystem<HostLink>
+{
+    public Action<string>? OpenLink { get; set; }
+
+    public Action<Vibration>? Vibrate { get; set; }
+
+    public bool QuitRequested { get; internal set; }
+
+    internal Action? Closing { get; set; }
+
+    internal Action<bool>? Suspended { get; set; }
+
+    /// <summary>Call this once after the last frame, before the world is disposed.</summary>
+    public void ReportClosing() => Log.Guard(Closing);
+
+    public void ReportSuspended(bool suspended) => Log.Guard(() => Suspended?.Invoke(suspended));
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Engine.Platform;
+
+/// <summary>Copies the log into the data folder for as long as it lives. If that fails, it says so once and stops.</summary>
+public sealed class LogFile : IDisposable
+{
+    private readonly RollingFile _file;
+
+    public LogFile(string dataFolder)
+    {
+        _file = new RollingFile(System.IO.Path.Combine(dataFolder, "logs", "dedezu.log"));
+        Log.Written += Write;
+        Log.Info($"Dedezu {Application.Version}");
+    }
+
+    public string Path => _file.Path;
+
+    public void Dispose() => Log.Written -= Write;
+
+    private void Write(LogEntry entry)
+    {
+        try
+        {
+            var now = TimeProvider.System.GetLocalNow();
+            lock (_file)
+                _file.AppendLine(string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}"));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Dispose();
+            Log.Error($"Cannot write to the data folder, so nothing will be kept: {exception.Message}");
+        }
+    }
+}

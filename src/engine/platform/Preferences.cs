@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Text.Json;
+using Engine.Hosting;
+
+namespace Engine.Platform;
+
+/// <summary>A few named values that outlast the process. Each change is written at once; one that can't be is logged.</summary>
+public static class Preferences
+{
+    public static bool Has(string key) => Store.Current.Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Store.Current.Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void Set(string key, string value)
+    {
+        Store.Current.Values[key] = value;
+        Store.Current.Save();
+    }
+
+    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Clear()
+    {
+        Store.Current.Values.Clear();
+        Store.Current.Save();
+    }
+
+    private sealed class Store : WorldSystem<Store>
+    {
+        private readonly string _path = Path.Combine(Application.DataFolder, "preferences.json");
+
+        public Store()
+        {
+            try
+            {
+                if (!File.Exists(_path))
+                    return;
+
+                using var document = JsonDocument.Parse(File.ReadAllText(_path));
+                foreach (var member in document.RootElement.EnumerateObject())
+                    Values[member.Name] = member.Value.ToString();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+            {
+                Log.Warning($"Ignoring {_path}: {exception.Message}");
+            }
+        }
+
+        public Dictionary<string, string> Values { get; } = [];
+
+        public void Save()
+        {
+            try
+            {
+                AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Values));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Cannot write {_path}: {exception.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Engine.Platform;
+
+/// <summary>A text file that is only added to. When it is full it becomes the one older file, and a new one begins.</summary>
+public sealed class RollingFile(string path, long maxBytes = 1 << 20)
+{
+    public string Path { get; } = path;
+
+    /// <summary>Creates the folder if need be. A failure is thrown.</summary>
+    public void AppendLine(string line)
+    {
+        var file = new FileInfo(Path);
+        if (!file.Exists)
+            file.Directory!.Create();
+        else if (file.Length >= maxBytes)
+            file.MoveTo(System.IO.Path.ChangeExtension(Path, "old" + file.Extension), overwrite: true);
+
+        File.AppendAllText(Path, line + "\n");
+    }
+}
