@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Desktop;
+using Playtest.Shots;
+
+var commands = new RootCommand("Plays, photographs and measures Dedezu.") { ShotsCommand.Create() };
+try
+{
+    return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (StartupException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

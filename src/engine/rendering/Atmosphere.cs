@@ -21,6 +21,9 @@ public sealed class Atmosphere : Asset
     /// <summary>The sky's lowest colour, and the fog's.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xEBC9A4);
 
+    /// <summary>From 0 (a clear sky) to 1 (overcast).</summary>
+    public float Clouds { get; init; } = 0.45f;
+
     public float FogStart { get; init; } = 25;
 
     public float FogEnd { get; init; } = 220;

@@ -51,8 +51,19 @@ public sealed class Camera : Component
 
     public Vector2 PixelSize => Target is null ? Display.Size : new Vector2(Target.Width, Target.Height);
 
+    /// <summary>From the world into the cube from -1 to 1 that is drawn. The object's scale plays no part.</summary>
+    public Matrix4x4 WorldToClip
+    {
+        get
+        {
+            var view = Matrix4x4.CreateTranslation(-SceneObject.Position) * Matrix4x4.CreateFromQuaternion(SceneObject.Rotation.Inverted);
+            var (zoom, depth) = (Vector2.One / Spread, Far - Near);
+            return view * new Matrix4x4(zoom.X, 0, 0, 0, 0, zoom.Y, 0, 0, 0, 0, (Far + Near) / depth, 1, 0, 0, -2 * Far * Near / depth, 0);
+        }
+    }
+
     /// <summary>Half the width and height of the view at a depth of 1.</summary>
-    private Vector2 Spread => new Vector2(PixelSize.X / PixelSize.Y, 1) * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
+    public Vector2 Spread => new Vector2(PixelSize.X / PixelSize.Y, 1) * MathF.Tan(FieldOfView / 2 * Scalar.DegreesToRadians);
 
     /// <summary>A point behind the camera comes out mirrored, with a negative depth.</summary>
     public Vector3 WorldToScreen(Vector3 point)

@@ -38,6 +38,12 @@ public static class MaterialValue
 
     /// <summary>Colour of the outline.</summary>
     public const string OutlineColor = "_OutlineColor";
+
+    /// <summary>Number, 0..1, for an <see cref="ImageEffect"/>: how far the picture turns white.</summary>
+    public const string Whiteout = "_White";
+
+    /// <summary>Number, 0..1, for an <see cref="ImageEffect"/>: how strongly the material's texture lies over the picture.</summary>
+    public const string Afterimage = "_Last";
 }
 
 /// <summary>How a surface is drawn: a way of shading, a texture and named values.</summary>
@@ -50,6 +56,8 @@ public sealed class Material(Shading shading = Shading.Lit) : Asset
     public static Material Default { get; } = new();
 
     public Shading Shading { get; } = shading;
+
+    public bool IsSolid => Shading is Shading.Lit or Shading.Unlit;
 
     public Texture? Texture { get; set; }
 

@@ -10,4 +10,6 @@ public sealed class RenderScene : WorldSystem<RenderScene>
     public List<Renderer> Renderers { get; } = [];
 
     public List<PointLight> Lights { get; } = [];
+
+    public List<ScreenEffects> ScreenEffects { get; } = [];
 }

@@ -31,6 +31,10 @@ public abstract class Renderer : Component
 
     public Material Material => Materials[0];
 
+    /// <summary>The last material also serves every sub-mesh that has none of its own.</summary>
+    public Material MaterialOf(int subMesh) =>
+        SharedMaterials.Length == 0 ? Material.Default : SharedMaterials[Math.Min(subMesh, SharedMaterials.Length - 1)];
+
     protected override void OnEnable() => RenderScene.Current.Renderers.Add(this);
 
     protected override void OnDisable() => RenderScene.Current.Renderers.Remove(this);

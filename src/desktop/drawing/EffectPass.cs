@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using Desktop.Gpu;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws the quads of all effects: blended ones from far to near, then the additive ones, whose order does not matter.</summary>
+internal sealed class EffectPass(GpuDevice gpu, SunShadows shadows)
+{
+    private readonly ShaderFamily _shaders = new(gpu, "effect");
+    private readonly QuadStream<EffectVertex> _quads = new(gpu, VertexField.Float3, VertexField.Float2, VertexField.Bytes);
+    private readonly List<EffectVertex> _written = [];
+    private readonly List<EffectVertex> _sorted = [];
+    private readonly List<Batch> _batches = [];
+
+    public void Draw(Camera camera, List<Renderer> renderers)
+    {
+        Collect(camera, renderers);
+        if (_batches.Count == 0)
+            return;
+
+        _sorted.Clear();
+        foreach (var batch in _batches)
+            _sorted.AddRange(CollectionsMarshal.AsSpan(_written).Slice(batch.First, batch.Count));
+        _quads.Send(CollectionsMarshal.AsSpan(_sorted));
+
+        shadows.OfScenery.BindForReading();
+        gpu.Gl.Disable(EnableCap.CullFace);
+        // Keeps decals in front of the surface they lie on.
+        gpu.Gl.Enable(EnableCap.PolygonOffsetFill);
+        gpu.Gl.PolygonOffset(-1, -2);
+        for (int i = 0, first = 0, end = 0; i < _batches.Count; i++)
+        {
+            end += _batches[i].Count;
+            if (i + 1 < _batches.Count && LookAlike(_batches[i].Material, _batches[i + 1].Material))
+                continue;
+
+            Use(_batches[i].Material);
+            _quads.Draw(first, end - first);
+            first = end;
+        }
+
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private static bool LookAlike(Material a, Material b) => a.Shading == b.Shading && a.Texture == b.Texture && a.Color == b.Color;
+
+    private void Collect(Camera camera, List<Renderer> renderers)
+    {
+        _written.Clear();
+        _batches.Clear();
+        foreach (var renderer in renderers)
+        {
+            if (renderer is not EffectRenderer effect || !camera.Mask.Contains(effect.SceneObject.Layer))
+                continue;
+
+            var (first, material) = (_written.Count, effect.MaterialOf(0));
+            effect.WriteQuads(_written, camera);
+            if (_written.Count == first)
+                continue;
+
+            var order = material.Shading == Shading.Additive
+                ? 1 + (material.Texture?.Id ?? 0)
+                : -Vector3.Distance(_written[first].Position, camera.SceneObject.Position);
+            _batches.Add(new Batch(material, first, _written.Count - first, order));
+        }
+
+        _batches.Sort(static (a, b) => (a.Order, a.First).CompareTo((b.Order, b.First)));
+    }
+
+    private void Use(Material material)
+    {
+        var covering = new Vector4(material.Shading == Shading.Additive ? 0 : 1);
+        _shaders.Use(ShaderFeatures.Lit.If(material.Shading == Shading.Lit)).Set("uMaterial", material.Color.AsVector(), covering);
+        gpu.Bind(material.Texture);
+    }
+
+    private readonly record struct Batch(Material Material, int First, int Count, float Order);
+}

@@ -1,0 +1,85 @@
+using Desktop.Gpu;
+using Desktop.Windowing;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws the running world: shadows, then each camera in order of depth, then the full-screen pass.</summary>
+public sealed class FrameRenderer
+{
+    private readonly GL _gl;
+    private readonly Scenery _scenery = new();
+    private readonly Poses _poses = new();
+    private readonly List<Camera> _cameras = [];
+    private readonly List<RenderTarget> _drawnInto = [];
+    private readonly SunShadows _shadows;
+    private readonly CameraPass _cameraPass;
+    private readonly FinishPass _finish;
+    private RenderTarget? _picture;
+
+    public FrameRenderer(GL gl)
+    {
+        var view = new ViewUniforms(gl);
+        (_gl, Gpu) = (gl, new GpuDevice(gl));
+        _shadows = new SunShadows(Gpu, view, _poses);
+        _cameraPass = new CameraPass(Gpu, view, _poses, _shadows);
+        _finish = new FinishPass(Gpu);
+    }
+
+    public GpuDevice Gpu { get; }
+
+    /// <summary>Draws into a framebuffer of a given size; 0 is the window's.</summary>
+    public void Draw(uint framebuffer, PixelSize size)
+    {
+        Gpu.BeginFrame();
+        _gl.Disable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var picture = PictureOfSize(size.Scaled(Display.RenderScale));
+        DrawCameras(picture);
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        if (_drawnInto.Contains(picture))
+            _finish.Draw(picture);
+        else
+            _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 1]);
+    }
+
+    private void DrawCameras(RenderTarget picture)
+    {
+        _scenery.Refresh(RenderScene.Current.Renderers);
+        _poses.Refresh(_scenery.Unmerged);
+        _cameras.Clear();
+        _cameras.AddRange(RenderScene.Current.Cameras);
+        _cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
+
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        if (_cameras.FindLast(static camera => camera is { Target: null, Background: not CameraBackground.Keep }) is { } ofWorld)
+            _shadows.Draw(ofWorld, CameraPass.AtmosphereOf(ofWorld), _scenery.Chunks);
+
+        _drawnInto.Clear();
+        foreach (var camera in _cameras)
+        {
+            var target = camera.Target is null ? picture : Gpu.TargetOf(camera.Target);
+            _cameraPass.Draw(camera, _scenery, target, isFirst: !_drawnInto.Contains(target));
+            _drawnInto.Add(target);
+            if (target != picture)
+                target.Resolve();
+        }
+
+        picture.Resolve();
+    }
+
+    private RenderTarget PictureOfSize(PixelSize size)
+    {
+        if (_picture?.Size == size)
+            return _picture;
+
+        _picture?.Dispose();
+        return _picture = new RenderTarget(_gl, size, multisampled: !Gpu.IsSoftware);
+    }
+}

@@ -1,0 +1,130 @@
+using System.Runtime.InteropServices;
+using Desktop.Gpu;
+using Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Drawing;
+
+/// <summary>Draws the meshes that a camera sees: the solid ones from near to far, the see-through ones from far to near.</summary>
+internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows)
+{
+    private readonly GL _gl = gpu.Gl;
+    private readonly ShaderFamily _shaders = new(gpu, "surface");
+    private readonly Lamps _lamps = new();
+    private readonly List<Surface> _solid = [];
+    private readonly List<Surface> _seeThrough = [];
+    private readonly List<SubMesh> _runs = [];
+    private bool _takesMovingShadows;
+    private DepthMap? _boundShadows;
+
+    public void Collect(Camera camera, SceneryChunk[] scenery)
+    {
+        var (eye, frustum) = (camera.SceneObject.Position, new Frustum(camera.WorldToClip));
+        _solid.Clear();
+        _seeThrough.Clear();
+        _runs.Clear();
+        _lamps.Choose(eye, frustum);
+        // What is drawn over the world stands where the player's own body would shade it.
+        _takesMovingShadows = camera.Background != CameraBackground.Keep;
+        foreach (var chunk in scenery)
+        {
+            if (camera.Mask.Contains(chunk.Kind.Layer) && frustum.Touches(chunk.Mesh.Bounds))
+                Add(chunk, eye);
+        }
+
+        foreach (var posed in poses.Meshes)
+        {
+            if (camera.Mask.Contains(posed.Renderer.SceneObject.Layer) && frustum.Touches(posed.Bounds))
+                Add(posed, eye);
+        }
+
+        _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        _seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    public void DrawSolid() => DrawAll(_solid);
+
+    public void DrawSeeThrough() => DrawAll(_seeThrough);
+
+    private void Add(SceneryChunk chunk, Vector3 eye)
+    {
+        var (mesh, firstRun) = (chunk.Mesh, _runs.Count);
+        for (var i = 0; i < mesh.SubMeshes.Length; i++)
+        {
+            if (mesh.SubMeshes[i].IndexCount > 0 && chunk.MayFace(i, eye))
+                _runs.Add(mesh.SubMeshes[i]);
+        }
+
+        var distance = Vector3.Distance(mesh.Bounds.Center, eye) + mesh.Bounds.Size.Length() / 2;
+        if (_runs.Count > firstRun)
+            _solid.Add(new Surface(mesh, firstRun.._runs.Count, chunk.Kind.Material, mesh.Bounds, distance, Poses.Unmoved));
+    }
+
+    private void Add(in PosedMesh posed, Vector3 eye)
+    {
+        var distance = Vector3.Distance(posed.Bounds.Center, eye);
+        for (var i = 0; i < posed.Mesh.SubMeshes.Length; i++)
+        {
+            var material = posed.Renderer.MaterialOf(i);
+            _runs.Add(posed.Mesh.SubMeshes[i]);
+            (material.IsSolid ? _solid : _seeThrough).Add(new Surface(
+                posed.Mesh, (_runs.Count - 1).._runs.Count, material, posed.Bounds, distance, posed.Rows, posed.IsSkinned, posed.IsMirrored));
+        }
+    }
+
+    private void DrawAll(List<Surface> surfaces)
+    {
+        _boundShadows = null;
+        _gl.Enable(EnableCap.CullFace);
+        foreach (var surface in surfaces)
+            Draw(surface);
+    }
+
+    private void Draw(in Surface surface)
+    {
+        var material = surface.Material;
+        var (gloss, dissolve) = (material.GetFloat(MaterialValue.Gloss), material.GetFloat(MaterialValue.Dissolve));
+        if (dissolve >= 1)
+            return;
+
+        var lit = material.Shading == Shading.Lit;
+        var lamps = lit && (_lamps.Gather(surface.Bounds) || gloss > 0);
+        var shape = ShaderFeatures.Skinned.If(surface.IsSkinned) | ShaderFeatures.Dissolving.If(dissolve > 0);
+        var program = _shaders.Use(shape | ShaderFeatures.Lit.If(lit) | ShaderFeatures.Lamps.If(lamps)
+            | ShaderFeatures.Textured.If(material.Texture is not null) | ShaderFeatures.Blended.If(!material.IsSolid));
+        if (lamps)
+            _lamps.Apply(program);
+        if (material.Texture is not null)
+            gpu.Bind(material.Texture);
+
+        // A figure would lie in the shadow of its own rough hull.
+        BindShadows(_takesMovingShadows && !surface.IsSkinned ? shadows.OfEverything : shadows.OfScenery);
+        var emission = new Vector4(material.GetColor(MaterialValue.Emission).AsLight(), material.Shading == Shading.Additive ? 0 : 1);
+        var outline = material.GetFloat(MaterialValue.OutlineWidth);
+        var numbers = new Vector4(gloss, material.GetFloat(MaterialValue.HitIntensity), dissolve, outline);
+        program.Set("uMaterial", material.Color.AsVector(), emission, numbers);
+        Submit(surface, program, insideOut: false);
+        if (outline <= 0)
+            return;
+
+        program = _shaders.Use(shape | ShaderFeatures.Outline);
+        program.Set("uMaterial", material.GetColor(MaterialValue.OutlineColor, Color.Black).AsVector(), Vector4.Zero, numbers);
+        Submit(surface, program, insideOut: true);
+    }
+
+    private void Submit(in Surface surface, ShaderProgram program, bool insideOut)
+    {
+        _gl.FrontFace(surface.IsMirrored == insideOut ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        poses.Apply(program, surface.Rows);
+        gpu.Draw(surface.Mesh, CollectionsMarshal.AsSpan(_runs)[surface.Runs]);
+    }
+
+    private void BindShadows(DepthMap map)
+    {
+        if (map != _boundShadows)
+            (_boundShadows = map).BindForReading();
+    }
+
+    private readonly record struct Surface(
+        Mesh Mesh, Range Runs, Material Material, Bounds Bounds, float Distance, PoseRows Rows, bool IsSkinned = false, bool IsMirrored = false);
+}

@@ -1,0 +1,64 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Desktop.Windowing;
+
+public enum WindowMode
+{
+    Windowed,
+    Fullscreen,
+
+    /// <summary>Only there to draw pictures off the screen.</summary>
+    Hidden,
+}
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Dedezu";
+
+    private readonly SDL_GLContextState* _context;
+
+    /// <exception cref="StartupException">There is no display, or its OpenGL is too old.</exception>
+    public GameWindow(PixelSize size, WindowMode mode)
+    {
+        // Left alone, SDL falls back on drivers that show nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (mode != WindowMode.Hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        {
+            throw new StartupException($"{Title} needs a display, and found none. Start it from a desktop session.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (mode == WindowMode.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0)
+            | (mode == WindowMode.Hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (_context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new StartupException($"{Title} needs OpenGL 3.3 or newer. Try updating the graphics driver. ({reason})");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    public void Dispose()
+    {
+        if (_context is not null)
+            SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
