@@ -5,6 +5,7 @@ public enum FramePhase
 {
     Input,
     Pointer,
+    BeforePhysicsStep,
     PhysicsStep,
     AfterPhysicsStep,
     Interpolation,

@@ -48,6 +48,7 @@ public sealed class World : IDisposable
         lifecycle.Run(Hooks.Start);
         while (Timer.NextPhysicsStep())
         {
+            Run(FramePhase.BeforePhysicsStep);
             lifecycle.Run(Hooks.PhysicsStep);
             Run(FramePhase.PhysicsStep, FramePhase.AfterPhysicsStep);
         }
