@@ -27,6 +27,9 @@ public static class Input
     /// <summary>Touch 0, from the frame it begins to the frame it ends.</summary>
     public static Touch? Touch => State.Touch;
 
+    /// <summary>Whether the touch ended in this frame because the window lost the focus.</summary>
+    public static bool TouchCancelled => State.TouchCancelled;
+
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText => State.TypedText;
 

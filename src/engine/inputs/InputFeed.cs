@@ -18,6 +18,7 @@ public sealed class InputFeed : WorldSystem<InputFeed>
         MoveBy,
         Press,
         Release,
+        Cancel,
         Scroll,
         Type,
     }
@@ -37,6 +38,8 @@ public sealed class InputFeed : WorldSystem<InputFeed>
     internal string TypedText { get; private set; } = "";
 
     internal Touch? Touch { get; private set; }
+
+    internal bool TouchCancelled { get; private set; }
 
     internal bool PointerCaptured { get; set; }
 
@@ -59,7 +62,7 @@ public sealed class InputFeed : WorldSystem<InputFeed>
     public void LoseFocus()
     {
         foreach (var key in Enum.GetValues<Key>())
-            Release(key);
+            Add(new Report(Kind.Cancel, Key: key));
     }
 
     private InputFeed Add(Report report)
@@ -72,7 +75,7 @@ public sealed class InputFeed : WorldSystem<InputFeed>
     {
         Pressed.Clear();
         Released.Clear();
-        (Delta, Wheel, TypedText) = (Vector2.Zero, 0, "");
+        (Delta, Wheel, TypedText, TouchCancelled) = (Vector2.Zero, 0, "", false);
         while (_reports.TryPeek(out var report) && !MustWait(report))
             Apply(_reports.Dequeue());
 
@@ -84,7 +87,7 @@ public sealed class InputFeed : WorldSystem<InputFeed>
 
     private bool MustWait(Report report) => report.Kind switch
     {
-        Kind.Press or Kind.Release => Pressed.Contains(report.Key) || Released.Contains(report.Key),
+        Kind.Press or Kind.Release or Kind.Cancel => Pressed.Contains(report.Key) || Released.Contains(report.Key),
         // A press or release is seen where it happened, not where the pointer went next.
         Kind.MoveTo or Kind.MoveBy => Pressed.Contains(Key.MouseLeft) || Released.Contains(Key.MouseLeft),
         _ => false,
@@ -105,7 +108,8 @@ public sealed class InputFeed : WorldSystem<InputFeed>
             case Kind.Press when Held.Add(report.Key):
                 Pressed.Add(report.Key);
                 break;
-            case Kind.Release when Held.Remove(report.Key):
+            case Kind.Release or Kind.Cancel when Held.Remove(report.Key):
+                TouchCancelled |= report is { Kind: Kind.Cancel, Key: Key.MouseLeft };
                 Released.Add(report.Key);
                 break;
             case Kind.Scroll:

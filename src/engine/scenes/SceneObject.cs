@@ -17,6 +17,9 @@ public sealed partial class SceneObject(string name) : SceneMember
 
     public event Action? LayerChanged;
 
+    /// <summary>Raised when the object has been given a new parent without moving in the world.</summary>
+    internal event Action? WorldPoseKept;
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
@@ -147,6 +150,7 @@ public sealed partial class SceneObject(string name) : SceneMember
         {
             SetPose(position, rotation);
             LocalScale = Unscale(scale, parent?.WorldScale ?? Vector3.One, whereFlat: LocalScale);
+            WorldPoseKept?.Invoke();
         }
 
         ParentChanged?.Invoke();

@@ -1,0 +1,53 @@
+using SkiaSharp;
+
+namespace Engine.Ui;
+
+/// <summary>Keeps sprites and letters as pixels, at the sizes they have been shown in.</summary>
+internal sealed class UiAtlas
+{
+    private const int PageSize = 2048, LargestShared = 640, LargestPicture = 4000, ExactUpTo = 192, StepsPerDoubling = 4;
+    private const long PixelBudget = 10L * PageSize * PageSize;
+
+    private readonly Dictionary<(SvgSprite Sprite, int Width, int Height), Picture> _sprites = [];
+    private readonly Dictionary<Glyph, (Picture Picture, Rect Box)> _glyphs = [];
+    private Picture? _white;
+    private long _pixels;
+
+    public List<AtlasPage> Pages { get; } = [];
+
+    public bool IsOverBudget => _pixels > PixelBudget;
+
+    public Picture White => _white ??= Add(4, 4, canvas => canvas.Clear(SKColors.White)).Part(new Rect(0.5f, 0.5f, 0, 0));
+
+    public Picture PictureOf(SvgSprite sprite, Vector2 pixels)
+    {
+        var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
+        return _sprites.TryGetValue(key, out var picture) ? picture : _sprites[key] = Paint(sprite, key.Width, key.Height);
+    }
+
+    public (Picture Picture, Rect Box) PictureOf(Glyph glyph) =>
+        _glyphs.TryGetValue(glyph, out var painted) ? painted : _glyphs[glyph] = glyph.Paint(this);
+
+    public Picture Add(int width, int height, Action<SKCanvas> paint)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        var shared = Math.Max(width, height) <= LargestShared;
+        for (var i = 0; shared && i < Pages.Count; i++)
+        {
+            if (Pages[i].TryAdd(width, height, paint) is { } picture)
+                return picture;
+        }
+
+        var page = shared ? new AtlasPage(PageSize, PageSize) : new AtlasPage(width + 2 * AtlasPage.Margin, height + 2 * AtlasPage.Margin);
+        Pages.Add(page);
+        _pixels += page.Width * page.Height;
+        return page.TryAdd(width, height, paint)!.Value;
+    }
+
+    private Picture Paint(SvgSprite sprite, int width, int height) => Add(width, height, canvas => sprite.Paint(canvas, width, height));
+
+    // Large sizes go in steps, so that a growing rectangle is not painted anew in every frame.
+    private static int Stepped(float pixels) => pixels <= ExactUpTo
+        ? Math.Max(Scalar.RoundToInt(pixels), 1)
+        : (int)MathF.Min(float.Exp2(MathF.Ceiling(MathF.Log2(pixels) * StepsPerDoubling) / StepsPerDoubling), LargestPicture);
+}

@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// A vector sprite, drawn anew for each size at which it is shown. The root element needs a <c>viewBox</c>;
+/// <c>data-border="left bottom right top"</c>, or one number for all four, makes it a sliced sprite.
+/// </summary>
+public sealed class SvgSprite : Sprite
+{
+    private readonly Lazy<SKSvg> _drawing;
+
+    public SvgSprite(string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        Size = Numbers(reader.GetAttribute("viewBox")) is [_, _, > 0 and var width, > 0 and var height]
+            ? new Vector2(width, height)
+            : throw new FormatException("An SVG sprite needs a viewBox.");
+        Border = Numbers(reader.GetAttribute("data-border")) switch
+        {
+            [] => default(Edges),
+            [var all] => all,
+            [var left, var bottom, var right, var top] => new Edges(left, bottom, right, top),
+            _ => throw new FormatException("data-border takes one number or four."),
+        };
+        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+    }
+
+    public override Vector2 Size { get; }
+
+    public override Edges Border { get; }
+
+    /// <summary>Reads the drawing now, on any thread, so that showing it later costs less.</summary>
+    public void Prepare() => _ = _drawing.Value;
+
+    internal override Picture PictureAt(Vector2 pixels, UiAtlas atlas) => atlas.PictureOf(this, pixels);
+
+    internal void Paint(SKCanvas canvas, int width, int height)
+    {
+        if (_drawing.Value.Picture is not { } picture)
+            return;
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private static float[] Numbers(string? list) => Array.ConvertAll(
+        (list ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), number => float.Parse(number, CultureInfo.InvariantCulture));
+}

@@ -1,0 +1,145 @@
+using Engine.Hosting;
+using Engine.Inputs;
+
+namespace Engine.Ui;
+
+/// <summary>Turns the pointer's state into events for the objects under it.</summary>
+internal sealed class PointerRouter : WorldSystem<PointerRouter>
+{
+    /// <summary>In design units: a hand that shakes less than this still clicks.</summary>
+    private const float DragThreshold = 16;
+
+    private readonly List<SceneObject> _hovered = [];
+    private SceneObject? _pressed, _dragTarget;
+    private bool _heldOnUi, _dragging, _captured;
+    private PointerEvent _event;
+
+    public PointerRouter() => On(FramePhase.Pointer, Route);
+
+    public bool IsOverUi { get; private set; }
+
+    public bool CapturesDrags { get; set; }
+
+    public SceneObject? Selected { get => field is { ActiveInHierarchy: true } ? field : field = null; set; }
+
+    public static void Start() => _ = Current;
+
+    /// <summary>The object itself or the closest one above it that has an enabled handler of a kind.</summary>
+    public static SceneObject? Nearest<T>(SceneObject? from)
+    {
+        for (; from is not null; from = from.Parent)
+        {
+            for (var i = 0; i < from.Components.Count; i++)
+            {
+                if (from.Components[i] is T and Component { IsActiveAndEnabled: true })
+                    return from;
+            }
+        }
+
+        return null;
+    }
+
+    private void Route()
+    {
+        var phase = Input.Touch?.Phase;
+        var hit = _captured ? null : UiPointer.HitAt(Input.PointerPosition);
+        _event = _event with { Position = Input.PointerPosition, Delta = Input.PointerDelta, Hit = hit };
+        IsOverUi = hit is not null || _heldOnUi;
+        Hover(hit);
+        if (_pressed is { ActiveInHierarchy: false })
+            EndPress();
+        if (Input.Wheel != 0)
+            Send<IWheelHandler>(Nearest<IWheelHandler>(hit), static (handler, _) => handler.OnWheel(Input.Wheel));
+
+        if (phase == TouchPhase.Began)
+            Press(hit);
+        else if (phase is not null)
+            Drag();
+        if (phase == TouchPhase.Ended)
+            Release(hit);
+
+        var captured = CapturesDrags && (phase == TouchPhase.Began ? hit is null : _captured && phase != TouchPhase.Ended);
+        if (captured != _captured)
+            Input.PointerCaptured = _captured = captured;
+    }
+
+    private void Hover(SceneObject? hit)
+    {
+        for (var i = _hovered.Count - 1; i >= 0; i--)
+        {
+            var left = _hovered[i];
+            if (hit?.IsWithin(left) == true)
+                continue;
+            _hovered.RemoveAt(i);
+            Send<IHoverHandler>(left, static (handler, pointer) => handler.OnPointerExit(pointer));
+        }
+
+        for (var entered = Nearest<IHoverHandler>(hit); entered is not null; entered = Nearest<IHoverHandler>(entered.Parent))
+        {
+            if (_hovered.Contains(entered))
+                continue;
+            _hovered.Add(entered);
+            Send<IHoverHandler>(entered, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        }
+    }
+
+    private void Press(SceneObject? hit)
+    {
+        _event = _event with { PressPosition = _event.Position };
+        (_heldOnUi, _pressed, _dragTarget) = (hit is not null, Nearest<IPressHandler>(hit), Nearest<IDragHandler>(hit));
+        Selected = null;
+        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private void Drag()
+    {
+        if (_dragTarget is not { ActiveInHierarchy: true })
+        {
+            EndDrag();
+            return;
+        }
+
+        if (!_dragging && Vector2.Distance(_event.Position, _event.PressPosition) > DragThreshold * Canvas.Scale)
+        {
+            _dragging = true;
+            if (_pressed != _dragTarget)
+                EndPress();
+            Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnBeginDrag(pointer));
+        }
+
+        if (_dragging && _event.Delta != Vector2.Zero)
+            Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    private void Release(SceneObject? hit)
+    {
+        var clicked = !Input.TouchCancelled && Nearest<IPressHandler>(hit) == _pressed ? _pressed : null;
+        _heldOnUi = false;
+        EndPress();
+        EndDrag();
+        if (clicked is { ActiveInHierarchy: true })
+            Send<IPressHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
+    }
+
+    private void EndPress()
+    {
+        Send<IPressHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        _pressed = null;
+    }
+
+    private void EndDrag()
+    {
+        if (_dragging)
+            Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnEndDrag(pointer));
+        (_dragging, _dragTarget) = (false, null);
+    }
+
+    private void Send<T>(SceneObject? target, Action<T, PointerEvent> send)
+    {
+        for (var i = 0; i < target?.Components.Count; i++)
+        {
+            if (target.Components[i] is T handler and Component { Enabled: true, IsDestroyed: false })
+                Log.Guard((send, handler, _event), static call => call.send(call.handler, call._event));
+        }
+    }
+}

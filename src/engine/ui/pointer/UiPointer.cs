@@ -1,0 +1,52 @@
+namespace Engine.Ui;
+
+/// <summary>What the game may ask the UI about the pointer.</summary>
+public static class UiPointer
+{
+    /// <summary>Whether the pointer was on the UI when this frame began, or is held after a press on it.</summary>
+    public static bool IsOverUi => PointerRouter.Current.IsOverUi;
+
+    /// <summary>The object that has the keyboard. A press anywhere else, or hiding the object, ends that.</summary>
+    public static SceneObject? Selected
+    {
+        get => PointerRouter.Current.Selected;
+        set => PointerRouter.Current.Selected = value;
+    }
+
+    /// <summary>While on, a press outside the UI captures the pointer until it is released, and the UI ignores it.</summary>
+    public static bool CapturesDrags
+    {
+        get => PointerRouter.Current.CapturesDrags;
+        set => PointerRouter.Current.CapturesDrags = value;
+    }
+
+    /// <summary>The topmost object that stops the pointer at a point of the window.</summary>
+    public static SceneObject? HitAt(Vector2 point)
+    {
+        var entries = UiScene.Current.Collect();
+        for (var i = entries.Length - 1; i >= 0; i--)
+        {
+            if (Stops(entries[i], point))
+                return entries[i].Component.SceneObject;
+        }
+
+        return null;
+    }
+
+    /// <summary>Every object that would stop the pointer at a point of the window, topmost first.</summary>
+    public static List<SceneObject> Raycast(Vector2 point)
+    {
+        var hits = new List<SceneObject>();
+        foreach (var entry in UiScene.Current.Collect())
+        {
+            if (Stops(entry, point) && !hits.Contains(entry.Component.SceneObject))
+                hits.Insert(0, entry.Component.SceneObject);
+        }
+
+        return hits;
+    }
+
+    private static bool Stops(in UiEntry entry, Vector2 point) =>
+        entry is { Reachable: true, Component: IPointerHandler or Graphic { BlocksPointer: true } }
+        && entry.Clip.Contains(point) && entry.Component.Get<UiRect>()?.Contains(point) == true;
+}

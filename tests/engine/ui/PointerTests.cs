@@ -1,0 +1,134 @@
+using Engine.Inputs;
+using Engine.Ui;
+using R3;
+
+namespace Tests.Ui;
+
+public sealed class PointerTests : UiTest
+{
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_click_goes_to_what_lies_on_top()
+    {
+        var first = AddButton(Root, "First");
+        var second = AddButton(Root, "Second");
+        Assert.Contains("covered by 'Canvas/Second'", Assert.Throws<InvalidOperationException>(() => Pointer.Click("First")).Message);
+        Pointer.Click("Canvas/Second");
+
+        first.SceneObject.Add(new Canvas { OverrideSorting = true, SortingOrder = 1 });
+        Pointer.Click("First");
+        Assert.Equal([first.SceneObject, second.SceneObject], UiPointer.Raycast(Input.PointerPosition));
+
+        first.SceneObject.Add(new AlphaGroup { BlocksPointer = false });
+        InputFeed.Current.Tap();
+        Host.Step(2);
+
+        Assert.Equal(["Second", "First", "Second"], _heard);
+        Assert.Null(UiPointer.Selected);
+    }
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("hide")]
+    [InlineData("lose focus")]
+    [InlineData("lock")]
+    public void A_spoilt_press_is_released_once_and_is_no_click(string how)
+    {
+        var button = AddButton(Root, "Fire");
+        button.Released.Subscribe(_ => _heard.Add("released"));
+        Pointer.Hold("Fire");
+        Assert.True(button.IsPressed);
+
+        if (how == "leave")
+            InputFeed.Current.MoveTo(Vector2.Zero);
+        if (how == "lose focus")
+            InputFeed.Current.LoseFocus();
+        if (how == "lock")
+            Root.Add(new AlphaGroup { Interactable = false });
+        button.SceneObject.SetActive(how != "hide");
+        Host.Step();
+        button.SceneObject.SetActive(true);
+        Pointer.Release();
+
+        Assert.Equal(["released"], _heard);
+    }
+
+    [Fact]
+    public void Only_a_drag_that_begins_outside_the_ui_captures_the_pointer()
+    {
+        AddButton(Root, "Pause");
+        UiPointer.CapturesDrags = true;
+        Pointer.Hold("Pause");
+        InputFeed.Current.MoveTo(Vector2.Zero);
+        Host.Step();
+        Assert.Equal((false, true), (Input.PointerCaptured, UiPointer.IsOverUi));
+
+        Pointer.Release();
+        InputFeed.Current.Press().MoveTo(new Vector2(480, 270));
+        Host.Step(2);
+        Assert.Equal((true, false), (Input.PointerCaptured, UiPointer.IsOverUi));
+
+        Pointer.Release();
+        Assert.Equal((false, false), (Input.PointerCaptured, UiPointer.IsOverUi));
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void Toggles_and_sliders_report_their_value_and_then_each_change()
+    {
+        var toggle = Box(Root, "Toggle").Add(new Toggle { Value = true });
+        toggle.UiRect.Pin(Anchor.Top);
+        var slider = Box(Root, "Slider", 400).Add(new Slider { Max = 10, WholeNumbers = true });
+        toggle.Values.Subscribe(on => _heard.Add($"{on}"));
+        slider.Values.Subscribe(value => _heard.Add($"{value}"));
+
+        Pointer.Click("Toggle").Drag("Slider", new Vector2(400, 300));
+
+        Assert.Equal(["True", "0", "False", "5", "8", "10"], _heard);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_is_outside()
+    {
+        var list = Box(Root, "List", 200, 300);
+        list.Add<RectMask>();
+        var content = Box(list, "Content");
+        content.Add(new StackLayout { Direction = Axis.Vertical }).UiRect.Pin(Anchor.Top).FitsHeight = true;
+        var view = list.Add(new ScrollView { Content = content.UiRect });
+        for (var i = 0; i < 7; i++)
+            AddButton(content, $"Item{i}");
+        Assert.Equal(1, view.Position);
+        Assert.Null(ScriptedPointer.FindReachable("Item3"));
+
+        Pointer.Drag("Item1", new Vector2(0, 100));
+        Assert.Equal(0.5f, view.Position, 0.02f);
+
+        Pointer.Scroll("List", -5);
+        Host.Run(1);
+        Pointer.Click("Item6");
+        Assert.Equal(0, view.Position, 0.001f);
+        Assert.Equal(["Item6"], _heard);
+    }
+
+    [Fact]
+    public void A_text_field_takes_keys_only_while_it_is_selected()
+    {
+        Box(Root, "Field").Add<TextField>().Submitted.Subscribe(_heard.Add);
+        Pointer.Click("Field");
+        InputFeed.Current.Type("gold!").Tap(Key.Backspace).Tap(Key.Enter);
+        Host.Step(3);
+        InputFeed.Current.Type("more").Tap(Key.Enter);
+        Host.Step(3);
+
+        Assert.Equal(["gold"], _heard);
+        Assert.Null(UiPointer.Selected);
+    }
+
+    private Button AddButton(SceneObject parent, string name)
+    {
+        var button = Box(parent, name).Add<Button>();
+        button.Clicked.Subscribe(_ => _heard.Add(name));
+        return button;
+    }
+}
