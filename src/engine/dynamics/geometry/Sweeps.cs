@@ -64,7 +64,7 @@ internal static class Sweeps
             return null;
 
         var across = Vector3.Cross(origin - a, direction);
-        var (u, v) = (-Vector3.Dot(c - a, across) / closing, Vector3.Dot(b - a, across) / closing);
+        var (u, v) = (Vector3.Dot(c - a, across) / closing, -Vector3.Dot(b - a, across) / closing);
         var distance = Vector3.Dot(origin - a, front) / closing;
         if (u < -Tolerance || v < -Tolerance || u + v > 1 + Tolerance || distance < 0 || distance > length)
             return null;
