@@ -1,1 +1,30 @@
-return 0;
+using System.CommandLine;
+using Content;
+using Desktop;
+using Desktop.Windowing;
+
+var catalog = GameContent.CreateCatalog();
+var size = PixelSize.CreateOption("The size of the window.");
+var fullscreen = new Option<bool>("--fullscreen") { Description = "Fills the screen. F11 switches while playing." };
+var scene = new Option<string>("--scene")
+{
+    Description = "The scene to start in.",
+    HelpName = "NAME",
+    DefaultValueFactory = _ => catalog.SceneNames.Contains("MainScene") ? "MainScene" : "Trial",
+};
+scene.Validators.Add(result =>
+{
+    if (result.Tokens is [var name] && !catalog.SceneNames.Contains(name.Value))
+        result.AddError($"--scene needs one of these names: {string.Join(", ", catalog.SceneNames)}.");
+});
+
+var command = new RootCommand("Dedezu, a first-person zombie shooter.") { size, fullscreen, scene };
+command.SetAction(given => Launcher.Run(
+    catalog, given.GetRequiredValue(scene), given.GetValue(size), given.GetValue(fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed));
+
+var arguments = command.Parse(args);
+if (arguments.Errors is not [var error, ..])
+    return arguments.Invoke();
+
+Console.Error.WriteLine($"{error.Message} See --help.");
+return Launcher.BadOption;

@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Desktop;
+using Playtest.Bench;
 using Playtest.Shots;
 
-var commands = new RootCommand("Plays, photographs and measures Dedezu.") { ShotsCommand.Create() };
+var commands = new RootCommand("Plays, photographs and measures Dedezu.") { ShotsCommand.Create(), BenchCommand.Create() };
 try
 {
     return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -1,3 +1,4 @@
+using Engine.Platform;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -19,10 +20,12 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Dedezu";
 
     private readonly SDL_GLContextState* _context;
+    private bool? _verticalSync;
 
     /// <exception cref="StartupException">There is no display, or its OpenGL is too old.</exception>
     public GameWindow(PixelSize size, WindowMode mode)
     {
+        SDL_SetAppMetadata(Title, Application.Version, "dedezu");
         // Left alone, SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (mode != WindowMode.Hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
@@ -47,12 +50,27 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        if (mode != WindowMode.Hidden)
+            WindowIcon.SetOn(Handle);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>In real pixels, of which a dense screen has several to a point.</summary>
+    internal PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new PixelSize(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    internal bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     public void Dispose()
     {
@@ -61,4 +79,24 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    internal static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    internal static void OpenLink(string link)
+    {
+        if (!SDL_OpenURL(link))
+            Log.Warning($"Could not open {link}: {SDL_GetError()}");
+    }
+
+    internal void SwitchFullscreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    internal void Present(bool verticalSync)
+    {
+        if (_verticalSync != verticalSync)
+            SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        _verticalSync = verticalSync;
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 }

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Desktop.Drawing;
+using Desktop.Windowing;
+using Engine.Hosting;
+using Engine.Platform;
+using Engine.Rendering;
+
+namespace Desktop;
+
+/// <summary>The game loop in a window: input, one frame of the world, its picture, and a wait for the next.</summary>
+internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? sound)
+{
+    private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(50);
+
+    private readonly FrameRenderer _renderer = new(window.Gl);
+    private readonly WindowEvents _events = new(window);
+    private readonly FramePacer _pacer = new();
+    private volatile bool _interrupted;
+    private bool _suspended;
+
+    public void Play(string scene)
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        var link = HostLink.Current;
+        link.OpenLink = GameWindow.OpenLink;
+        Log.Info($"Drawing with {_renderer.Gpu.Name}");
+        Display.Size = window.Size.AsVector;
+        world.Open(scene);
+        while (!link.QuitRequested && !_events.CloseRequested && !_interrupted)
+            RunFrame();
+        link.ReportClosing();
+    }
+
+    private void RunFrame()
+    {
+        _events.Poll();
+        if (_suspended != window.IsMinimised)
+        {
+            _suspended = !_suspended;
+            sound?.SetPaused(_suspended);
+            HostLink.Current.ReportSuspended(_suspended);
+        }
+
+        if (_suspended)
+        {
+            Thread.Sleep(NapWhileMinimised);
+            return;
+        }
+
+        var size = window.Size;
+        Display.Size = size.AsVector;
+        world.RunFrame();
+        _renderer.Draw(framebuffer: 0, size);
+        window.Present(Display.VerticalSync);
+        _pacer.Wait(Display.TargetFrameRate);
+    }
+
+    private void EndInGoodOrder(PosixSignalContext signal)
+    {
+        // A second signal is let through, for a game that no longer answers.
+        signal.Cancel = !_interrupted;
+        _interrupted = true;
+    }
+}

@@ -1,0 +1,54 @@
+using Desktop.Windowing;
+using Engine.Hosting;
+using Engine.Platform;
+
+namespace Desktop;
+
+/// <summary>Runs the game from start to finish, and tells the player when that goes wrong.</summary>
+internal static class Launcher
+{
+    public const int BadOption = 2;
+
+    private const int Failed = 1;
+
+    /// <summary>Returns the process's exit code.</summary>
+    public static int Run(ResourceCatalog catalog, string scene, PixelSize size, WindowMode mode)
+    {
+        Log.Written += ShowIfError;
+        using var log = new LogFile(UserFolders.GameData);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, log);
+        try
+        {
+            using var window = new GameWindow(size, mode);
+            using var world = new World(catalog, TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
+            using var sound = SoundDevice.TryOpen();
+            new DesktopHost(window, world, sound).Play(scene);
+            return 0;
+        }
+        catch (StartupException exception)
+        {
+            Log.Error(exception.Message);
+            return Failed;
+        }
+        catch (Exception exception)
+        {
+            ReportCrash(exception, log);
+            return Failed;
+        }
+    }
+
+    private static void ShowIfError(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            Console.Error.WriteLine(entry.Message);
+    }
+
+    private static void ReportCrash(object cause, LogFile log)
+    {
+        Log.Error($"{GameWindow.Title} {Application.Version} crashed: {cause}");
+        var details = File.Exists(log.Path) ? $"The details are in {log.Path}" : $"The details could not be written to {log.Path}";
+        var message = $"{GameWindow.Title} ran into a fault and has to close. {details}";
+        Console.Error.WriteLine(message);
+        GameWindow.ShowError(message);
+    }
+}

@@ -1,0 +1,106 @@
+using Engine.Inputs;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop.Windowing;
+
+/// <summary>Passes what happens at the window on to the world's input, and captures the pointer while the game asks for it.</summary>
+internal sealed unsafe class WindowEvents
+{
+    private readonly GameWindow _window;
+    private Vector2 _lastFreePosition;
+    private bool _captured;
+
+    public WindowEvents(GameWindow window)
+    {
+        _window = window;
+        SDL_StartTextInput(window.Handle);
+    }
+
+    public bool CloseRequested { get; private set; }
+
+    private static InputFeed Feed => InputFeed.Current;
+
+    private float Density => SDL_GetWindowPixelDensity(_window.Handle);
+
+    public void Poll()
+    {
+        SDL_Event report;
+        while (SDL_PollEvent(&report))
+            Take(report);
+        if (_captured != Input.PointerCaptured)
+            Capture(!_captured);
+    }
+
+    private void Take(in SDL_Event report)
+    {
+        switch (report.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                CloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Feed.LoseFocus();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when _captured:
+                Feed.MoveBy(new Vector2(report.motion.xrel, -report.motion.yrel) * Density);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                MoveTo(report.motion.x, report.motion.y);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                if (!_captured)
+                    MoveTo(report.button.x, report.button.y);
+                Switch(KeyMap.Of(report.button.Button), report.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Feed.Scroll(report.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                TakeKey(report.key);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Feed.Type(report.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private void TakeKey(in SDL_KeyboardEvent report)
+    {
+        var key = KeyMap.Of(report.scancode);
+        if (report.repeat)
+        {
+            // Held down, this one key goes on working, as it does in any text field.
+            if (key == Key.Backspace)
+                Feed.Release(Key.Backspace).Press(Key.Backspace);
+        }
+        else if (report.scancode == SDL_Scancode.SDL_SCANCODE_F11 && report.down)
+        {
+            _window.SwitchFullscreen();
+        }
+        else
+        {
+            Switch(key, report.down);
+        }
+    }
+
+    private static void Switch(Key? key, bool down)
+    {
+        if (key is not null)
+            _ = down ? Feed.Press(key.Value) : Feed.Release(key.Value);
+    }
+
+    private void MoveTo(float x, float y)
+    {
+        _lastFreePosition = new Vector2(x, y);
+        Feed.MoveTo(new Vector2(x * Density, _window.Size.Height - y * Density));
+    }
+
+    private void Capture(bool captured)
+    {
+        // The pointer comes back where it vanished, which is where the game believes it still is.
+        if (!captured)
+            SDL_WarpMouseInWindow(_window.Handle, _lastFreePosition.X, _lastFreePosition.Y);
+        SDL_SetWindowRelativeMouseMode(_window.Handle, _captured = captured);
+    }
+}
