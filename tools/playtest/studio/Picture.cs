@@ -1,4 +1,5 @@
 using Desktop.Windowing;
+using Engine.Ui;
 using SkiaSharp;
 
 namespace Playtest.Shots;
@@ -7,7 +8,7 @@ namespace Playtest.Shots;
 internal sealed class Picture(SKBitmap bitmap, string label = "")
 {
     private const int Gap = 2;
-    private const int LabelHeight = 20;
+    private const float FontSize = 14;
 
     private SKBitmap Bitmap => bitmap;
 
@@ -48,10 +49,18 @@ internal sealed class Picture(SKBitmap bitmap, string label = "")
         if (Label.Length == 0)
             return;
 
-        using var font = new SKFont(SKTypeface.Default, LabelHeight * 0.7f);
+        var typeface = Typeface.Of(bold: false);
         using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(160), IsAntialias = true };
-        canvas.DrawRect(left, top, font.MeasureText(Label) + LabelHeight / 2, LabelHeight, paint);
+        canvas.DrawRect(left, top, (Label.Sum(typeface.Advance) + 1) * FontSize, FontSize * 1.5f, paint);
         paint.Color = SKColors.White;
-        canvas.DrawText(Label, left + LabelHeight / 4, top + LabelHeight * 0.75f, SKTextAlign.Left, font, paint);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(left + FontSize / 2, top + FontSize * 1.1f);
+        canvas.Scale(FontSize / Typeface.OutlineSize);
+        foreach (var character in Label)
+        {
+            using var outline = typeface.Outline(character);
+            canvas.DrawPath(outline, paint);
+            canvas.Translate(typeface.Advance(character) * Typeface.OutlineSize, 0);
+        }
     }
 }

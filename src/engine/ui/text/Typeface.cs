@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Engine.Ui;
 
 /// <summary>One weight of the UI's typeface. Lengths are shares of the font size.</summary>
-internal sealed class Typeface
+public sealed class Typeface
 {
     public const float CapHeight = 0.727f;
 
