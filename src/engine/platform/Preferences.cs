@@ -22,6 +22,12 @@ public static class Preferences
 
     public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
+    public static void Remove(string key)
+    {
+        if (Store.Current.Values.Remove(key))
+            Store.Current.Save();
+    }
+
     public static void Clear()
     {
         Store.Current.Values.Clear();

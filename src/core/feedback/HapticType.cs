@@ -1,0 +1,10 @@
+namespace Core.Haptic.Model;
+
+public enum HapticType
+{
+    Light,
+    Medium,
+
+    /// <summary>The strongest.</summary>
+    Height,
+}

@@ -1,0 +1,85 @@
+using System.Reflection;
+using Engine.Platform;
+using Newtonsoft.Json;
+using Rovan.Dispatcher.Service;
+using Rovan.Snapshot.Event;
+using Rovan.Snapshot.Factory;
+using Rovan.Snapshot.Model;
+using Rovan.Utils;
+
+namespace Rovan.Snapshot.Service;
+
+/// <summary>Writes and reads the save file. Each public field of the root type holds one model, and starts out with a default one.</summary>
+public sealed class SnapshotService<T> : IDisposable where T : class, new()
+{
+    private static readonly FieldInfo[] ModelFields =
+        [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
+
+    private readonly SnapshotFactoryAbstraction _factory;
+    private readonly EventDispatcher _eventDispatcher;
+    private readonly string _fileSavedDir;
+    private bool _loadFailed;
+
+    /// <summary>The file name begins with a path separator.</summary>
+    public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir)
+    {
+        (_factory, _eventDispatcher, _fileSavedDir) = (factory, eventDispatcher, fileSavedDir);
+        _eventDispatcher.AddListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
+    }
+
+    /// <summary>Whether there is a save file. Its content is not examined.</summary>
+    public bool HasValidSnapshot() => File.Exists(GetPath());
+
+    /// <summary>A failure to write is logged, and the game goes on.</summary>
+    public void CreateSnapshot()
+    {
+        if (_loadFailed && HasValidSnapshot())
+        {
+            Log.Warning($"Not saving over {GetPath()}, which could not be read.");
+            return;
+        }
+
+        var snapshot = new T();
+        foreach (var field in ModelFields)
+            field.SetValue(snapshot, _factory.CreateSnapshotModelByType(field.FieldType));
+        _loadFailed = false;
+        WriteToFile(snapshot);
+    }
+
+    /// <summary>Throws an <see cref="InvalidDataException"/> for a file that cannot be read, which is then never overwritten.</summary>
+    public void LoadSnapshot()
+    {
+        try
+        {
+            LoadSnapshot(ReadSaveFile());
+            _loadFailed = false;
+        }
+        catch (Exception exception)
+        {
+            _loadFailed = true;
+            throw new InvalidDataException($"The save file {GetPath()} cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    public void CreateDefaultSnapshot() => LoadSnapshot(new T());
+
+    public void Dispose() => _eventDispatcher.RemoveListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
+
+    private void OnCreateSnapshotEvent(CreateSnapshotEvent eventModel) => CreateSnapshot();
+
+    private void WriteToFile(T gameSnapshot) =>
+        FileHandling.CreateDirectoryIfDoesntExistAndWriteAllText(GetPath(), JsonConvert.SerializeObject(gameSnapshot), out _);
+
+    private void LoadSnapshot(T gameSnapshot)
+    {
+        foreach (var field in ModelFields)
+        {
+            var model = (ISnapshotModel)(field.GetValue(gameSnapshot) ?? field.GetValue(new T()))!;
+            _factory.SetModel(model.GetType(), model);
+        }
+    }
+
+    private T ReadSaveFile() => JsonConvert.DeserializeObject<T>(File.ReadAllText(GetPath())) ?? throw new InvalidDataException("It is empty.");
+
+    private string GetPath() => Application.DataFolder + _fileSavedDir;
+}
