@@ -3,6 +3,7 @@ namespace Engine.Dynamics;
 /// <summary>
 /// A component that hears, after each physics step, which colliders overlap one on its object or its body,
 /// where either is a trigger. Something that passed right through between two steps enters, and leaves a step later.
+/// It must be on the object by the end of the frame in which the collider is enabled.
 /// </summary>
 public interface ITriggerListener
 {

@@ -14,17 +14,21 @@ internal sealed class SimulatedBody
     // Thin, light limbs would whip about and never settle. They turn as if they were stouter, and against some resistance.
     private const float LimbStoutness = 3, LimbAngularDrag = 2.5f, FastestLimb = 20;
 
+    // Round limbs would roll and rock for seconds. The longer one has been slow, the more it is held back.
+    private const float SlowLimb = 0.7f, SecondsToCalm = 1, CalmDrag = 5, CalmAngularDrag = 15;
+
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.4);
 
     private readonly SceneObject _object;
     private Pose _pose, _previous, _shown;
     private Vector3 _centerOffset, _scale, _size, _force, _torque;
+    private float _calm;
     private bool _isLimb, _isShownAtRest;
 
     public SimulatedBody(Body body, RigidBody rigid)
     {
         (Body, Rigid, _object) = (body, rigid, body.SceneObject);
-        (rigid.Tag, rigid.DeactivationTime) = (this, TimeToSleep);
+        (rigid.Tag, rigid.MotionType, rigid.DeactivationTime) = (this, MotionType.Dynamic, TimeToSleep);
         _pose = _previous = _shown = Pose.Of(_object);
     }
 
@@ -101,6 +105,7 @@ internal sealed class SimulatedBody
             Rigid.SetActivationState(true);
         Body.Forces = Body.Impulses = default;
         VelocityBeforeStep = velocity;
+        SetDrag();
 
         // Looking ahead for contacts is dear, and only needed by what could pass its own middle through a wall in one step.
         Rigid.EnableCcd = velocity.Length() * Clock.PhysicsStep > MathF.Min(_size.X, MathF.Min(_size.Y, _size.Z)) / 2;
@@ -137,6 +142,14 @@ internal sealed class SimulatedBody
     }
 
     private Vector3 SpinFrom(Vector3 angularImpulse) => JVector.Transform(angularImpulse, Rigid.Data.InverseInertiaWorld);
+
+    private void SetDrag()
+    {
+        _calm = _isLimb && Body.Velocity.Length() < SlowLimb ? Scalar.Clamp01(_calm + Clock.PhysicsStep / SecondsToCalm) : 0;
+        var drag = Body.Drag + _calm * CalmDrag;
+        var angularDrag = Body.AngularDrag + (_isLimb ? LimbAngularDrag + _calm * CalmAngularDrag : 0);
+        Rigid.Damping = (Scalar.Clamp01(drag * Clock.PhysicsStep), Scalar.Clamp01(angularDrag * Clock.PhysicsStep));
+    }
 
     private void Place()
     {
@@ -176,9 +189,7 @@ internal sealed class SimulatedBody
         if (_isLimb)
             inertia = new Vector3(Vector3.Sum(inertia) / 3 * LimbStoutness);
 
-        var angularDrag = _isLimb ? MathF.Max(Body.AngularDrag, LimbAngularDrag) : Body.AngularDrag;
         Rigid.SetMassInertia(JSymmetricMatrix.CreateScale(inertia), Body.Mass);
-        Rigid.Damping = (Scalar.Clamp01(Body.Drag * Clock.PhysicsStep), Scalar.Clamp01(angularDrag * Clock.PhysicsStep));
         (Rigid.Friction, Rigid.Restitution) = (MathF.Max(Body.Friction, 0), Scalar.Clamp01(Body.Bounciness));
         Rigid.AffectedByGravity = Body.UseGravity;
         Rigid.SetActivationState(true);

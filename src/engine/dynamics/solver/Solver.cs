@@ -1,6 +1,7 @@
 using Engine.Hosting;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Engine.Dynamics;
 
@@ -18,6 +19,7 @@ internal sealed class Solver : WorldSystem<Solver>, IBroadPhaseFilter
     private readonly List<Collider> _changed = [], _moved = [];
     private readonly List<Body> _restarted = [];
     private readonly List<RagdollJoint> _switched = [];
+    private readonly Stack<RigidBody> _parked = [];
 
     // Parents before their children.
     private readonly List<SimulatedBody> _bodies = [];
@@ -55,7 +57,7 @@ internal sealed class Solver : WorldSystem<Solver>, IBroadPhaseFilter
         _restarted.Add(body);
         if (body.Simulated is not { } simulated)
             return;
-        _world.Remove(simulated.Rigid);
+        Park(simulated.Rigid);
         _bodies.Remove(simulated);
         body.Simulated = null;
         foreach (var other in _bodies)
@@ -82,6 +84,16 @@ internal sealed class Solver : WorldSystem<Solver>, IBroadPhaseFilter
     private static Collider ColliderOf(RigidBodyShape shape) => (shape as SolverShape)?.Collider ?? (Collider)shape.RigidBody.Tag!;
 
     private static int DepthOf(SceneObject? target) => target is null ? 0 : 1 + DepthOf(target.Parent);
+
+    /// <summary>Keeps a solver body for the next to need one: its lists of contacts have grown to size and will not allocate again.</summary>
+    private void Park(RigidBody rigid)
+    {
+        while (rigid.Constraints.Count > 0)
+            _world.Remove(rigid.Constraints.First());
+        rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
+        (rigid.MotionType, rigid.Tag) = (MotionType.Static, null);
+        _parked.Push(rigid);
+    }
 
     private void Step()
     {
@@ -142,7 +154,7 @@ internal sealed class Solver : WorldSystem<Solver>, IBroadPhaseFilter
             var (place, depth) = (_bodies.Count, DepthOf(body.SceneObject));
             while (place > 0 && DepthOf(_bodies[place - 1].Body.SceneObject) > depth)
                 place--;
-            _bodies.Insert(place, body.Simulated = new SimulatedBody(body, _world.CreateRigidBody()));
+            _bodies.Insert(place, body.Simulated = new SimulatedBody(body, _parked.TryPop(out var rigid) ? rigid : _world.CreateRigidBody()));
         }
 
         _restarted.Clear();
