@@ -1,0 +1,38 @@
+using Engine.Rendering;
+
+namespace Content.Places;
+
+/// <summary>Somewhere to stand and fight, with cover in front. Enemies come from its entrances, which cannot be seen from it.</summary>
+public sealed record Spot(string Name, Vector3 Position, float Yaw, IReadOnlyList<Entrance> Entrances)
+{
+    public const float EyeHeight = 1.6f;
+
+    public Vector3 Eye => Position + Vector3.Up * EyeHeight;
+
+    public Quaternion Rotation => Quaternion.FromEuler(0, Yaw, 0);
+}
+
+/// <summary>A point on the ground round a corner, in an alley or inside a doorway.</summary>
+public sealed record Entrance(string Name, Vector3 Position);
+
+/// <summary>Finished scenery with its light and its spots. It never changes, so all the levels played in it share it.</summary>
+public sealed class Place(string name, Atmosphere atmosphere, IReadOnlyList<PlacedPiece> pieces, IReadOnlyList<Spot> spots)
+{
+    public string Name => name;
+
+    public IReadOnlyList<PlacedPiece> Pieces => pieces;
+
+    public IReadOnlyList<Spot> Spots => spots;
+
+    public Spot Spot(string spotName) => spots.First(spot => spot.Name == spotName);
+
+    /// <summary>Gives a scene this place's scenery and atmosphere.</summary>
+    public SceneObject AddTo(Scene scene)
+    {
+        scene.Atmosphere = atmosphere;
+        var root = new SceneObject(name) { IsStatic = true };
+        foreach (var piece in pieces)
+            piece.AddTo(root);
+        return scene.Add(root);
+    }
+}

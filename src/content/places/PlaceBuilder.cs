@@ -1,0 +1,62 @@
+using Content.Places.Buildings;
+using Engine.Rendering;
+
+namespace Content.Places;
+
+/// <summary>Lays out a place on a map of x and z. Pave first: whatever is put on a pavement later stands on top of it.</summary>
+public sealed class PlaceBuilder(string name)
+{
+    private readonly List<PlacedPiece> _pieces = [];
+    private readonly List<(Bounds Area, float Height)> _raised = [];
+    private readonly Dictionary<string, Entrance> _entrances = [];
+    private readonly List<Spot> _spots = [];
+
+    public Vector3 GroundAt(float x, float z) => new(x, _raised.FindLast(part => part.Area.Contains(new Vector3(x, 0, z))).Height, z);
+
+    public void Raise(Bounds area, float height) => _raised.Add((area, height));
+
+    public void Put(float x, float z, Action<Piece> draw) => Put(x, z, 0, draw);
+
+    public void Put(float x, float z, float yaw, Action<Piece> draw) => Put(GroundAt(x, z), yaw, draw);
+
+    /// <summary>Draws a piece. Its random details follow from its position, so adding one piece changes no other.</summary>
+    public void Put(Vector3 position, float yaw, Action<Piece> draw)
+    {
+        var piece = new Piece((int)(position.X * 7919 + position.Z * 104729));
+        draw(piece);
+        _pieces.Add(new PlacedPiece(piece.Mesh.Build($"Piece{_pieces.Count}"), position, yaw, piece.Solids, piece.CastsShadow));
+        foreach (var (entranceName, local) in piece.Entrances)
+            _entrances.Add(entranceName, new Entrance(entranceName, position + Quaternion.FromEuler(0, yaw, 0) * local));
+    }
+
+    /// <summary>Lots side by side, from left to right as seen by someone who faces them with the given yaw.</summary>
+    public void Row(float x, float z, float yaw, params ReadOnlySpan<Lot> lots)
+    {
+        var (corner, right) = (new Vector3(x, 0, z), Quaternion.FromEuler(0, yaw, 0) * Vector3.Right);
+        foreach (var lot in lots)
+        {
+            Put(corner + right * lot.Width / 2, yaw, lot.Draw);
+            corner += right * lot.Width;
+        }
+    }
+
+    /// <summary>Draws in the map's own space, without a shadow: for what lies on the ground or far away.</summary>
+    public void Lay(Vector3 near, Action<Piece> draw) => Put(near, 0, piece =>
+    {
+        piece.CastsShadow = false;
+        using (piece.Mesh.At(-near))
+            draw(piece);
+    });
+
+    public void Entrance(string entranceName, float x, float z) => _entrances.Add(entranceName, new Entrance(entranceName, GroundAt(x, z)));
+
+    /// <summary>Names a spot and puts its cover a few steps in front of it.</summary>
+    public void Spot(string spotName, float x, float z, float yaw, Action<Piece> cover, params string[] entrances)
+    {
+        const float coverDistance = 2.6f;
+        _spots.Add(new Spot(spotName, GroundAt(x, z), yaw, Array.ConvertAll(entrances, entrance => _entrances[entrance])));
+        Put(x + Scalar.Sin(yaw) * coverDistance, z + Scalar.Cos(yaw) * coverDistance, yaw, cover);
+    }
+
+    public Place Build(Atmosphere atmosphere) => new(name, atmosphere, _pieces, _spots);
+}

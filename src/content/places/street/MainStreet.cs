@@ -1,0 +1,113 @@
+using Content.Modelling;
+using Content.Places.Props;
+using Engine.Rendering;
+
+namespace Content.Places.Street;
+
+/// <summary>
+/// A small town's main street in late afternoon. It runs north along +z to the town hall, past a crossing at z = 60,
+/// a square to the east and a fuel forecourt to the west. The sun stands in the south-west, behind most spots.
+/// </summary>
+public static class MainStreet
+{
+    /// <summary>The ends of a straight lane, four metres wide, with nothing in it.</summary>
+    public static readonly Vector3 LaneStart = new(3, 0, 10), LaneEnd = new(3, 0, 136);
+
+    private static readonly Vector3 Middle = new(0, 0, 70);
+
+    public static Place Place => field ??= Build();
+
+    private static Place Build()
+    {
+        var place = new PlaceBuilder("MainStreet");
+        Pave(place);
+        Mark(place);
+        place.Buildings();
+        place.Dress();
+        place.Towers(Middle, radius: 150, count: 40, Palette.Slate);
+        AddSpots(place);
+        return place.Build(new Atmosphere
+        {
+            SunDirection = new Vector3(0.58f, -0.5f, 0.64f),
+            SunColor = Color.Hex(0xFFD9A6),
+            SkyLight = Color.Hex(0x8C9CC8),
+            GroundLight = Color.Hex(0x7A6660),
+            Zenith = Color.Hex(0x3F73B8),
+            Horizon = Color.Hex(0xF0CBA4),
+            FogStart = 30,
+            FogEnd = 330,
+            ShadowArea = new Bounds(new Vector3(-50, -1, -12), new Vector3(50, 32, 156)),
+        });
+    }
+
+    private static void Pave(PlaceBuilder place)
+    {
+        place.Land(Middle, Palette.Asphalt, Surface.Concrete);
+        ReadOnlySpan<(float, float, float, float)> roads =
+            [(-6, -4, 6, 144), (-22, -4, -6, 4), (6, -4, 22, 4), (-46, 56, -6, 64), (6, 56, 42, 64), (-34, 136, -6, 144), (6, 136, 22, 144)];
+        foreach (var (x0, z0, x1, z1) in roads)
+        {
+            place.Road(x0, z0, x1, z1, Palette.Asphalt);
+            place.Wear(x0 + 1, z0 + 1, x1 - 1, z1 - 1, Palette.Asphalt);
+        }
+
+        ReadOnlySpan<(float, float, float, float)> pavements =
+        [
+            (-22, -8, 22, -4), (-34, 144, 22, 148),
+            (-10, 4, -6, 56), (-22, 4, -10, 8), (-46, 52, -10, 56), (6, 4, 10, 56), (10, 4, 22, 8), (10, 52, 42, 56),
+            (-10, 64, -6, 136), (-46, 64, -10, 68), (-34, 132, -10, 136), (6, 64, 10, 136), (10, 132, 22, 136),
+        ];
+        foreach (var (x0, z0, x1, z1) in pavements)
+            place.Pavement(x0, z0, x1, z1, Palette.Pavement);
+
+        var flagstones = Palette.Pavement.LerpTo(Palette.Rose, 0.35f);
+        place.Pavement(10, 64, 42, 100, flagstones);
+        place.Wear(12, 67, 34, 94, flagstones);
+        place.Road(-34, 104, -10, 132, Palette.ConcreteDark);
+        place.Wear(-30, 106, -12, 130, Palette.ConcreteDark);
+    }
+
+    private static void Mark(PlaceBuilder place)
+    {
+        foreach (var (z, length) in (ReadOnlySpan<(float, float)>)[(9, 42), (70, 62)])
+        {
+            place.Put(0, z, piece =>
+            {
+                piece.Dashes(Palette.Warning, length, dash: 3, gap: 0, x: -0.14f);
+                piece.Dashes(Palette.Warning, length, dash: 3, gap: 0, x: 0.14f);
+            });
+        }
+        place.Put(-44, 60, 90, piece => piece.Dashes(Palette.Cream, 33));
+        place.Put(12, 60, 90, piece => piece.Dashes(Palette.Cream, 28));
+        foreach (var z in (ReadOnlySpan<float>)[6, 54, 66, 134])
+            place.Put(0, z, piece => piece.Crossing(12));
+        foreach (var x in (ReadOnlySpan<float>)[-8, 8])
+            place.Put(x, 60, 90, piece => piece.Crossing(8));
+        foreach (var z in (ReadOnlySpan<float>)[23, 93])
+            place.Put(3, z, piece => piece.RoadWord("SLOW"));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1.5f, 18), (1, 59), (-2, 90), (2, 124), (-27, 61)])
+            place.Put(x, z, GroundMarks.Manhole);
+    }
+
+    private static void AddSpots(PlaceBuilder place)
+    {
+        place.Entrance("DinerCorner", -17, 54);
+        place.Entrance("HotelCorner", 19, 54);
+        place.Entrance("BankCorner", -8.5f, 76);
+        place.Entrance("PawnCorner", -8.5f, 46);
+        place.Entrance("ForecourtCorner", -17, 106.5f);
+        place.Entrance("PharmacyCorner", 8.5f, 109);
+        place.Entrance("ShoeCorner", 18, 134);
+
+        static void Sandbags(Piece piece) => piece.Sandbags();
+        place.Spot("Barricade", -2, 11, 6, Sandbags, "BakeryAlley", "HotelAlley", "PawnDoor", "DinerCorner", "HotelCorner");
+        place.Spot("Crossing", -2.5f, 44, 14, Cover.Roadblock, "DinerCorner", "HotelCorner", "BankDoor", "PizzaAlley");
+        place.Spot("ElmStreet", -38, 60, 84, Sandbags, "BarberAlley", "DinerAlley", "BankCorner", "PawnCorner");
+        place.Spot("Square", 13, 67, 48, Sandbags, "CafeAlley", "ToyShopDoor", "CinemaAlley", "PharmacyCorner");
+        place.Spot("Cinema", 33, 69, -18, Cover.Roadblock, "CafeAlley", "ToyShopDoor", "PharmacyCorner");
+        place.Spot("BusStop", -2.2f, 79, 8, Sandbags, "PizzaAlley", "ForecourtCorner", "DeliDoor", "ShoeAlley");
+        place.Spot("Forecourt", -2.2f, 108, -42, Cover.Roadblock, "MartAlley", "FlatsDoor", "SheriffAlley");
+        place.Spot("Pumps", -28, 107, 52, Sandbags, "DeliDoor", "ShoeAlley", "HallAlley", "SheriffAlley");
+        place.Spot("TownHall", -2, 117, 4, Sandbags, "SheriffAlley", "HallAlley", "ShoeCorner");
+    }
+}
