@@ -43,5 +43,16 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Fades what has been drawn so far towards grey, except for what glows.</summary>
+    public MeshBuilder Mute(float amount)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(_vertices))
+        {
+            var grey = 0.35f * vertex.Color.R + 0.5f * vertex.Color.G + 0.15f * vertex.Color.B;
+            vertex.Color = vertex.Color.LerpTo(new Color(grey, grey, grey, vertex.Color.A), amount * (1 - vertex.Glow));
+        }
+        return this;
+    }
+
     private void NoteSolid(Bounds box) => _solids.Add((box, Frame, _vertices.Count));
 }

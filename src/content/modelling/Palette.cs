@@ -4,7 +4,7 @@ namespace Content.Modelling;
 public static class Palette
 {
     // Scenery is muted, so that what matters stands out against it.
-    public static readonly Color Asphalt = Color.Hex(0x5A5A62);
+    public static readonly Color Asphalt = Color.Hex(0x6C6B70);
     public static readonly Color Pavement = Color.Hex(0xA39C92);
     public static readonly Color Concrete = Color.Hex(0x99968F);
     public static readonly Color ConcreteDark = Color.Hex(0x6E6D6C);

@@ -6,6 +6,9 @@ namespace Content.Places;
 /// <summary>Lays out a place on a map of x and z. Pave first: whatever is put on a pavement later stands on top of it.</summary>
 public sealed class PlaceBuilder(string name)
 {
+    // Scenery is duller than the palette, so that enemies and explosives stand out.
+    private const float Muting = 0.3f;
+
     private readonly List<PlacedPiece> _pieces = [];
     private readonly List<(Bounds Area, float Height)> _raised = [];
     private readonly Dictionary<string, Entrance> _entrances = [];
@@ -24,7 +27,8 @@ public sealed class PlaceBuilder(string name)
     {
         var piece = new Piece((int)(position.X * 7919 + position.Z * 104729));
         draw(piece);
-        _pieces.Add(new PlacedPiece(piece.Mesh.Build($"Piece{_pieces.Count}"), position, yaw, piece.Solids, piece.CastsShadow));
+        var mesh = piece.Mesh.Mute(Muting).Build($"Piece{_pieces.Count}");
+        _pieces.Add(new PlacedPiece(mesh, position, yaw, piece.Solids, piece.CastsShadow));
         foreach (var (entranceName, local) in piece.Entrances)
             _entrances.Add(entranceName, new Entrance(entranceName, position + Quaternion.FromEuler(0, yaw, 0) * local));
     }
@@ -53,7 +57,7 @@ public sealed class PlaceBuilder(string name)
     /// <summary>Names a spot and puts its cover a few steps in front of it.</summary>
     public void Spot(string spotName, float x, float z, float yaw, Action<Piece> cover, params string[] entrances)
     {
-        const float coverDistance = 2.6f;
+        const float coverDistance = 2.4f;
         _spots.Add(new Spot(spotName, GroundAt(x, z), yaw, Array.ConvertAll(entrances, entrance => _entrances[entrance])));
         Put(x + Scalar.Sin(yaw) * coverDistance, z + Scalar.Cos(yaw) * coverDistance, yaw, cover);
     }

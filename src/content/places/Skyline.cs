@@ -11,14 +11,14 @@ public static class Skyline
         {
             var ring = i % 2;
             var at = center + Quaternion.FromEuler(0, (i + 0.5f) * 360 / count, 0) * Vector3.Forward * (radius + ring * 35);
-            place.Put(at, i % 3 * 20 + 15, piece => piece.Tower(color, 26 + ring * 22, windowGlow));
+            place.Put(at, i % 3 * 20 + 15, piece => piece.Tower(color, 22 + ring * 18, windowGlow));
         }
     }
 
     private static void Tower(this Piece piece, Color color, float leastHeight, float windowGlow)
     {
         piece.CastsShadow = false;
-        float width = piece.Random.Range(14f, 22f), height = leastHeight + piece.Random.Range(0f, 28f);
+        float width = piece.Random.Range(14f, 22f), height = leastHeight + piece.Random.Range(0f, 34f);
         var wall = piece.Vary(color, 0.15f);
         piece.Mesh.Paint(wall).Box(Vector3.Up * height / 2, new Vector3(width, height, width), omit: Sides.Bottom | Sides.Top);
         piece.Mesh.Box(Vector3.Up * (height + 2.5f), new Vector3(width * 0.6f, 5, width * 0.6f), omit: Sides.Bottom | Sides.Top);

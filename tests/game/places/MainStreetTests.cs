@@ -37,7 +37,8 @@ public sealed class MainStreetTests : IDisposable
     public void Buildings_shut_in_every_view(string name)
     {
         var eye = MainStreet.Place.Spot(name).Eye;
-        Assert.All(Enumerable.Range(0, 720), step => Assert.True(Blocked(eye, eye + Quaternion.FromEuler(0, step / 2f, 0) * Vector3.Forward * 200)));
+        for (var yaw = 0.25f; yaw < 360; yaw += 0.5f)
+            Assert.True(Blocked(eye, eye + Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward * 200), $"There is a gap at {yaw} degrees.");
     }
 
     [Fact]

@@ -3,10 +3,11 @@ using Content.Places.Props;
 
 namespace Content.Places.Buildings;
 
-/// <summary>A dead end between two buildings, with an entrance of the same name deep inside.</summary>
+/// <summary>A dead end between two buildings, with an entrance of the same name behind a fence.</summary>
 public sealed record Alley(string Name) : Lot(4)
 {
     private const float WallHeight = 6;
+    private const float FenceDepth = 6;
 
     public override void Draw(Piece piece)
     {
@@ -20,6 +21,8 @@ public sealed record Alley(string Name) : Lot(4)
         using (mesh.At(-1.5f, Ground.KerbHeight, 1))
             piece.RubbishBags();
         mesh.Paint(Palette.Iron).Beam(new Vector3(-Width / 2, 4.6f, 0.6f), new Vector3(Width / 2, 4.6f, 0.6f), 0.2f, 0.2f);
-        piece.Entrance(Name, new Vector3(0, Ground.KerbHeight, 7));
+        mesh.Gradient(Palette.WoodDark, Palette.Wood, 0, 3);
+        piece.Block(new Vector3(1, 1.4f, FenceDepth), new Vector3(2, 2.8f, 0.12f));
+        piece.Entrance(Name, new Vector3(1.1f, Ground.KerbHeight, FenceDepth + 1));
     }
 }

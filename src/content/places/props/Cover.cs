@@ -27,7 +27,7 @@ public static class Cover
 
     public static void Barrier(this Piece piece)
     {
-        const float length = 2.4f, height = 0.85f, half = 0.11f;
+        const float length = 2, height = 0.8f, half = 0.11f;
         var concrete = piece.Vary(Palette.Concrete).Shade(1.1f);
         var mesh = piece.Solid(length, height, 0.6f).Mesh.Gradient(concrete.Shade(0.65f), concrete, 0, 0.6f);
         mesh.Profile([new(-0.33f, 0), new(-0.33f, 0.14f), new(-half, 0.42f), new(-half, height - 0.04f), new(-0.07f, height),
@@ -35,10 +35,10 @@ public static class Cover
         foreach (var yaw in (ReadOnlySpan<float>)[0, 180])
         {
             using var face = mesh.At(0, 0, 0, yaw);
-            for (var stripe = 0; stripe < 8; stripe++)
+            for (var stripe = 0; stripe < 6; stripe++)
             {
                 const float z = -half - 0.006f, width = 0.25f, slant = 0.15f;
-                var x = -1.08f + stripe * width;
+                var x = -0.83f + stripe * width;
                 mesh.Paint(piece.Vary(stripe % 2 == 0 ? Palette.Ochre : Palette.Iron));
                 mesh.Face(new(x, 0.5f, z), new(x + slant, 0.74f, z), new(x + slant + width, 0.74f, z), new(x + width, 0.5f, z));
             }
@@ -50,7 +50,7 @@ public static class Cover
     {
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            using (piece.Mesh.At(side * 1.28f, 0, 0, side * piece.Random.Range(6f, 16f)))
+            using (piece.Mesh.At(side * 1.05f, 0, 0.25f, side * piece.Random.Range(6f, 16f)))
                 piece.Barrier();
         }
     }

@@ -24,18 +24,20 @@ public static class MainStreet
         Mark(place);
         place.Buildings();
         place.Dress();
-        place.Towers(Middle, radius: 150, count: 40, Palette.Slate);
+        place.Towers(Middle, radius: 190, count: 40, Palette.Denim.Shade(1.2f));
         AddSpots(place);
         return place.Build(new Atmosphere
         {
-            SunDirection = new Vector3(0.58f, -0.5f, 0.64f),
-            SunColor = Color.Hex(0xFFD9A6),
-            SkyLight = Color.Hex(0x8C9CC8),
-            GroundLight = Color.Hex(0x7A6660),
-            Zenith = Color.Hex(0x3F73B8),
-            Horizon = Color.Hex(0xF0CBA4),
-            FogStart = 30,
-            FogEnd = 330,
+            SunDirection = new Vector3(0.46f, -0.48f, 0.75f),
+            SunColor = Color.Hex(0xFFD29A),
+            SunIntensity = 1.12f,
+            SkyLight = Color.Hex(0x98A6CC),
+            GroundLight = Color.Hex(0x8A7468),
+            Zenith = Color.Hex(0x4A76A8),
+            Horizon = Color.Hex(0xF5C795),
+            Clouds = 0.4f,
+            FogStart = 18,
+            FogEnd = 360,
             ShadowArea = new Bounds(new Vector3(-50, -1, -12), new Vector3(50, 32, 156)),
         });
     }
@@ -107,7 +109,7 @@ public static class MainStreet
         place.Spot("Cinema", 33, 69, -18, Cover.Roadblock, "CafeAlley", "ToyShopDoor", "PharmacyCorner");
         place.Spot("BusStop", -2.2f, 79, 8, Sandbags, "PizzaAlley", "ForecourtCorner", "DeliDoor", "ShoeAlley");
         place.Spot("Forecourt", -2.2f, 108, -42, Cover.Roadblock, "MartAlley", "FlatsDoor", "SheriffAlley");
-        place.Spot("Pumps", -28, 107, 52, Sandbags, "DeliDoor", "ShoeAlley", "HallAlley", "SheriffAlley");
+        place.Spot("Pumps", -28, 107, 52, Sandbags, "MartAlley", "ShoeAlley", "HallAlley", "SheriffAlley");
         place.Spot("TownHall", -2, 117, 4, Sandbags, "SheriffAlley", "HallAlley", "ShoeCorner");
     }
 }
