@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Drawing;
 
-/// <summary>Draws the quads of all effects: blended ones from far to near, then the additive ones, whose order does not matter.</summary>
+/// <summary>Draws the quads of all effects: marks on surfaces, then blended ones from far to near, then additive ones.</summary>
 internal sealed class EffectPass(GpuDevice gpu, SunShadows shadows)
 {
     private readonly ShaderFamily _shaders = new(gpu, "effect");
@@ -13,6 +13,13 @@ internal sealed class EffectPass(GpuDevice gpu, SunShadows shadows)
     private readonly List<EffectVertex> _written = [];
     private readonly List<EffectVertex> _sorted = [];
     private readonly List<Batch> _batches = [];
+
+    private enum Turn
+    {
+        Marks,
+        Blended,
+        Additive,
+    }
 
     public void Draw(Camera camera, List<Renderer> renderers)
     {
@@ -60,13 +67,12 @@ internal sealed class EffectPass(GpuDevice gpu, SunShadows shadows)
             if (_written.Count == first)
                 continue;
 
-            var order = material.Shading == Shading.Additive
-                ? 1 + (material.Texture?.Id ?? 0)
-                : -Vector3.Distance(_written[first].Position, camera.SceneObject.Position);
-            _batches.Add(new Batch(material, first, _written.Count - first, order));
+            var turn = effect.LiesOnSurface ? Turn.Marks : material.Shading == Shading.Additive ? Turn.Additive : Turn.Blended;
+            var order = turn == Turn.Blended ? -Vector3.Distance(_written[first].Position, camera.SceneObject.Position) : material.Texture?.Id ?? 0;
+            _batches.Add(new Batch(material, first, _written.Count - first, turn, order));
         }
 
-        _batches.Sort(static (a, b) => (a.Order, a.First).CompareTo((b.Order, b.First)));
+        _batches.Sort(static (a, b) => (a.Turn, a.Order, a.First).CompareTo((b.Turn, b.Order, b.First)));
     }
 
     private void Use(Material material)
@@ -76,5 +82,5 @@ internal sealed class EffectPass(GpuDevice gpu, SunShadows shadows)
         gpu.Bind(material.Texture);
     }
 
-    private readonly record struct Batch(Material Material, int First, int Count, float Order);
+    private readonly record struct Batch(Material Material, int First, int Count, Turn Turn, float Order);
 }

@@ -26,6 +26,8 @@ public sealed class Decal : SimulatedEffect
     [Authored]
     public float Life { get; set; } = float.PositiveInfinity;
 
+    public override bool LiesOnSurface => true;
+
     public override void WriteQuads(List<EffectVertex> corners, Camera camera)
     {
         if (_age >= Life)

@@ -9,6 +9,9 @@ public readonly record struct EffectVertex(Vector3 Position, Vector2 Uv, uint Co
 /// </summary>
 public abstract class EffectRenderer : Renderer
 {
+    /// <summary>Such effects are drawn before all others, and together, whatever their distance.</summary>
+    public virtual bool LiesOnSurface => false;
+
     /// <summary>Appends four corners for each quad, in order around it.</summary>
     public abstract void WriteQuads(List<EffectVertex> corners, Camera camera);
 }
