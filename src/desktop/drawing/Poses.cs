@@ -66,6 +66,8 @@ internal sealed class Poses
     private void Append(in Matrix4x4 matrix)
     {
         var transposed = Matrix4x4.Transpose(matrix);
-        _rows.AddRange([transposed.X, transposed.Y, transposed.Z]);
+        _rows.Add(transposed.X);
+        _rows.Add(transposed.Y);
+        _rows.Add(transposed.Z);
     }
 }

@@ -8,6 +8,8 @@ namespace Desktop.Drawing;
 /// <summary>Draws the meshes that a camera sees: the solid ones from near to far, the see-through ones from far to near.</summary>
 internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows)
 {
+    private const int TrianglesBetweenFlushes = 12_000;
+
     private readonly GL _gl = gpu.Gl;
     private readonly ShaderFamily _shaders = new(gpu, "surface");
     private readonly Lamps _lamps = new();
@@ -76,8 +78,17 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     {
         _boundShadows = null;
         _gl.Enable(EnableCap.CullFace);
+        var handedOver = gpu.Triangles;
         foreach (var surface in surfaces)
+        {
             Draw(surface);
+            // A software rasteriser fills pixels on other threads, but only starts on what has been flushed.
+            if (gpu.IsSoftware && gpu.Triangles - handedOver > TrianglesBetweenFlushes)
+            {
+                _gl.Flush();
+                handedOver = gpu.Triangles;
+            }
+        }
     }
 
     private void Draw(in Surface surface)

@@ -9,8 +9,8 @@ namespace Desktop.Drawing;
 internal sealed class ViewUniforms(GL gl)
 {
     // The game's balance of light: a surface in the sun comes out near its own colour and warm, one in the shade cool.
-    private const float SunStrength = 1.55f;
-    private const float AmbientStrength = 0.85f;
+    private const float SunStrength = 1.45f;
+    private const float AmbientStrength = 1.15f;
 
     private readonly uint _buffer = gl.GenBuffer();
 

@@ -12,7 +12,7 @@ uniform sampler2D uTexture;
 uniform vec4 uPicture; // size of a texel, fringing
 uniform vec4 uFlash;   // multiplied by its alpha
 
-const float VIGNETTE = 0.75;
+const float VIGNETTE = 0.6;
 
 vec3 at(vec2 uv) {
     return textureLod(uTexture, uv, 0.0).rgb;

@@ -41,11 +41,11 @@ void main() {
     color += stars(direction) * uSun.a * aboveHaze;
 #endif
 
-    vec3 cloud = textureLod(uClouds, direction.xz / (height + 0.22) * 0.19 + uEye.w * 0.0012, 0.0).rgb;
+    vec3 cloud = textureLod(uClouds, direction.xz / (height + 0.22) * 0.27 + uEye.w * 0.0012, 0.0).rgb;
     float thickness = cloud.r - mix(0.78, 0.25, uZenith.a);
-    float sunward = clamp(0.72 - dot(cloud.gb - 0.5, uToSun.xz) * 1.6 - thickness * 1.7, 0.0, 1.0);
-    vec3 shaded = mix(uZenith.rgb, uHorizon.rgb, 0.55) * 0.95;
-    vec3 sunlit = mix(uHorizon.rgb, uSun.rgb * 0.75 + 0.3, 0.7 - uSun.a * 0.5) + uSun.rgb * glow * 0.4;
-    oColor = vec4(mix(color, mix(shaded, sunlit, sunward), smoothstep(0.0, 0.11, thickness) * aboveHaze * 0.92), 1.0);
+    float sunward = clamp(0.95 - dot(cloud.gb - 0.5, uToSun.xz) * 2.2 - thickness * 1.9, 0.0, 1.0);
+    vec3 shaded = mix(uZenith.rgb, uHorizon.rgb, 0.5) * 1.15;
+    vec3 sunlit = mix(uHorizon.rgb, uSun.rgb * 0.6 + 0.45, 0.8 - uSun.a * 0.65) + uSun.rgb * glow * 0.4;
+    oColor = vec4(mix(color, mix(shaded, sunlit, sunward), smoothstep(0.0, 0.07, thickness) * aboveHaze * 0.92), 1.0);
 }
 #endif

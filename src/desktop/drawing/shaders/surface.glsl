@@ -37,7 +37,7 @@ layout(location = 2) in vec4 aColor;
 layout(location = 3) in vec3 aNormal;
 layout(location = 4) in vec4 aBonesAndGlow;
 
-const vec3 HIT_LIGHT = vec3(1.5, 0.22, 0.14);
+const vec3 HIT_LIGHT = vec3(1.5, 0.12, 0.09);
 const float GLOW_LIGHT = 1.35;
 
 void main() {
