@@ -7,7 +7,7 @@ namespace Desktop.Drawing;
 
 /// <summary>
 /// The sun's two shadow maps. One holds the scenery and is drawn once. The other is a copy of it, into which moving things are
-/// drawn each frame after the patches they last covered have been put back, so that a pixel needs only one look-up for both.
+/// drawn each frame after the patches they last covered have been put back, so that a pixel reads only one map for both.
 /// </summary>
 internal sealed class SunShadows(GpuDevice gpu, ViewUniforms view, Poses poses)
 {

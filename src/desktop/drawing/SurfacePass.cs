@@ -8,7 +8,7 @@ namespace Desktop.Drawing;
 /// <summary>Draws the meshes that a camera sees: the solid ones from near to far, the see-through ones from far to near.</summary>
 internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows)
 {
-    private const int TrianglesBetweenFlushes = 12_000;
+    private const int TrianglesBetweenFlushes = 15_000;
 
     private readonly GL _gl = gpu.Gl;
     private readonly ShaderFamily _shaders = new(gpu, "surface");

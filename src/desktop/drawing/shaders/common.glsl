@@ -53,14 +53,10 @@ out vec4 oColor;
 
 float sunlightAt(vec3 point) {
     point.z = min(point.z, 1.0);
-#ifdef SOFTSHADOWS
-    vec3 spread = vec3(0.7, 0.3, 0.0) / float(textureSize(uShadowMap, 0).x);
+    vec3 spread = vec3(0.8, 0.35, 0.0) / float(textureSize(uShadowMap, 0).x);
     vec3 across = vec3(-spread.y, spread.x, 0.0);
     return 0.25 * (texture(uShadowMap, point + spread) + texture(uShadowMap, point - spread)
                  + texture(uShadowMap, point + across) + texture(uShadowMap, point - across));
-#else
-    return texture(uShadowMap, point);
-#endif
 }
 
 // The game's tone curve and grade: highlights roll off, and the rest gains a little contrast and saturation.

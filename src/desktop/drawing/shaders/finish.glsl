@@ -18,13 +18,19 @@ vec3 at(vec2 uv) {
     return textureLod(uTexture, uv, 0.0).rgb;
 }
 
-// Blurs along an edge and never across it. The edge's direction comes free, from the neighbours that are shaded together.
+float brightnessAt(float x, float y) {
+    vec3 color = at(vUv + vec2(x, y) * uPicture.xy);
+    return color.r * 0.4 + color.g * 0.6;
+}
+
+// Blurs along an edge and never across it. The nearer the edge is to level or upright, the longer its steps, and the blur.
 vec3 smoothed() {
-    vec3 color = at(vUv);
-    float brightness = color.r * 0.4 + color.g * 0.6;
-    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
-    along = along / (abs(along.x) + abs(along.y) + 0.04) * uPicture.xy;
-    return (color + at(vUv + along) + at(vUv - along)) / 3.0;
+    float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
+    float falling = brightnessAt(0.5, -0.5) - brightnessAt(-0.5, 0.5);
+    vec2 along = vec2(falling - rising, rising + falling);
+    along /= min(abs(along.x), abs(along.y)) * 2.5 + length(along) * 0.35 + 0.04;
+    along *= uPicture.xy;
+    return (at(vUv + along * 0.2) + at(vUv - along * 0.2)) * 0.28 + (at(vUv + along * 0.7) + at(vUv - along * 0.7)) * 0.22;
 }
 
 void main() {

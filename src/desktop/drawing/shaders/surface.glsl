@@ -1,4 +1,4 @@
-// Meshes. Sun and ambient light are worked out at the corners, which leaves a pixel one shadow look-up and the fog.
+// Meshes. Sun and ambient light are worked out at the corners, which leaves a pixel only the shadow and the fog.
 
 uniform vec4 uMaterial[3];
 #define TINT uMaterial[0]
@@ -70,7 +70,7 @@ void main() {
     vBase.rgb = albedo * ambient + own * glow * GLOW_LIGHT + EMISSION + HIT_LIGHT * 0.7 * HIT;
     facing = max(facing, 0.0);
     vSun = albedo * uSunLight.rgb * facing * (1.35 - 0.45 * facing);
-    vShadow = shadowPoint(world + normal * uToSun.w * 1.2);
+    vShadow = shadowPoint(world + normal * uToSun.w * 1.4);
 #elif defined(OUTLINE)
     vBase.rgb = color.rgb;
 #else
