@@ -64,6 +64,9 @@ public sealed partial class MeshBuilder
     /// <summary>A body through convex loops of equally many points, which all run the same way round, either way.</summary>
     public MeshBuilder Skin(Vector3[][] loops, bool caps = true) => AddSkin(loops, [], caps);
 
+    /// <summary>The same, with each loop taking its colour and its bones from a ring.</summary>
+    public MeshBuilder Skin(Vector3[][] loops, ReadOnlySpan<Ring> rings, bool caps = true) => AddSkin(loops, rings, caps);
+
     private static Vector3 Across(Vector3 axis) =>
         (MathF.Abs(axis.X) < 0.9f ? Vector3.Right : Vector3.Forward).ProjectOnPlane(axis).Normalized;
 

@@ -1,0 +1,124 @@
+using Content.Modelling;
+
+namespace Content.Figures;
+
+/// <summary>The townsfolk who make up the horde, each with a walk of their own.</summary>
+public static class Walkers
+{
+    public static readonly Look Clerk = Look.Zombie(
+        "Clerk",
+        new Physique { Hands = 1.15f, Stoop = 0.03f },
+        new Outfit(Palette.ZombieSkin, Palette.White, Palette.Navy, Palette.Leather)
+        {
+            Sleeves = (0.3f, 0.72f), TrouserLegs = (0.93f, 0.6f), BareFoot = Side.Right,
+        },
+        Manner.Reaching,
+        DressClerk);
+
+    public static readonly Look Roadworker = Look.Zombie(
+        "Roadworker",
+        new Physique { Size = 1.04f, Shoulder = 0.245f, Chest = 1.1f, Arms = 1.15f, Hands = 1.2f, Legs = 1.08f, Stoop = 0.04f },
+        new Outfit(Color.Hex(0x7FAE8A), Palette.Orange, Palette.Denim, Palette.Wood)
+        {
+            Sleeves = (0.36f, 0), SleeveColor = Palette.Iron, HasBoots = true, TrouserLegs = (0.85f, 0.85f),
+        },
+        Manner.Dragging,
+        DressRoadworker);
+
+    public static readonly Look Waitress = Look.Zombie(
+        "Waitress",
+        new Physique { Size = 0.96f, Shoulder = 0.19f, Chest = 0.9f, Belly = 0.8f, Hips = 0.95f, Arms = 0.8f, Legs = 0.88f },
+        new Outfit(Palette.ZombieSkinPale, Pink, Pink, Palette.Danger) { Sleeves = (0.2f, 0.2f), TrouserLegs = (0, 0), BareFoot = Side.Left },
+        Manner.Staggering,
+        DressWaitress);
+
+    public static readonly Look Tourist = Look.Zombie(
+        "Tourist",
+        new Physique { Shoulder = 0.26f, Chest = 1.25f, Belly = 1.65f, Hips = 1.3f, Arms = 1.3f, Hands = 1.15f, Legs = 1.3f, Head = 1.05f, Stoop = 0.04f },
+        new Outfit(Color.Hex(0xA9BA66), Color.Hex(0x1FA9C4), Palette.Khaki, Palette.White) { Sleeves = (0.32f, 0.32f), TrouserLegs = (0.42f, 0.42f) },
+        Manner.Waddling,
+        DressTourist);
+
+    public static IReadOnlyList<Look> All => [Clerk, Roadworker, Waitress, Tourist];
+
+    private static Color Pink => Color.Hex(0xEE6F96);
+
+    private static void DressClerk(Humanoid body)
+    {
+        body.Collar(Palette.White);
+        body.Print(body.Torso, Palette.Danger, [new(-0.014f, 1.42f), new(0.014f, 1.42f), new(0.058f, 1.12f), new(0.03f, 1.06f), new(-0.012f, 1.11f)], 3);
+        body.RibWound(body.Torso, -0.1f, 1.23f, 0.15f);
+        body.Blot(body.Torso, Palette.Blood, 0.1f, 1.02f, 0.1f, 0.13f);
+        body.Blot(body.Leg(Side.Left), body.Skin, -0.1f, 0.62f, 0.08f, 0.13f);
+        using (body.FromBehind())
+            body.Blot(body.Torso, Palette.Blood, 0.05f, 1.3f, 0.17f, 0.2f);
+
+        using var head = body.Head();
+        head.UndeadFace(Palette.Warning);
+        head.Hair(Palette.Hair);
+        head.Tufts(Palette.Hair, new(0.06f, 0.245f, 0.07f), new(-0.05f, 0.25f, -0.06f), 3, 0.07f, 0.04f);
+    }
+
+    private static void DressRoadworker(Humanoid body)
+    {
+        Stripes();
+        body.Patch(body.Torso, Palette.Iron, 0, 1.22f, 0.08f, 0.56f, coat: 2);
+        body.Blot(body.Torso, Palette.Blood, 0.06f, 1.27f, 0.13f, 0.17f, coat: 3);
+        body.Blot(body.Leg(Side.Right), Palette.BloodDry, 0.1f, 0.66f, 0.11f, 0.2f);
+        body.On(Bone.RightShin, Palette.Bone);
+        body.Spike(new(0.12f, 0.36f, 0.03f), new(0.19f, 0.48f, 0.1f), 0.024f);
+        body.On(Bone.Chest, Palette.Rust).Cylinder(new(-0.08f, 1.22f, 0.3f), new(-0.2f, 1.62f, -0.38f), 0.016f, sides: 4);
+        using (body.FromBehind())
+            Stripes();
+
+        using var head = body.Head();
+        head.UndeadFace(Palette.Warning);
+        body.On(Bone.Head, Palette.BloodDry).Sphere(new(0.035f, 0.238f, 0.02f), new Vector3(0.08f, 0.035f, 0.088f), 6, 2);
+        body.On(Bone.Head, Color.Hex(0xE88A9A)).Jitter(0.008f).Sphere(new(0.035f, 0.25f, 0.02f), new Vector3(0.066f, 0.05f, 0.076f), 6, 4);
+
+        void Stripes()
+        {
+            body.Patch(body.Torso, Palette.Lamplight, 0, 1.13f, 0.5f, 0.045f, glow: 0.35f);
+            body.Mesh.Mirror(_ => body.Patch(body.Torso, Palette.Lamplight, 0.085f, 1.32f, 0.04f, 0.33f, glow: 0.35f));
+        }
+    }
+
+    private static void DressWaitress(Humanoid body)
+    {
+        var skirt = body.Skirt(Pink, hem: 0.64f, fray: 0.1f);
+        body.Collar(Palette.White, 0.08f);
+        body.Print(skirt, Palette.White, [new(-0.085f, 1.02f), new(0.085f, 1.02f), new(0.115f, 0.76f), new(0, 0.7f), new(-0.115f, 0.76f)]);
+        body.Patch(body.Torso, Palette.White, 0, 1.13f, 0.14f, 0.3f);
+        body.Blot(skirt, Palette.Blood, 0.05f, 0.86f, 0.09f, 0.15f, coat: 2);
+        body.Print(body.Torso, Palette.Blood, [new(-0.07f, 1.42f), new(0.05f, 1.42f), new(-0.02f, 1.16f)], coat: 2);
+        body.Blot(body.Leg(Side.Right), Palette.BloodDry, 0.09f, 0.36f, 0.06f, 0.13f);
+
+        using var head = body.Head();
+        head.UndeadFace(Palette.Warning);
+        head.Hair(Color.Hex(0x2B2338), length: 0.17f, fray: 0.045f);
+        body.On(Bone.Head, Palette.White).Box(new(0, 0.29f, 0.05f), new(0.14f, 0.055f, 0.025f), new Vector3(10, 0, 8));
+    }
+
+    private static void DressTourist(Humanoid body)
+    {
+        body.Print(body.Torso, body.Skin, [new(-0.04f, 1.48f), new(0.04f, 1.48f), new(0.14f, 1.08f), new(0.13f, 0.85f), new(-0.13f, 0.85f), new(-0.14f, 1.08f)]);
+        body.Band(body.Torso, Palette.BloodDry, new(-0.09f, 1.05f), new(0.08f, 1.2f), 0.06f, 0.015f, coat: 2);
+        Flowers([new(0.17f, 1.33f), new(-0.15f, 1.27f), new(0.21f, 1.13f), new(-0.21f, 1.04f)]);
+        using (body.FromBehind())
+            Flowers([new(0.06f, 1.27f), new(-0.08f, 1.13f)]);
+
+        using var head = body.Head();
+        head.UndeadFace(Palette.Warning);
+        using (body.Mesh.At(new Vector3(0, 0.2f, -0.015f), new Vector3(-14, 0, -8)))
+        {
+            body.On(Bone.Head, Palette.Sand).Lathe([new(0.21f, -0.012f), new(0.125f, 0.02f), new(0.105f, 0.11f)]);
+            body.On(Bone.Head, Palette.Danger).Lathe([new(0.13f, 0.018f), new(0.123f, 0.05f)], caps: false);
+        }
+
+        void Flowers(Vector2[] places)
+        {
+            foreach (var place in places)
+                body.Blot(body.Torso, Palette.Warning, place.X, place.Y, 0.085f, 0.085f);
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Content.Figures;
+
+/// <summary>The skin and basic clothes of a humanoid.</summary>
+internal sealed record Outfit(Color Skin, Color Top, Color Trousers, Color Shoes)
+{
+    /// <summary>Torn hems, claws and bloody hands.</summary>
+    public bool IsUndead { get; init; } = true;
+
+    /// <summary>How much of each arm is covered, from 0 to 1.</summary>
+    public (float Left, float Right) Sleeves { get; init; } = (0.9f, 0.9f);
+
+    /// <summary>How much of each leg is covered, from 0 to 1.</summary>
+    public (float Left, float Right) TrouserLegs { get; init; } = (0.95f, 0.95f);
+
+    /// <summary>When it differs from the top's, as under a waistcoat.</summary>
+    public Color? SleeveColor { get; init; }
+
+    public Color? Gloves { get; init; }
+
+    /// <summary>With a belt the top is tucked in; without, it hangs loose.</summary>
+    public Color? Belt { get; init; }
+
+    public bool HasBoots { get; init; }
+
+    public Side? BareFoot { get; init; }
+}
