@@ -6,6 +6,7 @@ public static class GameContent
     public static ResourceCatalog CreateCatalog()
     {
         var catalog = new ResourceCatalog();
+        PackedFiles.Register(catalog);
         Sound.SoundLibrary.Register(catalog);
         return catalog;
     }

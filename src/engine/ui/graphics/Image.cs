@@ -31,6 +31,7 @@ public sealed class Image : Graphic
     {
         if (KeepsAspect && Sprite is not null)
             area = area.Fitting(Sprite.Size);
+        area = ((Edges)(-BorderScale * Sprite?.Overhang ?? 0)).Inside(area);
         var shown = FilledPart(area);
         if (shown.Width <= 0 || shown.Height <= 0 || (FillMode != FillMode.None && Fill == 0))
             return;

@@ -11,6 +11,9 @@ public abstract class Sprite : Asset
     /// <summary>The margins that keep their size when the sprite is stretched.</summary>
     public virtual Edges Border => default;
 
+    /// <summary>How far the sprite reaches beyond the rectangle it is shown in, as a shadow or a glow does.</summary>
+    public float Overhang { get; init; }
+
     internal abstract Picture PictureAt(Vector2 pixels, UiAtlas atlas);
 }
 

@@ -30,17 +30,26 @@ public sealed class StackLayout : LayoutGroup
 
         foreach (var item in Items)
         {
-            var length = StretchesAcross ? MathF.Max(area.Size[axis], item.MinSize[axis]) : item.WantedSize[axis];
+            var length = StretchesAcross || Yielding(item, axis) > area.Size[axis]
+                ? MathF.Max(area.Size[axis], item.MinSize[axis])
+                : item.WantedSize[axis];
             Place(item, axis, area, length, 0, length);
         }
     }
 
+    private static float Yielding(UiRect item, int axis) => axis == 0 && item is { GivesWay: true, Flex: 0 } ? item.WantedSize.X : 0;
+
     private void ArrangeAlong(int axis, Rect area)
     {
-        float spare = area.Size[axis] - Gaps, flex = 0;
+        float spare = area.Size[axis] - Gaps, flex = 0, yielding = 0;
         foreach (var item in Items)
-            (spare, flex) = (spare - (item.Flex > 0 ? 0 : item.WantedSize[axis]), flex + item.Flex);
+        {
+            spare -= item.Flex > 0 ? 0 : item.WantedSize[axis];
+            flex += item.Flex;
+            yielding += Yielding(item, axis);
+        }
 
+        var squeeze = yielding > 0 ? Scalar.Clamp01(-spare / yielding) : 0;
         float total = Gaps, distance = 0;
         foreach (var item in Items)
             total += LengthOf(item);
@@ -50,6 +59,7 @@ public sealed class StackLayout : LayoutGroup
             distance += LengthOf(item) + Spacing;
         }
 
-        float LengthOf(UiRect item) => item.Flex > 0 ? MathF.Max(spare * item.Flex / flex, item.MinSize[axis]) : item.WantedSize[axis];
+        float LengthOf(UiRect item) =>
+            MathF.Max(item.Flex > 0 ? spare * item.Flex / flex : item.WantedSize[axis] - Yielding(item, axis) * squeeze, item.MinSize[axis]);
     }
 }

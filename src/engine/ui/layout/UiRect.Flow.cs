@@ -22,6 +22,9 @@ public sealed partial class UiRect
     /// <summary>Above zero, the rectangle's share of the room that is left in its row or column.</summary>
     [Authored] public float Flex { get; set; }
 
+    /// <summary>Gives up width when its layout group has too little.</summary>
+    [Authored] public bool GivesWay { get; set; }
+
     /// <summary>Goes by its anchors even inside a layout group.</summary>
     [Authored] public bool IgnoresLayout { get; set; }
 
