@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Drawing;
 
-/// <summary>Draws the running world: shadows, then each camera in order of depth, then the full-screen pass.</summary>
+/// <summary>Draws the running world: shadows, then each camera in order of depth, the full-screen pass and the UI.</summary>
 public sealed class FrameRenderer
 {
     private readonly GL _gl;
@@ -16,6 +16,7 @@ public sealed class FrameRenderer
     private readonly SunShadows _shadows;
     private readonly CameraPass _cameraPass;
     private readonly FinishPass _finish;
+    private readonly UiPass _ui;
     private RenderTarget? _picture;
 
     public FrameRenderer(GL gl)
@@ -25,6 +26,7 @@ public sealed class FrameRenderer
         _shadows = new SunShadows(Gpu, view, _poses);
         _cameraPass = new CameraPass(Gpu, view, _poses, _shadows);
         _finish = new FinishPass(Gpu);
+        _ui = new UiPass(Gpu);
     }
 
     public GpuDevice Gpu { get; }
@@ -46,6 +48,7 @@ public sealed class FrameRenderer
             _finish.Draw(picture);
         else
             _gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 1]);
+        _ui.Draw();
     }
 
     private void DrawCameras(RenderTarget picture)

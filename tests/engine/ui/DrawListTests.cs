@@ -66,7 +66,7 @@ public sealed class DrawListTests : UiTest
         _list.Rebuild();
 
         var (low, high) = (_list.Vertices[0], _list.Vertices[2]);
-        Assert.Equal(high.Position - low.Position, (high.Uv - low.Uv) * _list.Pages[0].Width);
+        Assert.Equal(high.Position - low.Position, (high.Uv - low.Uv) * _list.Batches[0].Texture.Width);
         Assert.Equal(Typeface.CapHeight * 50 * zoom, high.Position.Y - low.Position.Y, 1f);
         Assert.Equal([255, 255, 255, 255], TexelInQuad(0));
     }
@@ -81,8 +81,11 @@ public sealed class DrawListTests : UiTest
         Box(row, "Timer").Add(new Image { FillMode = FillMode.Clockwise, Fill = 0.7f });
         Box(row, "Sparks").Add(new UiParticles { Life = (9, 9) }).Play();
         Pointer.Hover("Button");
-        Host.Run(1);
-        _list.Rebuild();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Step();
+            _list.Rebuild();
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Host.Step();
@@ -92,7 +95,7 @@ public sealed class DrawListTests : UiTest
 
     private byte[] TexelInQuad(int quad)
     {
-        var page = _list.Pages[0];
+        var page = (AtlasPage)_list.Batches[0].Texture;
         var texel = (_list.Vertices[quad * 4].Uv + _list.Vertices[quad * 4 + 2].Uv) / 2 * page.Width;
         return page.Pixels.AsSpan(((int)texel.Y * page.Width + (int)texel.X) * 4, 4).ToArray();
     }

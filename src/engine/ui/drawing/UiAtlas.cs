@@ -10,10 +10,9 @@ internal sealed class UiAtlas
 
     private readonly Dictionary<(SvgSprite Sprite, int Width, int Height), Picture> _sprites = [];
     private readonly Dictionary<Glyph, (Picture Picture, Rect Box)> _glyphs = [];
+    private readonly List<AtlasPage> _pages = [];
     private Picture? _white;
     private long _pixels;
-
-    public List<AtlasPage> Pages { get; } = [];
 
     public bool IsOverBudget => _pixels > PixelBudget;
 
@@ -32,14 +31,14 @@ internal sealed class UiAtlas
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         var shared = Math.Max(width, height) <= LargestShared;
-        for (var i = 0; shared && i < Pages.Count; i++)
+        for (var i = 0; shared && i < _pages.Count; i++)
         {
-            if (Pages[i].TryAdd(width, height, paint) is { } picture)
+            if (_pages[i].TryAdd(width, height, paint) is { } picture)
                 return picture;
         }
 
         var page = shared ? new AtlasPage(PageSize, PageSize) : new AtlasPage(width + 2 * AtlasPage.Margin, height + 2 * AtlasPage.Margin);
-        Pages.Add(page);
+        _pages.Add(page);
         _pixels += page.Width * page.Height;
         return page.TryAdd(width, height, paint)!.Value;
     }

@@ -28,9 +28,6 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
-    /// <summary>The atlas pages in use. One that has left this list never returns.</summary>
-    public IReadOnlyList<AtlasPage> Pages => _painter.Atlas.Pages;
-
     public void Rebuild()
     {
         if (_paintedScale != Canvas.Scale || _painter.Atlas.IsOverBudget)
