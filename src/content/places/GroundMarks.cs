@@ -38,7 +38,7 @@ public static class GroundMarks
     /// <summary>Cracks, stains, mended patches, rubble, paper and leaves over an area, in pieces that can be culled.</summary>
     public static void Wear(this PlaceBuilder place, float x0, float z0, float x1, float z1, Color ground)
     {
-        const float stretch = 16, areaPerMark = 16;
+        const float stretch = 16, areaPerMark = 11;
         for (var start = z0; start < z1; start += stretch)
         {
             var (from, to) = (start, MathF.Min(start + stretch, z1));
@@ -90,7 +90,7 @@ public static class GroundMarks
                 piece.Crack(ground.Shade(0.55f), Vector3.Zero, 0, 5);
                 break;
             case 1:
-                var stain = piece.Sometimes(0.25f) ? ground.LerpTo(Palette.BloodDry, 0.8f) : ground.Shade(0.82f);
+                var stain = piece.Sometimes(0.4f) ? ground.LerpTo(Palette.BloodDry, 0.8f) : ground.Shade(0.82f);
                 for (var drop = 0; drop < 3; drop++)
                     piece.Stain(stain, 0.6f / (1 + drop * 1.5f), new Vector3(piece.Spread(0.3f), 0, drop * 0.55f));
                 break;

@@ -1,4 +1,5 @@
 using Content.Modelling;
+using Engine.Rendering;
 
 namespace Content.Places;
 
@@ -13,6 +14,8 @@ public sealed class Piece(int seed)
     public RandomSource Random { get; } = new(seed);
 
     public bool CastsShadow { get; set; } = true;
+
+    public Material Material { get; set; } = Material.Default;
 
     internal List<Solid> Solids { get; } = [];
 

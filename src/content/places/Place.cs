@@ -1,3 +1,4 @@
+using Engine.Navigation;
 using Engine.Rendering;
 
 namespace Content.Places;
@@ -26,13 +27,15 @@ public sealed class Place(string name, Atmosphere atmosphere, IReadOnlyList<Plac
 
     public Spot Spot(string spotName) => spots.First(spot => spot.Name == spotName);
 
-    /// <summary>Gives a scene this place's scenery and atmosphere.</summary>
+    /// <summary>Gives a scene this place's scenery, atmosphere and walkable ground, which reaches as far as the shadows do.</summary>
     public SceneObject AddTo(Scene scene)
     {
         scene.Atmosphere = atmosphere;
         var root = new SceneObject(name) { IsStatic = true };
         foreach (var piece in pieces)
             piece.AddTo(root);
+        var (corner, size) = (atmosphere.ShadowArea.Min, atmosphere.ShadowArea.Size);
+        root.Add(new NavSurface { Settings = new NavSettings { Area = new Rect(corner.X, corner.Z, size.X, size.Z) } });
         return scene.Add(root);
     }
 }

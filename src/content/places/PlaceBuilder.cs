@@ -28,7 +28,7 @@ public sealed class PlaceBuilder(string name)
         var piece = new Piece((int)(position.X * 7919 + position.Z * 104729));
         draw(piece);
         var mesh = piece.Mesh.Mute(Muting).Build($"Piece{_pieces.Count}");
-        _pieces.Add(new PlacedPiece(mesh, position, yaw, piece.Solids, piece.CastsShadow));
+        _pieces.Add(new PlacedPiece(mesh, position, yaw, piece.Solids, piece.CastsShadow) { Material = piece.Material });
         foreach (var (entranceName, local) in piece.Entrances)
             _entrances.Add(entranceName, new Entrance(entranceName, position + Quaternion.FromEuler(0, yaw, 0) * local));
     }

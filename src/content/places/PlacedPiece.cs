@@ -16,11 +16,13 @@ public enum Surface
 /// <summary>One building, prop or patch of ground where it stands.</summary>
 public sealed record PlacedPiece(Mesh Mesh, Vector3 Position, float Yaw, IReadOnlyList<Solid> Solids, bool CastsShadow)
 {
+    public Material Material { get; init; } = Material.Default;
+
     internal void AddTo(SceneObject root)
     {
         var piece = root.AddChild(Mesh.Name, Position, Vector3.Up * Yaw);
         piece.IsStatic = true;
-        piece.Add(new MeshRenderer { Mesh = Mesh, CastsShadow = CastsShadow });
+        piece.Add(new MeshRenderer { Mesh = Mesh, SharedMaterial = Material, CastsShadow = CastsShadow });
         foreach (var solid in Solids)
         {
             var box = piece.AddChild("Solid");

@@ -2,6 +2,7 @@ using Content.Places;
 using Content.Places.Street;
 using Engine.Dynamics;
 using Engine.Hosting;
+using Engine.Navigation;
 
 namespace Tests.Places;
 
@@ -39,6 +40,14 @@ public sealed class MainStreetTests : IDisposable
         var eye = MainStreet.Place.Spot(name).Eye;
         for (var yaw = 0.25f; yaw < 360; yaw += 0.5f)
             Assert.True(Blocked(eye, eye + Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward * 200), $"There is a gap at {yaw} degrees.");
+    }
+
+    [Fact]
+    public void Every_entrance_has_a_way_to_its_spot()
+    {
+        var ground = Stage.Find<NavSurface>()!.Mesh;
+        foreach (var spot in MainStreet.Place.Spots)
+            Assert.All(spot.Entrances, entrance => Assert.True(ground.Connects(entrance.Position, spot.Position)));
     }
 
     [Fact]

@@ -26,7 +26,13 @@ public static class Facades
         }
 
         var state = piece.Random.Value();
-        if (state < 0.08f)
+        if (state is > 0.08f and < 0.2f)
+        {
+            piece.Smashed(y, width, height);
+            return;
+        }
+
+        if (state <= 0.08f)
         {
             piece.Mesh.Gradient(Palette.Fire, Palette.Lamplight, y - height, y + height / 2, glow: 0.7f);
             piece.Panel(0, y, width, height, 2);
@@ -61,6 +67,18 @@ public static class Facades
         piece.Panel(0, y, width, height, 2);
         piece.Mesh.Gradient(Palette.Glass, sky.Shade(1.3f), low, high);
         piece.Mesh.Face(new(-0.45f * width, low, z), new(0.1f * width, high, z), new(0.4f * width, high, z), new(-0.15f * width, low, z));
+    }
+
+    /// <summary>A black hole with shards left in its corners.</summary>
+    public static void Smashed(this Piece piece, float y, float width, float height)
+    {
+        piece.Mesh.Paint(Palette.Soot);
+        piece.Panel(0, y, width, height, 2).Mesh.Paint(Palette.Glass.LerpTo(Palette.GlassSky, 0.6f));
+        foreach (var (x, up) in (ReadOnlySpan<(float, float)>)[(1, 1), (-1, 1), (-1, -1), (1, -1)])
+        {
+            using var corner = piece.Mesh.At(new Vector3(0, y, -3 * Piece.Layer), scale: new Vector3(x * width / 2, up * height / 2, 1));
+            piece.Mesh.Face(new(1, 1, 0), new(1, piece.Spread(0.7f), 0), new(piece.Spread(0.7f), 1, 0));
+        }
     }
 
     public static void Boards(this Piece piece, float y, float width, float height)

@@ -19,7 +19,7 @@ public sealed record Hoarding(string Headline, string Line, Color Color, float Y
     {
         const float width = 8, height = 3.2f, middle = 3;
         using var at = piece.Mesh.At(0, 0, 3.2f, Yaw);
-        piece.Mesh.Paint(Palette.Iron).Box(new Vector3(0, middle, 0.1f), new Vector3(width + 0.3f, height + 0.3f, 0.2f));
+        piece.Mesh.Paint(Palette.Steel).Box(new Vector3(0, middle, 0.1f), new Vector3(width + 0.3f, height + 0.3f, 0.2f));
         for (var x = -3; x <= 3; x += 2)
             piece.Mesh.Beam(new Vector3(x, 0, 0.3f), new Vector3(x, middle, 0.3f), 0.14f, 0.14f);
         piece.Mesh.Paint(Color);
@@ -59,7 +59,7 @@ internal static class Roofs
                 break;
         }
 
-        var chimney = new Vector3(half - 0.7f, 0.9f, piece.Random.Range(1.5f, 4f));
+        var chimney = new Vector3(half - 0.7f, 0.9f, building.Hoarding is null ? piece.Random.Range(1.5f, 4f) : Lot.Depth - 2);
         mesh.Paint(Palette.BrickDark).Box(chimney, new Vector3(0.8f, 1.8f, 1.2f), omit: Sides.Bottom | Sides.Top);
         mesh.Paint(Palette.Stone).Box(chimney + Vector3.Up, new Vector3(1, 0.2f, 1.4f), omit: Sides.Top);
     }

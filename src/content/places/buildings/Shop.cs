@@ -16,11 +16,13 @@ public sealed record Shop(string Name, Color Color, Frontage Frontage = Frontage
     private const float SillHeight = 0.75f;
     private const float HeadHeight = 3;
 
+    private static readonly string[] Graffiti = ["RUN", "DEAD", "GONE", "X", "NO!"];
+
     internal void Draw(Piece piece, float width)
     {
         var mesh = piece.Mesh.Paint(Color);
         piece.Ledge(0, 3.55f, width, 1, 0.3f);
-        mesh.Paint(Palette.Cream, glow: 0.25f).Text(Name, new Vector3(0, 3.57f, -0.3f - Piece.Layer), 0.52f, width - 0.9f);
+        mesh.Paint(Palette.Cream, glow: 0.25f).Text(Name, new Vector3(0, 3.57f, -0.3f - 2 * Piece.Layer), 0.52f, width - 0.9f);
         mesh.Gradient(Color.Shade(0.55f), Color.Shade(0.85f), 0, HeadHeight);
         piece.Panel(0, HeadHeight / 2, width, HeadHeight + 0.1f);
 
@@ -51,6 +53,14 @@ public sealed record Shop(string Name, Color Color, Frontage Frontage = Frontage
                 piece.Mesh.Gradient(Palette.Steel.Shade(0.65f), Palette.Steel, y - slat / 2, y + slat / 2);
                 piece.Panel(0, y, width, slat, 2);
             }
+            using var tilted = piece.Mesh.At(new Vector3(0, middle, -0.12f), new Vector3(0, 0, piece.Spread(12)));
+            piece.Mesh.Paint(Palette.Blood).Jitter(0.02f).Text(piece.Random.Pick(Graffiti), default, 0.5f, width - 0.4f);
+            return;
+        }
+
+        if (piece.Sometimes(0.3f))
+        {
+            piece.Smashed(middle, width, height);
             return;
         }
 

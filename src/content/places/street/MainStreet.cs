@@ -17,7 +17,8 @@ public static class MainStreet
 
     public static Place Place => field ??= Build();
 
-    private static Place Build()
+    /// <summary>Builds the street afresh. Levels share <see cref="Place"/>.</summary>
+    public static Place Build()
     {
         var place = new PlaceBuilder("MainStreet");
         Pave(place);
@@ -38,7 +39,7 @@ public static class MainStreet
             Clouds = 0.4f,
             FogStart = 18,
             FogEnd = 360,
-            ShadowArea = new Bounds(new Vector3(-50, -1, -12), new Vector3(50, 32, 156)),
+            ShadowArea = new Bounds(new Vector3(-50, -1, -12), new Vector3(54, 32, 160)),
         });
     }
 
@@ -87,6 +88,10 @@ public static class MainStreet
             place.Put(x, 60, 90, piece => piece.Crossing(8));
         foreach (var z in (ReadOnlySpan<float>)[23, 93])
             place.Put(3, z, piece => piece.RoadWord("SLOW"));
+        place.Put(-4, 22.5f, -8, piece => piece.SkidMarks(9, 5));
+        place.Put(5.5f, 58, 45, piece => piece.SkidMarks(11, 5));
+        place.Put(-4, 95, -10, piece => piece.SkidMarks(12, 3.5f));
+        place.Put(-3, 132, -35, piece => piece.SkidMarks(11, -2));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1.5f, 18), (1, 59), (-2, 90), (2, 124), (-27, 61)])
             place.Put(x, z, GroundMarks.Manhole);
     }
@@ -106,10 +111,10 @@ public static class MainStreet
         place.Spot("Crossing", -2.5f, 44, 14, Cover.Roadblock, "DinerCorner", "HotelCorner", "BankDoor", "PizzaAlley");
         place.Spot("ElmStreet", -38, 60, 84, Sandbags, "BarberAlley", "DinerAlley", "BankCorner", "PawnCorner");
         place.Spot("Square", 13, 67, 48, Sandbags, "CafeAlley", "ToyShopDoor", "CinemaAlley", "PharmacyCorner");
-        place.Spot("Cinema", 33, 69, -18, Cover.Roadblock, "CafeAlley", "ToyShopDoor", "PharmacyCorner");
-        place.Spot("BusStop", -2.2f, 79, 8, Sandbags, "PizzaAlley", "ForecourtCorner", "DeliDoor", "ShoeAlley");
-        place.Spot("Forecourt", -2.2f, 108, -42, Cover.Roadblock, "MartAlley", "FlatsDoor", "SheriffAlley");
-        place.Spot("Pumps", -28, 107, 52, Sandbags, "MartAlley", "ShoeAlley", "HallAlley", "SheriffAlley");
+        place.Spot("Cinema", 33, 72, -18, Cover.Roadblock, "CafeAlley", "ToyShopDoor", "PharmacyCorner");
+        place.Spot("BusStop", -2.2f, 81, 8, Sandbags, "PizzaAlley", "ForecourtCorner", "DeliDoor", "ShoeAlley");
+        place.Spot("Forecourt", -2.5f, 111, -58, Cover.Roadblock, "MartAlley", "FlatsDoor", "SheriffAlley");
+        place.Spot("Pumps", -27, 110, 62, Sandbags, "MartAlley", "ShoeAlley", "HallAlley", "SheriffAlley");
         place.Spot("TownHall", -2, 117, 4, Sandbags, "SheriffAlley", "HallAlley", "ShoeCorner");
     }
 }

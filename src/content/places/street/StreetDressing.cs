@@ -11,6 +11,7 @@ internal static class StreetDressing
         place.Kerbsides();
         place.Wrecks();
         place.SquareAndForecourt();
+        place.Damage();
     }
 
     private static void Each(this PlaceBuilder place, Action<Piece> draw, params ReadOnlySpan<(float X, float Z, float Yaw)> stands)
@@ -26,7 +27,7 @@ internal static class StreetDressing
         foreach (var (z, span) in (ReadOnlySpan<(float, float)>)[(-5, 27), (22, 28), (50, 21), (71, 26), (97, 26), (123, 0)])
             place.Put(-7, z, piece => piece.PowerPole(span));
         place.Put(6.8f, 69, piece => piece.TrafficLight("ELM ST"));
-        place.Put(-6.8f, 54, 90, piece => piece.TrafficLight("MAIN ST"));
+        place.Put(-6.8f, 55.4f, 90, piece => piece.TrafficLight("MAIN ST"));
         place.Put(0, 34, 12, piece => piece.Bunting(20.4f, 7.4f));
         place.Put(0, 101, -8, piece => piece.Bunting(20.2f, 7.6f));
         place.Put(6.6f, 51, piece => piece.RoadSign("STOP", Palette.Wine));
@@ -35,9 +36,9 @@ internal static class StreetDressing
         place.Each(StreetFurniture.Tree, (7.4f, 32, 0), (-7.6f, 43, 0), (-7.6f, 84, 0), (7.5f, 125, 0), (-28, 65.6f, 0), (-9.5f, 145, 0), (9.5f, 145, 0));
         place.Each(Clutter.Hydrant, (-6.7f, 19, 0), (6.8f, 54, 0), (-6.8f, 88, 0), (6.8f, 114, 0), (-24, 54.8f, 0));
         place.Each(Clutter.Bin, (7, 21, 90), (-9.2f, 26, 90), (9.2f, 42, 90), (-9.2f, 88, 90), (9.2f, 117, 90), (-31, 53, 0));
-        place.Each(Clutter.Postbox, (7.1f, 27.5f, 40), (-7.2f, 73, 0));
+        place.Each(Clutter.Postbox, (6.9f, 42, 40), (-7.2f, 73, 0));
         place.Each(Clutter.Bench, (-9.3f, 22, -90), (-9.3f, 96, -90));
-        place.Each(Clutter.Cone, (-0.4f, 18.5f, 20), (-4.9f, 17.5f, 0), (-0.2f, 50, 0), (-5, 89, 30), (-0.5f, 123, 10), (-29, 62.5f, 0));
+        place.Each(Clutter.Cone, (-5.4f, 20, 20), (-4.9f, 17.5f, 0), (-5, 52, 0), (-5, 89, 30), (-4.6f, 126, 10), (-29, 62.5f, 0));
     }
 
     private static void Wrecks(this PlaceBuilder place)
@@ -50,28 +51,44 @@ internal static class StreetDressing
         place.Put(-23, 57.2f, -75, piece => piece.Wreck(CarKind.Saloon, Palette.Wine));
         place.Put(30, 58, 100, piece => piece.Wreck(CarKind.Estate, Palette.Rust, burnt: true));
         place.Put(-5, 100, 168, piece => piece.Bus(Palette.Teal, "NO SERVICE"));
-        place.Put(-22.5f, 123, 20, piece => piece.Wreck(CarKind.Saloon, Palette.Slate));
+        place.Put(-23, 125, 10, piece => piece.Wreck(CarKind.Saloon, Palette.Slate));
         place.Put(-5, 134, 120, piece => piece.Wreck(CarKind.Police, Palette.Navy));
         place.Put(9, 139, 60, piece => piece.Wreck(CarKind.Pickup, Palette.Rust, burnt: true));
         place.Each(piece => piece.Trestle("POLICE LINE"), (-7.8f, 17, -20), (-3, 143, 8), (4, 143.3f, -10));
         place.Each(Cover.Barrier, (-12, 62.5f, 70), (7.6f, 96, 15), (-3.5f, 5, 0), (3, 4, 10));
     }
 
+    private static void Damage(this PlaceBuilder place)
+    {
+        foreach (var (x, z, yaw, height) in (ReadOnlySpan<(float, float, float, float)>)
+            [(-34, 185, -15, 105), (70, 150, 35, 120), (95, 62, 90, 90), (-85, 140, -55, 100), (-20, -70, 180, 90)])
+        {
+            place.Put(x, z, yaw, piece => piece.Smoke(height));
+        }
+        place.Each(Ruin.Rubble, (7.9f, 28.5f, 0), (-8.4f, 50, 40), (-31, 66.6f, 0), (8.4f, 104, 80), (-16, 134, 0), (39, 69, 20), (20, 98, 0));
+        place.Put(10, 21, 90, piece => piece.Bedsheet("ALIVE", 8.9f));
+        place.Put(16, 40, 0, piece => piece.Bedsheet("HELP", 11));
+        place.Put(26, 100, 0, piece => piece.Bedsheet("SOS", 7.2f));
+        place.Put(8.6f, 148, 0, piece => piece.Bedsheet("FULL", 7));
+        place.Put(17.5f, 86, -35, Ruin.Tent);
+        place.Put(38, 89, 60, Ruin.Tent);
+    }
+
     private static void SquareAndForecourt(this PlaceBuilder place)
     {
         place.Put(25, 86, Landmarks.Fountain);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(14, 92), (35.5f, 94), (24, 70), (12, 78)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(14, 92), (35.5f, 94), (26, 66.5f), (12, 79)])
         {
             place.Put(x, z, piece => piece.Lawn(4, 4));
             place.Put(x, z, StreetFurniture.Tree);
         }
-        place.Each(Clutter.Bench, (20, 90, -50), (29.5f, 90.5f, 45), (14.9f, 78, -90));
+        place.Each(Clutter.Bench, (29.5f, 90.5f, 45), (14.9f, 79, -90));
         place.Each(StreetFurniture.Lamp, (19, 96, 0), (37, 73, 90));
         place.Each(Clutter.Bin, (22, 92, 0), (40.8f, 73, 90));
 
-        place.Put(-19, 122, 90, Landmarks.FuelCanopy);
-        place.Put(-9, 112, -90, Landmarks.FuelSign);
-        place.Each(Clutter.Tyres, (-32.8f, 122, 0), (-32.6f, 123.1f, 0), (-12, 130, 0), (-21, 110, 0));
+        place.Put(-20, 125, 90, Landmarks.FuelCanopy);
+        place.Put(-8.5f, 129, -90, Landmarks.FuelSign);
+        place.Each(Clutter.Tyres, (-32.8f, 122, 0), (-32.6f, 123.1f, 0), (-12, 130, 0), (-14, 108, 0));
         place.Each(Clutter.Dumpster, (-32.8f, 130, -90));
     }
 }
