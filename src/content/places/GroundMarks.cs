@@ -38,7 +38,7 @@ public static class GroundMarks
     /// <summary>Cracks, stains, mended patches, rubble, paper and leaves over an area, in pieces that can be culled.</summary>
     public static void Wear(this PlaceBuilder place, float x0, float z0, float x1, float z1, Color ground)
     {
-        const float stretch = 16, areaPerMark = 11;
+        const float stretch = 16, areaPerMark = 14;
         for (var start = z0; start < z1; start += stretch)
         {
             var (from, to) = (start, MathF.Min(start + stretch, z1));
@@ -99,7 +99,7 @@ public static class GroundMarks
                 {
                     var at = new Vector3(piece.Spread(0.6f), 0, piece.Spread(0.6f));
                     var size = piece.Random.Range(0.06f, 0.16f);
-                    piece.Mesh.Paint(piece.Vary(Palette.Concrete, 0.2f)).Limb(at, at + Vector3.Up * size * 0.6f, size, size / 2, 4);
+                    piece.Mesh.Paint(piece.Vary(Palette.Concrete, 0.2f)).Limb(at, at + new Vector3(0.02f, size * 0.7f, 0), size, 0, 4, caps: false);
                 }
                 break;
             default:

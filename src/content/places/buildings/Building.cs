@@ -45,7 +45,7 @@ public sealed record Building(float Width, int Storeys, Color Wall, Shop? Shop =
             if (Corner.HasFlag(side))
                 Front(piece, Depth, style, 0);
             else
-                piece.Brickwork(Wall, Depth, 1, Height - 0.5f, 7);
+                piece.Brickwork(Wall, Depth, 2, Height - 0.5f, 3);
         }
 
         if (FireEscape)
@@ -111,7 +111,7 @@ public sealed record Building(float Width, int Storeys, Color Wall, Shop? Shop =
             }
         }
 
-        piece.Brickwork(Wall, width, Shop is null ? 1 : GroundFloor, Height - 1, 3 * Storeys);
+        piece.Brickwork(Wall, width, Shop is null ? 1 : GroundFloor, Height - 1, 2 * Storeys - 1);
         piece.Mesh.Paint(Trim.Shade(0.92f));
         piece.Ledge(0, GroundFloor, width + 0.1f, 0.22f, 0.2f).Ledge(0, Height - 0.55f, width + 0.1f, 0.3f, 0.18f);
         piece.Mesh.Paint(Trim);

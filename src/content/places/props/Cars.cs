@@ -30,7 +30,7 @@ public static class Cars
         piece.Solid(new Vector3(0, 1.2f, -0.2f), new Vector3(1.5f, 0.55f, 1.9f), Surface.Metal);
         piece.Stain(Palette.Asphalt.Shade(burnt ? 0.45f : 0.7f), burnt ? 2.8f : 1.3f, Vector3.Up * 0.015f);
         var rust = burnt ? Palette.Soot : Palette.Rust.LerpTo(paint, 0.4f);
-        Color Worn(Vector3 point) => paint.LerpTo(rust, Noise.Perlin(point.Z * 0.9f + paint.R * 9, point.X + point.Y * 2) * 3 - (burnt ? 0.9f : 1.3f));
+        Color Worn(Vector3 point) => paint.LerpTo(rust, Noise.Perlin(point.Z * 0.9f + paint.R * 9, point.X + point.Y * 2) * 3 - (burnt ? 0.9f : 1.5f));
 
         using var sag = mesh.At(new Vector3(0, burnt ? -0.16f : -0.05f, 0), new Vector3(piece.Spread(2), 0, piece.Spread(3)));
         Body(mesh, kind, Worn, burnt ? Palette.Soot : Palette.GlassSky, lights: 0);

@@ -5,22 +5,22 @@ namespace Content.Places.Props;
 /// <summary>Walls low enough to shoot over. They run along x, and the player stands towards -z.</summary>
 public static class Cover
 {
-    public static void Sandbags(this Piece piece, int bags = 6, int courses = 4)
+    public static void Sandbags(this Piece piece, int bags = 5, int courses = 4)
     {
         const float length = 0.62f, height = 0.19f, bow = 0.12f, batter = 0.04f;
-        piece.Solid((bags - 1) * length, courses * height, 0.5f, Surface.Dirt);
+        piece.Solid(bags * length, courses * height, 0.5f, Surface.Dirt);
         for (var course = 0; course < courses; course++)
         {
-            var count = bags - course;
+            var count = bags - Math.Min(course, 2);
             for (var bag = 0; bag < count; bag++)
             {
-                var x = (bag - (count - 1) / 2f) * length;
+                var x = (bag - (count - 1) / 2f + (course == 3 ? 0.4f : 0)) * length;
                 var lie = new Vector3(piece.Spread(6), x * 14 + piece.Spread(7), piece.Spread(4));
                 using var at = piece.Mesh.At(new Vector3(x, (course + 0.5f) * height, course * batter - x * x * bow + piece.Spread(0.03f)), lie);
                 var cloth = piece.Vary(Palette.Canvas, 0.12f);
-                Ring Slice(float along, float girth) => new(Vector3.Right * along, 0.2f + 0.04f * girth, 0.115f * girth) { Squareness = 0.3f };
-                piece.Mesh.Gradient(cloth.Shade(0.4f), cloth, -0.09f, 0.09f).Jitter(0.02f).Smooth()
-                    .Loft([Slice(-0.35f, 0), Slice(-0.23f, 1), Slice(0.23f, 1), Slice(0.35f, 0)], 6, caps: false);
+                Ring Slice(float along, float girth) => new(Vector3.Right * along, 0.13f + 0.1f * girth, 0.125f * girth) { Squareness = 0.3f };
+                piece.Mesh.Gradient(cloth.Shade(0.45f), cloth.Shade(1.05f), -0.09f, 0.09f).Jitter(0.02f).Smooth()
+                    .Loft([Slice(-0.33f, 0), Slice(-0.27f, 1), Slice(0.27f, 1), Slice(0.33f, 0)], 6, caps: false);
             }
         }
     }

@@ -40,15 +40,20 @@ public static class StreetFurniture
         piece.Mesh.Paint(Palette.White).Text(word, new Vector3(0, 2.6f, -0.09f), 0.24f, 0.68f);
     }
 
-    /// <summary>A wooden pole whose wires run to the next one, a span further along +z.</summary>
-    public static void PowerPole(this Piece piece, float span)
+    public static void PowerPole(this Piece piece)
     {
         var mesh = piece.Solid(0.3f, PoleHeight, 0.3f).Mesh.Gradient(Palette.Bark, Palette.Wood.Shade(0.8f), 0, PoleHeight);
         mesh.Limb(default, Vector3.Up * PoleHeight, 0.18f, 0.12f, caps: false);
         mesh.Box(Vector3.Up * (PoleHeight - 0.5f), new Vector3(2.3f, 0.15f, 0.14f)).Box(Vector3.Up * 7.3f, new Vector3(1.5f, 0.13f, 0.14f));
         if (piece.Sometimes(0.5f))
             mesh.Paint(Palette.Steel).Cylinder(new Vector3(0.42f, 6.1f, 0), new Vector3(0.42f, 7.05f, 0), 0.3f, 6);
-        for (var wire = -1; wire <= 1 && span > 0; wire++)
+    }
+
+    /// <summary>The wires from one pole to the next along +z. They are too thin for the shadow map.</summary>
+    public static void PowerLines(this Piece piece, float span)
+    {
+        piece.CastsShadow = false;
+        for (var wire = -1; wire <= 1; wire++)
             piece.Wire(new Vector3(wire, PoleHeight - 0.4f, 0), new Vector3(wire, PoleHeight - 0.4f, span), piece.Random.Range(0.6f, 1.1f));
     }
 

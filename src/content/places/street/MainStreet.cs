@@ -32,7 +32,7 @@ public static class MainStreet
             SunDirection = new Vector3(0.46f, -0.48f, 0.75f),
             SunColor = Color.Hex(0xFFD29A),
             SunIntensity = 1.12f,
-            SkyLight = Color.Hex(0x98A6CC),
+            SkyLight = Color.Hex(0xA0ACD0),
             GroundLight = Color.Hex(0x8A7468),
             Zenith = Color.Hex(0x4A76A8),
             Horizon = Color.Hex(0xF5C795),
@@ -63,11 +63,11 @@ public static class MainStreet
         foreach (var (x0, z0, x1, z1) in pavements)
             place.Pavement(x0, z0, x1, z1, Palette.Pavement);
 
-        var flagstones = Palette.Pavement.LerpTo(Palette.Rose, 0.35f);
+        var flagstones = Palette.Pavement.LerpTo(Palette.Ochre, 0.15f);
         place.Pavement(10, 64, 42, 100, flagstones);
-        place.Wear(12, 67, 34, 94, flagstones);
-        place.Road(-34, 104, -10, 132, Palette.ConcreteDark);
-        place.Wear(-30, 106, -12, 130, Palette.ConcreteDark);
+        place.Wear(12, 67, 38, 92, flagstones);
+        place.Road(-34, 104, -10, 132, Palette.Concrete.Shade(0.9f));
+        place.Wear(-30, 106, -12, 130, Palette.Concrete.Shade(0.9f));
     }
 
     private static void Mark(PlaceBuilder place)
@@ -110,11 +110,11 @@ public static class MainStreet
         place.Spot("Barricade", -2, 11, 6, Sandbags, "BakeryAlley", "HotelAlley", "PawnDoor", "DinerCorner", "HotelCorner");
         place.Spot("Crossing", -2.5f, 44, 14, Cover.Roadblock, "DinerCorner", "HotelCorner", "BankDoor", "PizzaAlley");
         place.Spot("ElmStreet", -38, 60, 84, Sandbags, "BarberAlley", "DinerAlley", "BankCorner", "PawnCorner");
-        place.Spot("Square", 13, 67, 48, Sandbags, "CafeAlley", "ToyShopDoor", "CinemaAlley", "PharmacyCorner");
+        place.Spot("Square", 13, 67, 48, Sandbags, "CafeAlley", "ToyShopDoor", "CinemaAlley", "DeliDoor");
         place.Spot("Cinema", 33, 72, -18, Cover.Roadblock, "CafeAlley", "ToyShopDoor", "PharmacyCorner");
         place.Spot("BusStop", -2.2f, 81, 8, Sandbags, "PizzaAlley", "ForecourtCorner", "DeliDoor", "ShoeAlley");
-        place.Spot("Forecourt", -2.5f, 111, -58, Cover.Roadblock, "MartAlley", "FlatsDoor", "SheriffAlley");
-        place.Spot("Pumps", -27, 110, 62, Sandbags, "MartAlley", "ShoeAlley", "HallAlley", "SheriffAlley");
+        place.Spot("Forecourt", -2.8f, 112, -50, Cover.Roadblock, "MartAlley", "FlatsDoor", "SheriffAlley");
+        place.Spot("Pumps", -25, 113, 68, Sandbags, "MartAlley", "ShoeAlley", "HallAlley", "SheriffAlley");
         place.Spot("TownHall", -2, 117, 4, Sandbags, "SheriffAlley", "HallAlley", "ShoeCorner");
     }
 }

@@ -64,10 +64,10 @@ internal static class StreetBlocks
     private static void NorthBlocks(this PlaceBuilder place)
     {
         place.Row(-10, 68, West,
-            new Building(12, 3, Stone, new("BANK", Navy)) { Corner = Sides.Left, Rooftop = Rooftop.Mansard, Trim = Cream, Doorway = "BankDoor" },
+            new Building(12, 2, Stone, new("BANK", Navy)) { Corner = Sides.Left, Rooftop = Rooftop.Mansard, Trim = Cream, Doorway = "BankDoor" },
             new Building(10, 1, Brick, new("PIZZA", Olive, Frontage.Awning)) { Rooftop = Rooftop.Stepped },
             new Alley("PizzaAlley"),
-            new Building(10, 2, Slate, new("RECORDS", Wine, Frontage.Boarded)) { Corner = Sides.Right, Blade = "BAR" });
+            new Building(10, 1, Slate, new("RECORDS", Wine, Frontage.Boarded)) { Corner = Sides.Right });
         place.Row(10, 132, East,
             new Building(10, 3, Rose, new("SHOES", Navy, Frontage.Shutter)) { Corner = Sides.Left, FireEscape = true },
             new Alley("ShoeAlley"),

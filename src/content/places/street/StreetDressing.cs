@@ -23,13 +23,15 @@ internal static class StreetDressing
     private static void Kerbsides(this PlaceBuilder place)
     {
         place.Each(StreetFurniture.Lamp, (6.7f, 24, 90), (6.7f, 46, 90), (6.7f, 84, 90), (6.7f, 110, 90), (6.7f, 130, 90),
-            (-6.7f, 35, -90), (-6.7f, 76, -90), (-6.7f, 128, -90), (-20, 65, 0), (26, 55, 180));
-        foreach (var (z, span) in (ReadOnlySpan<(float, float)>)[(-5, 27), (22, 28), (50, 21), (71, 26), (97, 26), (123, 0)])
-            place.Put(-7, z, piece => piece.PowerPole(span));
+            (-6.7f, 35, -90), (-6.7f, 76, -90), (-20, 65, 0), (26, 55, 180));
+        float[] poles = [-5, 22, 50, 71, 97, 135];
+        foreach (var z in poles)
+            place.Put(-7, z, StreetFurniture.PowerPole);
+        foreach (var (z, next) in poles.Zip(poles.Skip(1)))
+            place.Put(-7, z, piece => piece.PowerLines(next - z));
         place.Put(6.8f, 69, piece => piece.TrafficLight("ELM ST"));
         place.Put(-6.8f, 55.4f, 90, piece => piece.TrafficLight("MAIN ST"));
-        place.Put(0, 34, 12, piece => piece.Bunting(20.4f, 7.4f));
-        place.Put(0, 101, -8, piece => piece.Bunting(20.2f, 7.6f));
+        place.Put(0, 25, piece => piece.Bunting(20, 7.8f));
         place.Put(6.6f, 51, piece => piece.RoadSign("STOP", Palette.Wine));
         place.Put(-6.6f, 91, piece => piece.RoadSign("BUS", Palette.Navy));
 
@@ -52,7 +54,7 @@ internal static class StreetDressing
         place.Put(30, 58, 100, piece => piece.Wreck(CarKind.Estate, Palette.Rust, burnt: true));
         place.Put(-5, 100, 168, piece => piece.Bus(Palette.Teal, "NO SERVICE"));
         place.Put(-23, 125, 10, piece => piece.Wreck(CarKind.Saloon, Palette.Slate));
-        place.Put(-5, 134, 120, piece => piece.Wreck(CarKind.Police, Palette.Navy));
+        place.Put(-3.5f, 137, 120, piece => piece.Wreck(CarKind.Police, Palette.Navy));
         place.Put(9, 139, 60, piece => piece.Wreck(CarKind.Pickup, Palette.Rust, burnt: true));
         place.Each(piece => piece.Trestle("POLICE LINE"), (-7.8f, 17, -20), (-3, 143, 8), (4, 143.3f, -10));
         place.Each(Cover.Barrier, (-12, 62.5f, 70), (7.6f, 96, 15), (-3.5f, 5, 0), (3, 4, 10));
@@ -66,8 +68,8 @@ internal static class StreetDressing
             place.Put(x, z, yaw, piece => piece.Smoke(height));
         }
         place.Each(Ruin.Rubble, (7.9f, 28.5f, 0), (-8.4f, 50, 40), (-31, 66.6f, 0), (8.4f, 104, 80), (-16, 134, 0), (39, 69, 20), (20, 98, 0));
-        place.Put(10, 21, 90, piece => piece.Bedsheet("ALIVE", 8.9f));
-        place.Put(16, 40, 0, piece => piece.Bedsheet("HELP", 11));
+        place.Put(-16, 68, 0, piece => piece.Bedsheet("ALIVE", 6));
+        place.Put(13, 40, 0, piece => piece.Bedsheet("HELP", 12.4f));
         place.Put(26, 100, 0, piece => piece.Bedsheet("SOS", 7.2f));
         place.Put(8.6f, 148, 0, piece => piece.Bedsheet("FULL", 7));
         place.Put(17.5f, 86, -35, Ruin.Tent);
@@ -87,8 +89,8 @@ internal static class StreetDressing
         place.Each(Clutter.Bin, (22, 92, 0), (40.8f, 73, 90));
 
         place.Put(-20, 125, 90, Landmarks.FuelCanopy);
-        place.Put(-8.5f, 129, -90, Landmarks.FuelSign);
-        place.Each(Clutter.Tyres, (-32.8f, 122, 0), (-32.6f, 123.1f, 0), (-12, 130, 0), (-14, 108, 0));
+        place.Put(-10.5f, 131, -90, Landmarks.FuelSign);
+        place.Each(Clutter.Tyres, (-32.8f, 122, 0), (-32.6f, 123.1f, 0), (-13, 131, 0), (-14, 108, 0));
         place.Each(Clutter.Dumpster, (-32.8f, 130, -90));
     }
 }
