@@ -12,13 +12,15 @@ public sealed class MovementTests : PhysicsTest
         Floor();
         var car = Place(new BoxCollider { Size = new(1.8f, 1, 4), Center = new(0, 0.3f, 0) }, new(0, 0.7f, 0)).SceneObject;
         var body = car.Add(new Body { Mass = 1000, CenterOfMass = new(0, centerHeight, 0) });
-        Wheel[] wheels = [.. Enumerable.Range(0, 4).Select(i => car.AddChild("Wheel", new(i % 2 * 1.6f - 0.8f, 0, 1.3f - i / 2 * 2.6f)).Add<Wheel>())];
+        Vector3[] mounts = [new(-0.8f, 0, 1.3f), new(0.8f, 0, 1.3f), new(-0.8f, 0, -1.3f), new(0.8f, 0, -1.3f)];
+        var wheels = Array.ConvertAll(mounts, mount => car.AddChild("Wheel", mount).Add<Wheel>());
         var marker = new Vector3(20, 0, 40);
         Host.RunUntil(
             () =>
             {
+                var bearing = car.Forward.SignedAngleTo((marker - car.Position).Flat, Vector3.Up);
                 foreach (var wheel in wheels[..2])
-                    (wheel.MotorTorque, wheel.SteerAngle) = (500, Scalar.Clamp(car.Forward.SignedAngleTo((marker - car.Position).Flat, Vector3.Up), -15, 15));
+                    (wheel.MotorTorque, wheel.SteerAngle) = (500, Scalar.Clamp(bearing, -15, 15));
                 Assert.InRange(car.Up.AngleTo(Vector3.Up), 0, 8);
                 return Vector3.Distance(car.Position, marker) < 2;
             },

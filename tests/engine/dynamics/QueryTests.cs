@@ -1,4 +1,5 @@
 using Engine.Dynamics;
+using Engine.Rendering;
 
 namespace Tests;
 
@@ -99,5 +100,5 @@ public sealed class QueryTests : PhysicsTest
         },
     };
 
-    private static Engine.Rendering.Vertex CubeCorner(int x, int y, int z) => new(new Vector3(x, y, z) * 2 - Vector3.One, Vector3.Up, Color.White);
+    private static Vertex CubeCorner(int x, int y, int z) => new(new Vector3(x, y, z) * 2 - Vector3.One, Vector3.Up, Color.White);
 }

@@ -25,7 +25,8 @@ public sealed class TerrainData : Asset
         var row = resolution + 1;
         Mesh = new Mesh(
             [.. Grid(row).Select(corner => VertexAt(corner.X, corner.Z, heightAt))],
-            [.. Grid(resolution).Select(cell => cell.Z * row + cell.X).SelectMany(i => (int[])[i, i + row, i + 1, i + 1, i + row, i + row + 1])]);
+            [.. Grid(resolution).Select(cell => cell.Z * row + cell.X)
+                .SelectMany(i => (int[])[i, i + row, i + 1, i + 1, i + row, i + row + 1])]);
     }
 
     public Vector3 Size { get; }

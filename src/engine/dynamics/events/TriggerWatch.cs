@@ -119,9 +119,10 @@ internal sealed class TriggerWatch : WorldSystem<TriggerWatch>
         var bounds = own.Bounds;
         foreach (var (other, flight) in _flying)
         {
+            var approach = flight - travel;
             if (partners.Contains(other.SceneObject.Layer) && (own.IsTrigger || other.IsTrigger) && filter.Admits(other)
                 && new Probe(other.Bounds, -flight).Touches(bounds)
-                && Sweeps.Against(shape, other.Shape.Moved(travel - flight), (flight - travel).Normalized, (flight - travel).Length()) is not null)
+                && Sweeps.Against(shape, other.Shape.Moved(-approach), approach.Normalized, approach.Length()) is not null)
                 Meet(other);
         }
 

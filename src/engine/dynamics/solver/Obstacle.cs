@@ -27,7 +27,8 @@ internal sealed class Obstacle
         collider.CollectTriangles(corners);
         JTriangle[] triangles = [.. corners.Select(corner => rotation.Inverted * (corner - position)).Chunk(3)
             .Select(triangle => new JTriangle(triangle[0], triangle[1], triangle[2]))];
-        rigid.AddShapes(TriangleShape.CreateAllShapes(new TriangleMesh(triangles.AsSpan(), ignoreDegenerated: true)), MassInertiaUpdateMode.Preserve);
+        var mesh = new TriangleMesh(triangles.AsSpan(), ignoreDegenerated: true);
+        rigid.AddShapes(TriangleShape.CreateAllShapes(mesh), MassInertiaUpdateMode.Preserve);
     }
 
     public RigidBody Rigid { get; }

@@ -128,7 +128,7 @@ internal sealed class SimulatedBody
         Body.SetMotion(Rigid.Velocity, Rigid.AngularVelocity);
     }
 
-    /// <summary>Puts the object part of the way from the last step but one to the last. Parents must be shown before their children.</summary>
+    /// <summary>Puts the object part of the way through the last step. Parents must be shown before their children.</summary>
     public void Show(float progress)
     {
         if (!Rigid.IsActive && _previous == _pose && _shown == Pose.Of(_object) && _isShownAtRest)

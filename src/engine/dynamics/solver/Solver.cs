@@ -13,7 +13,7 @@ internal sealed class Solver : WorldSystem<Solver>, IBroadPhaseFilter
 {
     private const int Substeps = 2, Iterations = 6, Relaxations = 2;
 
-    private readonly Jitter2.World _world = new() { Gravity = Physics.Gravity, SubstepCount = Substeps, SolverIterations = (Iterations, Relaxations) };
+    private readonly Jitter2.World _world = new();
     private readonly LayerMatrix _layers = Physics.Layers;
     private readonly ContactWatch _contacts = new();
     private readonly List<Collider> _changed = [], _moved = [];
@@ -26,6 +26,7 @@ internal sealed class Solver : WorldSystem<Solver>, IBroadPhaseFilter
 
     public Solver()
     {
+        (_world.Gravity, _world.SubstepCount, _world.SolverIterations) = (Physics.Gravity, Substeps, (Iterations, Relaxations));
         _world.BroadPhaseFilter = this;
         _world.PreSubStep += ApplyForces;
         On(FramePhase.BeforePhysicsStep, () => Show(1));
