@@ -12,10 +12,11 @@ internal sealed class SimulatedBody
     private const float SmallestSize = 0.02f;
 
     // Thin, light limbs would whip about and never settle. They turn as if they were stouter, and against some resistance.
-    private const float LimbStoutness = 3, LimbAngularDrag = 2.5f, FastestLimb = 20;
+    private const float LimbStoutness = 2, LimbAngularDrag = 1, FastestLimb = 20;
 
-    // Round limbs would roll and rock for seconds. The longer one has been slow, the more it is held back.
-    private const float SlowLimb = 0.7f, SecondsToCalm = 1, CalmDrag = 5, CalmAngularDrag = 15;
+    // Round limbs would roll and rock for seconds. The longer one has been slow, the more its turning is held back;
+    // but hardly at first, or a figure would freeze half way through toppling.
+    private const float SlowLimb = 0.7f, SecondsToCalm = 3, CalmAngularDrag = 15;
 
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.4);
 
@@ -146,9 +147,8 @@ internal sealed class SimulatedBody
     private void SetDrag()
     {
         _calm = _isLimb && Body.Velocity.Length() < SlowLimb ? Scalar.Clamp01(_calm + Clock.PhysicsStep / SecondsToCalm) : 0;
-        var drag = Body.Drag + _calm * CalmDrag;
-        var angularDrag = Body.AngularDrag + (_isLimb ? LimbAngularDrag + _calm * CalmAngularDrag : 0);
-        Rigid.Damping = (Scalar.Clamp01(drag * Clock.PhysicsStep), Scalar.Clamp01(angularDrag * Clock.PhysicsStep));
+        var angularDrag = Body.AngularDrag + (_isLimb ? LimbAngularDrag + _calm * _calm * CalmAngularDrag : 0);
+        Rigid.Damping = (Scalar.Clamp01(Body.Drag * Clock.PhysicsStep), Scalar.Clamp01(angularDrag * Clock.PhysicsStep));
     }
 
     private void Place()
