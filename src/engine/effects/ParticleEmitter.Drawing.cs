@@ -33,11 +33,11 @@ public sealed partial class ParticleEmitter
                 var velocity = style.IsLocal ? SceneObject.TransformDirection(particle.Velocity) : particle.Velocity;
                 var along = (velocity.Normalized * size * style.Length + velocity * style.Stretch) / 2;
                 var across = Vector3.Cross(velocity, position - eye).Normalized * size / 2;
-                corners.AddQuad(position + along, across, along, color, particle.Variant, style.Variants);
+                corners.AddQuad(position + along, across, along, color, particle.Variant, Variants);
             }
             else
             {
-                corners.AddSquare(position, right * size / 2, up * size / 2, particle.Roll, color, particle.Variant, style.Variants);
+                corners.AddSquare(position, right * size / 2, up * size / 2, particle.Roll, color, particle.Variant, Variants);
             }
         }
     }

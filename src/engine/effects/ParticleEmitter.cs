@@ -22,6 +22,10 @@ public sealed partial class ParticleEmitter : SimulatedEffect
     [Authored]
     public ParticleStyle Style { get; set; } = PlainStyle;
 
+    /// <summary>How many pictures lie side by side in the texture. Each particle takes one.</summary>
+    [Authored]
+    public int Variants { get; set; } = 1;
+
     /// <summary>Tints the particles that are born from now on.</summary>
     [Authored]
     public Color StartColor { get; set; } = Color.White;
@@ -195,7 +199,7 @@ public sealed partial class ParticleEmitter : SimulatedEffect
             Roll = style.Roll.Pick(random),
             Spin = style.Spin.Pick(random),
             Color = StartColor.Shade(style.Brightness.Pick(random)),
-            Variant = random.Range(0, style.Variants),
+            Variant = random.Range(0, Variants),
             SwirlPhase = random.Range(0f, MathF.Tau),
         });
     }

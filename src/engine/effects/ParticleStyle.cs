@@ -75,8 +75,5 @@ public sealed class ParticleStyle : Asset
     /// <summary>Draws particles nearer by this share of their size, so that they don't cut into the surface they rise from.</summary>
     public float Lift { get; init; }
 
-    /// <summary>How many pictures lie side by side in the texture. Each particle takes one.</summary>
-    public int Variants { get; init; } = 1;
-
     public int MostParticles { get; init; } = 128;
 }
