@@ -88,7 +88,7 @@ public static class EffectParts
     });
 
     /// <summary>Long spikes that stand for an instant: the shape that makes a hit read from far away.</summary>
-    internal static ParticleEmitter Spikes(Between count, Color color, float length, float spread) => EffectSheet.Streak.Burst(count, color, new()
+    internal static ParticleEmitter Spikes(Between count, Color color, float length, float spread) => EffectSheet.Drop.Burst(count, color, new()
     {
         Life = (0.1f, 0.18f), Speed = (length, length * 3), Spread = (0, spread), Size = (length * 0.07f, length * 0.13f), SizeOverLife = Swell,
         ColorOverLife = LateFade, Facing = ParticleFacing.Velocity, Length = 8,

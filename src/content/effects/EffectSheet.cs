@@ -14,6 +14,12 @@ public sealed class EffectSheet
         _material = new(() => new Material(shading) { Texture = EffectTextures.Paint(size, variants, design) });
     }
 
+    private EffectSheet(Shading shading, EffectSheet pictures)
+    {
+        Variants = pictures.Variants;
+        _material = new(() => new Material(shading) { Texture = pictures.Material.Texture });
+    }
+
     public static EffectSheet Glow { get; } = new(Shading.Additive, 32, 1, EffectTextures.Glow);
 
     public static EffectSheet Twinkle { get; } = new(Shading.Additive, 48, 1, EffectTextures.Twinkle);
@@ -29,15 +35,20 @@ public sealed class EffectSheet
 
     public static EffectSheet Puff { get; } = new(Shading.Transparent, 96, 4, EffectTextures.Puff);
 
-    public static EffectSheet Wisp { get; } = new(Shading.Transparent, 48, 4, EffectTextures.Wisp);
+    // Matter takes the light of the place.
+    public static EffectSheet Smoke { get; } = new(Shading.Lit, Puff);
 
-    public static EffectSheet Chip { get; } = new(Shading.Transparent, 32, 4, EffectTextures.Chip);
+    public static EffectSheet Drop { get; } = new(Shading.Lit, Streak);
 
-    public static EffectSheet Splat { get; } = new(Shading.Transparent, 96, 4, EffectTextures.Splat);
+    public static EffectSheet Wisp { get; } = new(Shading.Lit, 48, 4, EffectTextures.Wisp);
 
-    public static EffectSheet BulletHole { get; } = new(Shading.Transparent, 48, 3, EffectTextures.BulletHole);
+    public static EffectSheet Chip { get; } = new(Shading.Lit, 32, 4, EffectTextures.Chip);
 
-    public static EffectSheet Scorch { get; } = new(Shading.Transparent, 96, 2, EffectTextures.Scorch);
+    public static EffectSheet Splat { get; } = new(Shading.Lit, 96, 4, EffectTextures.Splat);
+
+    public static EffectSheet BulletHole { get; } = new(Shading.Lit, 48, 3, EffectTextures.BulletHole);
+
+    public static EffectSheet Scorch { get; } = new(Shading.Lit, 96, 2, EffectTextures.Scorch);
 
     public Material Material => _material.Value;
 

@@ -46,7 +46,7 @@ public static class FireEffects
         }, radius: 0.4f)).Scaled(size);
 
     /// <summary>Stands about 12 m high at a size of 1. Large ones belong far away, where they cover little of the picture.</summary>
-    public static SceneObject SmokeColumn(float size = 1) => Compose("SmokeColumn", EffectSheet.Puff.Stream(2.6f, Color.White, new()
+    public static SceneObject SmokeColumn(float size = 1) => Compose("SmokeColumn", EffectSheet.Smoke.Stream(2.6f, Color.White, new()
     {
         Life = (7, 8.5f), Speed = (1.4f, 1.7f), Axis = Vector3.Up, Spread = (0, 7), Acceleration = Breeze * 0.5f * size,
         Size = (3.6f, 5), SizeOverLife = Curve.Linear(0, 0.22f, 1, 1), Roll = Upright, Spin = (-6, 6), Brightness = (0.85f, 1.1f),
@@ -68,7 +68,7 @@ public static class FireEffects
                 Life = 0.35f, Speed = 0.5f, Axis = Vector3.Up, Size = 10, SizeOverLife = Swell, ColorOverLife = Fade, Facing = ParticleFacing.Axis,
             }, radius: 0.05f),
             GroundDust(puffs, Color.Hex(0xB5A58F, 0.7f), reach: 3, size: 2.2f),
-            EffectSheet.Puff.Burst(puffs, Smoke, new()
+            EffectSheet.Smoke.Burst(puffs, Smoke, new()
             {
                 Life = (1.3f, 2.2f), Speed = (2.5f, 7), Axis = Vector3.Up, Spread = (0, 60), Drag = 3, Acceleration = Vector3.Up * 3.2f + Breeze,
                 Size = (1.7f, 2.7f), SizeOverLife = Swell, Roll = Upright, Spin = (-18, 18), Brightness = (0.8f, 1.35f),
