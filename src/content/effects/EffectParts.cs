@@ -9,7 +9,7 @@ public static class EffectParts
 {
     internal static readonly Vector3 Gravity = new(0, -13, 0);
     internal static readonly Between EveryWay = (0, 180), Upright = (-25, 25);
-    internal static readonly Curve Swell = new(new(0, 0.35f, 0, 2.4f), new(0.35f, 0.82f, 0.5f, 0.5f), new(1, 1));
+    internal static readonly Curve Swell = new(new(0, 0.42f, 0, 3), new(0.22f, 0.8f, 0.55f, 0.55f), new(1, 1));
     internal static readonly Curve Shrink = Curve.Through((0.5f, 1), (1, 0));
     internal static readonly Curve Pop = new(new(0, 0.45f, 0, 4), new(0.3f, 1), new(1, 0.15f, -2));
     internal static readonly ColorRamp Fade = ColorRamp.FadeAfter(0), LateFade = ColorRamp.FadeAfter(0.5f);
@@ -65,8 +65,8 @@ public static class EffectParts
         return emitter;
     }
 
-    internal static ParticleEmitter Flash(EffectSheet sheet, Color color, float size, float life) => sheet.Burst(1, color,
-        new() { Life = life, Size = (size * 0.8f, size * 1.1f), ColorOverLife = LateFade, IsLocal = true, Lift = 0.5f });
+    internal static ParticleEmitter Flash(EffectSheet sheet, Color color, float size, float life, float height = 0) => sheet.Burst(1, color,
+        new() { Life = life, Origin = Vector3.Up * height, Size = (size * 0.8f, size * 1.1f), ColorOverLife = LateFade, IsLocal = true, Lift = 0.5f });
 
     internal static ParticleEmitter Sparks(Between count, float speed, float width, float spread = 75) => EffectSheet.Streak.Burst(count, Color.White, new()
     {
@@ -97,7 +97,7 @@ public static class EffectParts
     /// <summary>Dust that rolls outwards over the ground.</summary>
     internal static ParticleEmitter GroundDust(int count, Color color, float reach, float size) => EffectSheet.Wisp.Burst(count, color, new()
     {
-        Life = (0.6f, 1.1f), Speed = (reach * 3, reach * 4.5f), Axis = Vector3.Up, Spread = (76, 86), Drag = 4, Acceleration = Vector3.Up * 0.7f,
+        Life = (0.6f, 1.1f), Speed = (reach * 3, reach * 4.5f), Origin = Vector3.Up * size * 0.2f, Axis = Vector3.Up, Spread = (76, 86), Drag = 4, Acceleration = Vector3.Up * 0.7f,
         Size = (size * 0.7f, size), SizeOverLife = Swell, ColorOverLife = Fade, Spin = (-40, 40), Lift = 0.4f,
     });
 }

@@ -37,9 +37,9 @@ internal static class EffectTextures
     /// <summary>A heap of balls, lit from above.</summary>
     public static Func<Vector2, Color> Puff(RandomSource random)
     {
-        const int lobes = 8;
+        const int lobes = 7;
         var balls = Enumerable.Range(0, lobes)
-            .Select(i => (Direction: Heading((i + random.Range(-0.3f, 0.3f)) / lobes), Radius: random.Range(0.27f, 0.44f)))
+            .Select(i => (Direction: Heading((i + random.Range(-0.3f, 0.3f)) / lobes), Radius: random.Range(0.3f, 0.52f)))
             .Select(ball => (Center: ball.Direction * (random.Range(0.8f, 0.95f) - ball.Radius), ball.Radius))
             .Concat([(random.InCircle() * 0.12f, 0.52f), (random.InCircle() * 0.3f, 0.5f)]).ToArray();
         var light = new Vector3(-0.3f, 0.8f, 0.5f).Normalized;
@@ -51,11 +51,11 @@ internal static class EffectTextures
                 var offset = point - center;
                 var height = MathF.Sqrt(MathF.Max(radius * radius - offset.LengthSquared(), 0));
                 depth = MathF.Max(depth, radius - offset.Length());
-                normal += new Vector3(offset, height) * MathF.Pow(height * 4, 5);
+                normal += new Vector3(offset, height) * MathF.Pow(height * 4, 3);
             }
 
             var lit = Vector3.Dot(normal.Normalized, light) * 0.45f + point.Y * 0.2f + 0.4f;
-            return Grey(Scalar.SmoothStep(0.62f, 1, lit), Scalar.InverseLerp(0, 0.09f, depth));
+            return Grey(Scalar.SmoothStep(0.66f, 1, lit), Scalar.InverseLerp(0, 0.11f, depth));
         };
     }
 
@@ -110,11 +110,11 @@ internal static class EffectTextures
     /// <summary>A blot that has thrown out arms and drops.</summary>
     public static Func<Vector2, Color> Splat(RandomSource random)
     {
-        List<(Vector2 Center, float Radius)> drops = [(Vector2.Zero, 0.25f)];
+        List<(Vector2 Center, float Radius)> drops = [(Vector2.Zero, 0.22f)];
         for (var arm = 0; arm < 9; arm++)
         {
             var (direction, reach) = (Heading(random.Value()), random.Range(0.45f, 0.86f));
-            drops.AddRange((direction * reach * 0.45f, random.Range(0.05f, 0.1f)), (direction * reach * 0.68f, 0.04f));
+            drops.AddRange((direction * reach * 0.45f, random.Range(0.04f, 0.07f)), (direction * reach * 0.68f, 0.03f));
             drops.Add((direction * reach, random.Range(0.025f, 0.06f)));
         }
 
@@ -142,7 +142,7 @@ internal static class EffectTextures
     public static Func<Vector2, Color> Scorch(RandomSource random)
     {
         var place = random.InCircle() * 50;
-        return point => Grey(1, Within(point.Length() / (0.4f + Clouds(place + point.Normalized * 4) * 0.9f), 1, 0.75f));
+        return point => Grey(1, Within(point.Length() / (0.4f + Clouds(place + point.Normalized * 2.2f + point * 1.5f) * 0.95f), 1, 0.75f));
     }
 
     private static Color Grey(float value, float alpha) => Color.White.Shade(Scalar.Clamp01(value)).WithAlpha(alpha);

@@ -14,10 +14,10 @@ public static class FireEffects
     private static readonly Vector3 Breeze = new(0.25f, 0, 0.1f);
 
     private static readonly ColorRamp Fireball = new((0, Color.Hex(0xFFF6B8)), (0.2f, Color.Hex(0xFFC933)), (0.45f, Color.Hex(0xFF7A18)),
-        (0.68f, Color.Hex(0xB8301A)), (0.85f, Smoke), (1, Smoke.WithAlpha(0)));
+        (0.64f, Color.Hex(0xC4421C)), (0.8f, Smoke), (1, Smoke.WithAlpha(0)));
 
     /// <summary>About 3 m across: a grenade, a bomber, a drone.</summary>
-    public static SceneObject SmallExplosion() => Explosion("SmallExplosion", scale: 0.65f, puffs: 7);
+    public static SceneObject SmallExplosion() => Explosion("SmallExplosion", scale: 0.7f, puffs: 8);
 
     /// <summary>About 6 m across: a rocket, a barrel, a car.</summary>
     public static SceneObject LargeExplosion() => Explosion("LargeExplosion", scale: 1.2f, puffs: 10);
@@ -29,10 +29,10 @@ public static class FireEffects
             Life = (1.6f, 2.2f), Speed = (1.2f, 1.6f), Axis = Vector3.Up, Spread = (0, 10), Acceleration = Breeze,
             Size = (1.1f, 1.6f), SizeOverLife = Swell, ColorOverLife = FadeInAndOut, Spin = (-30, 30),
         }).Warm(),
-        EffectSheet.Glow.Stream(7, Palette.Orange.WithAlpha(0.45f), new()
+        EffectSheet.Glow.Stream(7, Palette.Orange.WithAlpha(0.3f), new()
         {
-            Life = (0.3f, 0.45f), Speed = 1, Axis = Vector3.Up, Size = (1.4f, 1.9f), ColorOverLife = FadeInAndOut, Lift = 0.3f,
-        }).Lighting(intensity: 4, range: 5 * size),
+            Life = (0.3f, 0.45f), Speed = 1, Origin = Vector3.Up * 0.4f, Axis = Vector3.Up, Size = (1.3f, 1.7f), ColorOverLife = FadeInAndOut, Lift = 0.3f,
+        }).Lighting(intensity: 6, range: 5 * size),
         EffectSheet.Flame.Stream(22, Color.White, new()
         {
             Life = (0.45f, 0.7f), Speed = (0.3f, 0.7f), Axis = Vector3.Up, Spread = (0, 14), Box = new Vector3(0.4f, 0, 0.4f), Acceleration = Vector3.Up * 2,
@@ -56,8 +56,8 @@ public static class FireEffects
 
     /// <summary>Sputters until stopped.</summary>
     public static SceneObject Fuse() => Compose("Fuse",
-        EffectSheet.Glow.Stream(16, Palette.Fire.WithAlpha(0.7f), new() { Life = 0.1f, Size = (0.35f, 0.6f), IsLocal = true, Lift = 0.3f }),
-        EffectSheet.Streak.Stream(45, Color.White, Sparks(0, speed: 3.5f, width: 0.025f, spread: 180).Style),
+        EffectSheet.Glow.Stream(16, Palette.Fire.WithAlpha(0.35f), new() { Life = 0.1f, Size = (0.35f, 0.6f), IsLocal = true, Lift = 0.3f }),
+        EffectSheet.Streak.Stream(45, Color.White, Sparks(0, speed: 3.5f, width: 0.035f, spread: 180).Style),
         EffectSheet.Star.Stream(24, Color.White, new() { Life = 0.07f, Size = (0.14f, 0.26f), IsLocal = true, Lift = 0.3f }));
 
     private static SceneObject Explosion(string name, float scale, int puffs)
@@ -65,32 +65,32 @@ public static class FireEffects
         var explosion = Compose(name,
             EffectSheet.Ring.Burst(1, Color.Hex(0xFFE9C0, 0.8f), new()
             {
-                Life = 0.35f, Speed = 0.5f, Axis = Vector3.Up, Size = 10, SizeOverLife = Swell, ColorOverLife = Fade, Facing = ParticleFacing.Axis,
-            }, radius: 0.05f),
-            GroundDust(puffs, Color.Hex(0xB5A58F, 0.7f), reach: 3, size: 2.2f),
+                Life = 0.4f, Origin = Vector3.Up * 0.15f, Axis = Vector3.Up, Size = 11, SizeOverLife = Swell, ColorOverLife = Fade, Facing = ParticleFacing.Axis,
+            }),
+            GroundDust(puffs, Color.Hex(0xCDBFA8, 0.8f), reach: 3.6f, size: 2.4f),
             EffectSheet.Smoke.Burst(puffs, Smoke, new()
             {
-                Life = (1.3f, 2.2f), Speed = (2.5f, 7), Axis = Vector3.Up, Spread = (0, 60), Drag = 3, Acceleration = Vector3.Up * 3.2f + Breeze,
-                Size = (1.7f, 2.7f), SizeOverLife = Swell, Roll = Upright, Spin = (-18, 18), Brightness = (0.8f, 1.35f),
+                Life = (1.3f, 2.2f), Speed = (4, 8.5f), Origin = Vector3.Up * 0.7f, Axis = Vector3.Up, Spread = (0, 70), Drag = 3, Acceleration = Vector3.Up * 3.2f + Breeze,
+                Size = (2, 3), SizeOverLife = Swell, Roll = Upright, Spin = (-18, 18), Brightness = (0.8f, 1.35f),
                 ColorOverLife = ColorRamp.FadeAfter(0.3f), Lift = 0.3f,
-            }, radius: 0.6f, delay: 0.08f),
-            Flash(EffectSheet.Glow, Palette.Fire.WithAlpha(0.8f), 7, 0.3f).Lighting(intensity: 8, range: 14 * scale),
+            }, radius: 0.6f, delay: 0.12f),
+            Flash(EffectSheet.Glow, Palette.Fire.WithAlpha(0.4f), 6, 0.3f, height: 1.2f).Lighting(intensity: 4, range: 12 * scale),
             EffectSheet.Flame.Burst(puffs, Color.White, new()
             {
-                Life = (0.14f, 0.24f), Speed = (3, 8), Axis = Vector3.Up, Spread = (10, 85), Size = (0.6f, 1), SizeOverLife = Swell,
+                Life = (0.14f, 0.24f), Speed = (3, 8), Axis = Vector3.Up, Spread = (10, 85), Size = (0.7f, 1.2f), SizeOverLife = Swell,
                 ColorOverLife = LateFade, Facing = ParticleFacing.Velocity, Length = 3.6f,
             }),
-            Burning(puffs, speed: 9, size: 2.3f, life: 0.75f, Fireball),
-            Burning(puffs / 2, speed: 5, size: 1.9f, life: 0.42f, new((0, Color.White), (0.45f, Color.Hex(0xFFE45C)), (1, Palette.Fire.WithAlpha(0)))),
+            Burning(puffs, speed: 12, size: 2.8f, life: 0.95f, Fireball),
+            Burning(puffs / 2, speed: 7, size: 2.2f, life: 0.55f, new((0, Color.White), (0.45f, Color.Hex(0xFFE45C)), (1, Palette.Fire.WithAlpha(0)))),
             Chips(puffs + 4, Smoke.Shade(0.7f), speed: 14, size: 0.32f, Vector3.Up),
             Sparks(puffs * 3, speed: 26, width: 0.1f, spread: 180),
-            Flash(EffectSheet.Star, Color.White, 5.5f, 0.08f));
+            Flash(EffectSheet.Star, Color.White, 6, 0.07f, height: 1));
         return explosion.Scaled(scale);
     }
 
     private static ParticleEmitter Burning(int count, float speed, float size, float life, ColorRamp colors) => EffectSheet.Puff.Burst(count, Color.White, new()
     {
-        Life = (life * 0.65f, life), Speed = (speed * 0.4f, speed), Axis = Vector3.Up, Spread = (0, 88), Drag = 6, Acceleration = Vector3.Up * 9,
+        Life = (life * 0.65f, life), Speed = (speed * 0.5f, speed), Origin = Vector3.Up * 0.6f, Axis = Vector3.Up, Spread = (0, 92), Drag = 6, Acceleration = Vector3.Up * 9,
         Size = (size * 0.7f, size), SizeOverLife = Swell, ColorOverLife = colors, Spin = (-60, 60), Lift = 0.4f,
     }, radius: 0.4f);
 }

@@ -13,7 +13,7 @@ public static class WeaponEffects
 
     /// <summary>Waits to be played, or for each emitter to emit its burst. A size of 1 suits a rifle.</summary>
     public static SceneObject MuzzleFlash(float size = 1) => Compose("MuzzleFlash",
-        Flash(EffectSheet.Glow, Palette.Fire.WithAlpha(0.7f), 0.55f, FlashSeconds * 1.4f).Lighting(intensity: 2.5f, range: 6),
+        Flash(EffectSheet.Glow, Palette.Fire.WithAlpha(0.7f), 0.55f, FlashSeconds * 1.4f).Lighting(intensity: 1.6f, range: 6),
         Tongues(1, spread: 0, width: 0.17f, length: 4.2f),
         Tongues((3, 5), spread: (45, 65), width: 0.075f, length: 3.6f),
         EffectSheet.Star.Burst(1, Color.White, new() { Life = FlashSeconds, Size = (0.26f, 0.38f), IsLocal = true }),
@@ -22,8 +22,8 @@ public static class WeaponEffects
     /// <summary>The flash and cloud of a launcher. Waits to be played.</summary>
     public static SceneObject LaunchBlast() => Compose("LaunchBlast",
         Dust(6, GunSmoke.WithAlpha(0.6f), speed: 9, size: 0.7f),
-        Flash(EffectSheet.Glow, Palette.Fire, 0.8f, 0.12f).Lighting(intensity: 4, range: 9),
-        Tongues(7, spread: (25, 65), width: 0.13f, length: 3.6f),
+        Flash(EffectSheet.Glow, Palette.Fire.WithAlpha(0.6f), 0.8f, 0.12f).Lighting(intensity: 2.5f, range: 9),
+        Tongues(7, spread: (25, 65), width: 0.11f, length: 3),
         Flash(EffectSheet.Star, Color.White, 0.5f, 0.07f),
         Sparks(12, speed: 11, width: 0.018f, spread: 40)).OnDemand();
 
@@ -36,7 +36,7 @@ public static class WeaponEffects
 
     /// <summary>A glowing bolt that reaches ahead of its object, for as long as that is active.</summary>
     public static SceneObject Tracer(Color? color = null) => Compose("Tracer",
-        Bolt(color ?? Palette.Fire, width: 0.075f, length: 3), Bolt(Color.Hex(0xFFFBE0), width: 0.032f, length: 2.9f));
+        Bolt(color ?? Palette.Fire, width: 0.11f, length: 3), Bolt(Color.Hex(0xFFFBE0), width: 0.05f, length: 2.9f));
 
     /// <summary>Flame out of the tail of a rocket that flies along +Z, and the smoke it leaves.</summary>
     public static SceneObject RocketTrail()
@@ -44,12 +44,12 @@ public static class WeaponEffects
         var smoke = EffectSheet.Puff.Stream(0, Color.White, new()
         {
             Life = (0.6f, 1), Speed = (0.1f, 0.6f), Spread = EveryWay, Acceleration = Vector3.Up * 0.6f, Drag = 1,
-            Size = (0.4f, 0.65f), SizeOverLife = Swell, Roll = Upright, Spin = (-40, 40),
+            Size = (0.55f, 0.85f), SizeOverLife = Swell, Roll = Upright, Spin = (-40, 40),
             ColorOverLife = new((0, Color.Hex(0xFFD25A)), (0.05f, Palette.Fire), (0.14f, GunSmoke.WithAlpha(0.65f)), (1, GunSmoke.WithAlpha(0))),
         });
         smoke.RatePerMetre = 3.5f;
         return Compose("RocketTrail", smoke,
-            EffectSheet.Glow.Stream(30, Palette.Fire, new() { Life = 0.07f, Size = (0.8f, 1.1f), IsLocal = true }).Lighting(intensity: 2, range: 6),
+            EffectSheet.Glow.Stream(30, Palette.Fire.WithAlpha(0.5f), new() { Life = 0.07f, Size = (0.8f, 1.1f), IsLocal = true }).Lighting(intensity: 2, range: 6),
             EffectSheet.Flame.Stream(45, Color.White, new()
             {
                 Life = 0.06f, Speed = 1, Axis = -Vector3.Forward, Spread = (0, 6), IsLocal = true,

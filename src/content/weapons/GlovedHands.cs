@@ -14,7 +14,7 @@ public static class GlovedHands
 {
     private const float FingerRadius = 0.0108f, FingerPitch = 0.0205f;
 
-    private static readonly Color Glove = Color.Hex(0x6B4F38), Padding = Color.Hex(0x35302D), Sleeve = Palette.Olive.Shade(1.1f);
+    private static readonly Color Glove = Color.Hex(0x55524F), Padding = Color.Hex(0x2B2A2C), Sleeve = Palette.Olive.Shade(1.1f);
 
     public static void Draw(MeshBuilder mesh, Grasp right, Grasp left)
     {
@@ -38,14 +38,14 @@ public static class GlovedHands
     private static void DrawHand(MeshBuilder mesh, Vector2 bar, Vector3 wrist)
     {
         var back = bar.X + 0.013f;
-        mesh.Smooth().Paint(Glove).Loft(
+        mesh.Paint(Glove).Loft(
         [
             new Ring(wrist, 0.023f, 0.028f),
             new Ring(new(back - 0.003f, -0.008f, -bar.Y - 0.018f), 0.024f, 0.039f) { Squareness = 0.2f },
             new Ring(new(back + 0.002f, -0.004f, -0.012f), 0.017f, 0.044f) { Squareness = 0.4f },
             new Ring(new(back, -0.003f, 0.016f), 0.013f, 0.042f) { Squareness = 0.4f },
         ], sides: 10);
-        mesh.Sphere(wrist, 0.028f);
+        mesh.Sphere(wrist, 0.028f).Smooth();
 
         for (var finger = 0; finger < 4; finger++)
         {
@@ -56,10 +56,10 @@ public static class GlovedHands
         }
 
         var thumbRoot = new Vector3(bar.X * 0.5f, 0.012f, -bar.Y - 0.028f);
-        mesh.Paint(Glove).Sphere(thumbRoot, new Vector3(0.023f, 0.025f, 0.03f));
+        mesh.Paint(Glove).Sphere(thumbRoot, new Vector3(0.02f, 0.021f, 0.028f));
         DrawFinger(mesh, FingerRadius * 1.2f, thumbRoot, new(-bar.X - 0.004f, 0.036f, -bar.Y - 0.008f), new(-bar.X - 0.012f, 0.044f, -0.004f),
             new(-bar.X - 0.011f, 0.043f, 0.02f));
-        mesh.Smooth(false).Paint(Padding).Box(new(back + 0.016f, -0.004f, -0.022f), new(0.01f, 0.056f, 0.04f), bevel: 0.005f);
+        mesh.Smooth(false).Paint(Palette.Khaki).Box(new(back + 0.016f, -0.004f, -0.022f), new(0.01f, 0.056f, 0.04f), bevel: 0.005f);
     }
 
     private static void DrawFinger(MeshBuilder mesh, float radius, Vector3 root, Vector3 middle, Vector3 last, Vector3 tip)

@@ -12,6 +12,7 @@ public static class LauncherModel
     private const float MuzzleZ = 0.4f, ShotSeconds = 0.55f;
 
     private static readonly Vector2 Bore = new(0, 0.095f);
+    private static readonly Color Warhead = Color.Hex(0xBA3A2E);
     private static readonly Grasp FrontGrip = new(new(0, -0.008f, 0.21f), new(0, 28, 0), Elbow: new(-0.3f, -0.18f, -0.04f)) { Bar = new(0.018f) };
     private static readonly Lazy<Mesh> Tube = MeshOf("Launcher", DrawTube), RocketMesh = MeshOf(Loaded, DrawRocket);
 
@@ -37,7 +38,7 @@ public static class LauncherModel
     /// <summary>The rocket alone, with its tail at the origin.</summary>
     public static SceneObject Rocket() => Part(RocketMesh);
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.26f, -0.255f, 0.47f), new(-3, -6, 2));
+    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.35f, -0.275f, 0.55f), new(-5, -13, 2));
 
     private static AnimationClip Reloading(float seconds, float loadedAt)
     {
@@ -56,7 +57,7 @@ public static class LauncherModel
         mesh.Paint(Blued).Turned(Bore, 12, new(0.072f, -0.56f), new(0.072f, -0.54f), new(0.042f, -0.42f));
         mesh.Turned(Bore, 12, new(0.042f, 0.32f), new(0.053f, 0.35f), new(0.053f, MuzzleZ - 0.006f), new(0.047f, MuzzleZ));
         mesh.Paint(Palette.Soot).Collar(Bore, 0.06f, -0.561f, -0.55f).Collar(Bore, 0.038f, MuzzleZ - 0.01f, MuzzleZ + 0.001f);
-        mesh.Paint(Palette.Wood).Collar(Bore, 0.05f, -0.32f, -0.03f);
+        mesh.Paint(Palette.WoodDark).Collar(Bore, 0.05f, -0.32f, -0.03f);
         foreach (var z in new[] { -0.33f, -0.13f, -0.035f, 0.2f })
         {
             mesh.Paint(Blued).Collar(Bore, z < 0 ? 0.053f : 0.046f, z, z + 0.02f);
@@ -86,9 +87,9 @@ public static class LauncherModel
         var axis = Vector2.Zero;
         mesh.Paint(Palette.Steel).Turned(axis, 8, new(0.024f, 0), new(0.017f, 0.03f), new(0.022f, 0.06f), new(0.022f, 0.25f));
         mesh.Around(axis, 4, () => mesh.Paint(Blued).Profile([new(0.02f, 0.015f), new(0, 0.037f), new(0.06f, 0.037f), new(0.12f, 0.015f)], 0.004f));
-        mesh.Paint(Palette.Danger).Turned(axis, 12, new(0.024f, 0.24f), new(0.062f, 0.32f), new(0.064f, 0.35f));
+        mesh.Paint(Warhead).Turned(axis, 12, new(0.024f, 0.24f), new(0.062f, 0.32f), new(0.064f, 0.35f));
         mesh.Paint(Palette.White).Turned(axis, 12, new(0.064f, 0.35f), new(0.064f, 0.38f));
-        mesh.Paint(Palette.Danger).Turned(axis, 12, new(0.064f, 0.38f), new(0.058f, 0.43f), new(0.038f, 0.5f), new(0.016f, 0.55f));
+        mesh.Paint(Warhead).Turned(axis, 12, new(0.064f, 0.38f), new(0.058f, 0.43f), new(0.038f, 0.5f), new(0.016f, 0.55f));
         mesh.Paint(Palette.Chrome).Turned(axis, 8, new(0.016f, 0.55f), new(0.012f, 0.58f), new(0, 0.59f));
     }
 }

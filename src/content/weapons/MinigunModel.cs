@@ -9,11 +9,11 @@ namespace Content.Weapons;
 public static class MinigunModel
 {
     private const int BarrelCount = 6;
-    private const float MuzzleZ = 1;
+    private const float MuzzleZ = 1.08f;
 
     private static readonly Vector2 Bore = new(0, 0.06f);
-    private static readonly Color Housing = Color.Hex(0xE0A020);
-    private static readonly Grasp SideGrip = new(new(-0.135f, 0.085f, 0.44f), new(0, 8, -32), Elbow: new(-0.36f, -0.1f, 0.16f)) { Bar = new(0.017f) };
+    private static readonly Color Housing = Color.Hex(0xD29A2C);
+    private static readonly Grasp SideGrip = new(new(-0.15f, 0.04f, 0.44f), new(-8, 22, 18), Elbow: new(-0.42f, -0.1f, 0.2f)) { Bar = new(0.017f) };
     private static readonly Lazy<Mesh> Body = MeshOf("Minigun", DrawBody), Barrels = MeshOf("Barrels", DrawBarrels), Belt = MeshOf("Belt", DrawBelt);
 
     private static readonly Lazy<Mesh> Hands = MeshOf("Hands", mesh =>
@@ -34,7 +34,7 @@ public static class MinigunModel
         return gun;
     }
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.29f, -0.3f, 0.3f), new(-3, -5, 0));
+    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.37f, -0.335f, 0.3f), new(-5.5f, -11, 2));
 
     private static void DrawBody(MeshBuilder mesh)
     {
@@ -54,15 +54,15 @@ public static class MinigunModel
         DrawTopPlate(mesh);
 
         // The heat shield, with the gaps between its slats.
-        mesh.Paint(Housing).Turned(Bore, 12, new(0.068f, 0.46f), new(0.068f, 0.57f), new(0.058f, 0.6f));
+        mesh.Paint(Housing).Turned(Bore, 12, new(0.068f, 0.46f), new(0.068f, 0.57f), new(0.06f, 0.6f));
         mesh.Around(Bore, 12, () => mesh.Paint(Palette.Soot).Box(new(0, 0.064f, 0.517f), new(0.014f, 0.006f, 0.07f), 0.003f));
 
         mesh.Paint(Blued).Collar(new(0.055f, -0.015f), 0.034f, 0.17f, 0.4f, sides: 8);
-        mesh.Paint(Palette.Danger).Tube([new(0.06f, 0, 0.18f), new(0.085f, 0.05f, 0.13f), new(0.07f, 0.11f, 0.12f), new(0.035f, 0.13f, 0.17f)], 0.006f);
+        mesh.Paint(Palette.Wine).Tube([new(0.06f, 0, 0.18f), new(0.085f, 0.05f, 0.13f), new(0.07f, 0.11f, 0.12f), new(0.035f, 0.13f, 0.17f)], 0.006f);
         mesh.Paint(Palette.Olive).Box(new(-0.06f, -0.11f, 0.255f), new(0.19f, 0.13f, 0.14f), 0.012f);
         mesh.Paint(Palette.Olive.Shade(0.75f)).Box(new(-0.06f, -0.05f, 0.255f), new(0.2f, 0.024f, 0.15f), 0.006f);
 
-        mesh.Paint(Blued).Beam(new(-0.05f, 0.04f, 0.44f), new(-0.118f, 0.018f, 0.44f), 0.03f, 0.018f, 0.004f);
+        mesh.Paint(Blued).Beam(new(-0.03f, 0.01f, 0.44f), new(-0.135f, -0.026f, 0.44f), 0.03f, 0.018f, 0.004f);
         using (mesh.At(SideGrip.Center, SideGrip.Euler))
         {
             mesh.Paint(Palette.Rubber).Cylinder(new(0, -0.07f, 0), new(0, 0.06f, 0), 0.017f);
@@ -85,17 +85,17 @@ public static class MinigunModel
 
     private static void DrawBarrels(MeshBuilder mesh)
     {
-        const float orbit = 0.036f;
-        mesh.Paint(Palette.Soot).Cylinder(new(0, 0, 0.5f), new(0, 0, 0.94f), 0.016f);
-        mesh.Paint(Blued).Collar(Vector2.Zero, 0.056f, 0.72f, 0.745f).Collar(Vector2.Zero, 0.058f, 0.9f, 0.955f);
-        mesh.Paint(Housing).Collar(Vector2.Zero, 0.06f, 0.918f, 0.936f);
+        const float orbit = 0.041f;
+        mesh.Paint(Palette.Soot).Cylinder(new(0, 0, 0.5f), new(0, 0, 1), 0.024f);
+        mesh.Paint(Blued).Collar(Vector2.Zero, 0.062f, 0.78f, 0.805f).Collar(Vector2.Zero, 0.065f, 0.97f, 1.025f);
+        mesh.Paint(Housing).Collar(Vector2.Zero, 0.067f, 0.988f, 1.006f);
         mesh.Around(Vector2.Zero, BarrelCount, () =>
         {
-            mesh.Paint(Palette.Steel).Cylinder(new(0, orbit, 0.5f), new(0, orbit, 0.95f), 0.0125f);
-            mesh.Paint(Polymer).Cylinder(new(0, orbit, 0.95f), new(0, orbit, MuzzleZ), 0.015f);
-            mesh.Paint(Color.Black).Cylinder(new(0, orbit, 0.99f), new(0, orbit, MuzzleZ + 0.001f), 0.009f);
+            mesh.Paint(Palette.Steel).Cylinder(new(0, orbit, 0.5f), new(0, orbit, 1), 0.014f);
+            mesh.Paint(Polymer).Cylinder(new(0, orbit, 1), new(0, orbit, MuzzleZ), 0.017f);
+            mesh.Paint(Color.Black).Cylinder(new(0, orbit, 1.05f), new(0, orbit, MuzzleZ + 0.001f), 0.009f);
         });
-        mesh.Around(Vector2.Zero, 3, () => mesh.Paint(Palette.Chrome).Box(new(0, 0.055f, 0.7325f), new(0.02f, 0.008f, 0.03f), 0.002f));
+        mesh.Around(Vector2.Zero, 3, () => mesh.Paint(Palette.Chrome).Box(new(0, 0.061f, 0.7925f), new(0.02f, 0.008f, 0.03f), 0.002f));
     }
 
     private static void DrawBelt(MeshBuilder mesh)

@@ -68,7 +68,8 @@ internal sealed class EffectPass(GpuDevice gpu, SunShadows shadows)
                 continue;
 
             var turn = effect.LiesOnSurface ? Turn.Marks : material.Shading == Shading.Additive ? Turn.Additive : Turn.Blended;
-            var order = turn == Turn.Blended ? -Vector3.Distance(_written[first].Position, camera.SceneObject.Position) : material.Texture?.Id ?? 0;
+            // By object, not by particle: the layers of one effect then tie, and keep the order they were built in.
+            var order = turn == Turn.Blended ? -Vector3.Distance(effect.SceneObject.Position, camera.SceneObject.Position) : material.Texture?.Id ?? 0;
             _batches.Add(new Batch(material, first, _written.Count - first, turn, order));
         }
 

@@ -188,7 +188,7 @@ public sealed partial class ParticleEmitter : SimulatedEffect
         var aside = random.InCircle().Normalized * MathF.Sqrt(MathF.Max(1 - ahead * ahead, 0));
         var direction = Quaternion.Look(style.Axis) * new Vector3(aside, ahead);
         var inBox = new Vector3(random.Value(), random.Value(), random.Value()) - new Vector3(0.5f);
-        var place = direction * Radius * MathF.Sqrt(random.Value()) + style.Box * inBox;
+        var place = style.Origin + direction * Radius * MathF.Sqrt(random.Value()) + style.Box * inBox;
         var velocity = direction * style.Speed.Pick(random);
         _cloud.Add(style, new Particle
         {

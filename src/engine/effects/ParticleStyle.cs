@@ -34,6 +34,9 @@ public sealed class ParticleStyle : Asset
     /// <summary>Degrees between a particle's direction and the axis: (0, 180) is every way, 90 a ring.</summary>
     public Between Spread { get; init; }
 
+    /// <summary>Where particles start, in the emitter's own space.</summary>
+    public Vector3 Origin { get; init; }
+
     /// <summary>The size of a box that particles start in, on top of the emitter's radius.</summary>
     public Vector3 Box { get; init; }
 
