@@ -33,10 +33,10 @@ public sealed class EffectSheet
 
     public static EffectSheet Ring { get; } = new(Shading.Transparent, 128, 1, EffectTextures.Ring);
 
-    public static EffectSheet Puff { get; } = new(Shading.Transparent, 96, 4, EffectTextures.Puff);
+    public static EffectSheet Fireball { get; } = new(Shading.Transparent, 96, 3, EffectTextures.Puff(shade: Color.Hex(0xF08048)));
 
     // Matter takes the light of the place.
-    public static EffectSheet Smoke { get; } = new(Shading.Lit, Puff);
+    public static EffectSheet Smoke { get; } = new(Shading.Lit, 96, 3, EffectTextures.Puff(shade: Color.Hex(0xA6A6B0)));
 
     public static EffectSheet Drop { get; } = new(Shading.Lit, Streak);
 

@@ -34,8 +34,8 @@ internal static class EffectTextures
     public static Func<Vector2, Color> Streak(RandomSource _) => point =>
         Grey(1, Within(AcrossDrop(point.X, (1 - point.Y) / 2), 1, 0.45f) * Scalar.InverseLerp(-1, -0.2f, point.Y));
 
-    /// <summary>A heap of balls, lit from above.</summary>
-    public static Func<Vector2, Color> Puff(RandomSource random)
+    /// <summary>A heap of balls: white where the light from above falls, and another colour in the shade.</summary>
+    public static Design Puff(Color shade) => random =>
     {
         const int lobes = 7;
         var balls = Enumerable.Range(0, lobes)
@@ -55,9 +55,9 @@ internal static class EffectTextures
             }
 
             var lit = Vector3.Dot(normal.Normalized, light) * 0.45f + point.Y * 0.2f + 0.4f;
-            return Grey(Scalar.SmoothStep(0.66f, 1, lit), Scalar.InverseLerp(0, 0.11f, depth));
+            return shade.LerpTo(Color.White, Scalar.SmoothStep(0, 1, lit)).WithAlpha(Scalar.InverseLerp(0, 0.11f, depth));
         };
-    }
+    };
 
     public static Func<Vector2, Color> Wisp(RandomSource random)
     {
@@ -65,14 +65,16 @@ internal static class EffectTextures
         return point =>
         {
             var cloud = Clouds(place + point * 1.6f);
-            return Grey(0.78f + cloud * 0.3f + point.Y * 0.08f, Within(point.Length() + (0.62f - cloud) * point.Length() * 1.3f, 0.95f, 0.75f));
+            return Grey(0.78f + cloud * 0.3f + point.Y * 0.08f,
+                Within(point.Length() + (0.62f - cloud) * point.Length() * 1.3f, 0.95f, 0.75f));
         };
     }
 
     /// <summary>A spiky burst of flame.</summary>
     public static Func<Vector2, Color> Star(RandomSource random)
     {
-        var spikes = Enumerable.Range(0, random.Range(4, 6) * 2).Select(i => i % 2 == 0 ? random.Range(0.8f, 1) : random.Range(0.45f, 0.65f)).ToArray();
+        var spikes = Enumerable.Range(0, random.Range(4, 6) * 2)
+            .Select(i => i % 2 == 0 ? random.Range(0.8f, 1) : random.Range(0.45f, 0.65f)).ToArray();
         return point =>
         {
             const float hub = 0.33f;
@@ -99,7 +101,8 @@ internal static class EffectTextures
     public static Func<Vector2, Color> Chip(RandomSource random)
     {
         const int sides = 5;
-        var edges = Enumerable.Range(0, sides).Select(i => Heading((i + random.Range(-0.25f, 0.25f)) / sides) / random.Range(0.35f, 0.7f)).ToArray();
+        var edges = Enumerable.Range(0, sides).Select(i => Heading((i + random.Range(-0.25f, 0.25f)) / sides) / random.Range(0.35f, 0.7f))
+            .ToArray();
         return point =>
         {
             var nearest = edges.MaxBy(edge => Vector2.Dot(edge, point));
@@ -157,7 +160,8 @@ internal static class EffectTextures
     /// <summary>0 on the middle line of a drop and 1 on its edge. Along it, 0 is the round end and 1 the tip.</summary>
     private static float AcrossDrop(float x, float along) => MathF.Abs(x) / MathF.Max(2.4f * MathF.Sqrt(along) * (1 - along), Scalar.Tiny);
 
-    private static float Clouds(Vector2 point) => Noise.Perlin(point.X, point.Y) * 0.65f + Noise.Perlin(point.X * 2.3f, point.Y * 2.3f) * 0.35f;
+    private static float Clouds(Vector2 point) =>
+        Noise.Perlin(point.X, point.Y) * 0.65f + Noise.Perlin(point.X * 2.3f, point.Y * 2.3f) * 0.35f;
 
     private static Color FlameAt(float towardsEdge) => FlameEdge.LerpTo(FlameBody, Within(towardsEdge, 0.85f, 0.25f))
         .LerpTo(FlameCore, Within(towardsEdge, 0.58f, 0.25f)).WithAlpha(Within(towardsEdge, 1, 0.14f));

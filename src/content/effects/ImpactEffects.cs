@@ -47,24 +47,28 @@ public static class ImpactEffects
 
     public static SceneObject ArmourBreak() => Impact("ArmourBreak",
         Dust(3, Palette.Chrome.WithAlpha(0.5f), speed: 2, size: 0.9f),
-        EffectSheet.Ring.Burst(1, Color.Hex(0xCFEFFF), new() { Life = 0.22f, Size = 1.6f, SizeOverLife = Swell, ColorOverLife = Fade, Lift = 0.3f }),
+        EffectSheet.Ring.Burst(1, Color.Hex(0xCFEFFF),
+            new() { Life = 0.22f, Size = 1.6f, SizeOverLife = Swell, ColorOverLife = Fade, Lift = 0.3f }),
         Chips(9, Palette.Chrome, speed: 6, size: 0.22f, Vector3.Up),
         Sparks(18, speed: 9, width: 0.045f, spread: 140),
         Flash(EffectSheet.Star, Color.White, 0.9f, 0.08f));
 
     public static SceneObject BulletHole(float size = 0.22f) => Mark("BulletHole", EffectSheet.BulletHole.Decal(size, Color.White));
 
-    public static SceneObject BloodSplat(float size = 1) => Mark("BloodSplat", EffectSheet.Splat.Decal(size, Palette.Blood.Shade(0.8f).WithAlpha(0.92f)));
+    public static SceneObject BloodSplat(float size = 1) =>
+        Mark("BloodSplat", EffectSheet.Splat.Decal(size, Palette.Blood.Shade(0.8f).WithAlpha(0.92f)));
 
     public static SceneObject Scorch(float size = 4) => Mark("Scorch", EffectSheet.Scorch.Decal(size, Palette.Soot.WithAlpha(0.85f)));
 
-    private static SceneObject Impact(string name, params ReadOnlySpan<ParticleEmitter> emitters) => Compose(name, emitters).Scaled(Exaggeration);
+    private static SceneObject Impact(string name, params ReadOnlySpan<ParticleEmitter> emitters) =>
+        Compose(name, emitters).Scaled(Exaggeration);
 
     private static SceneObject Mark(string name, Decal decal) => new SceneObject(name).Add(decal).SceneObject;
 
     private static ParticleEmitter Splash(int count, float size) => EffectSheet.Splat.Burst(count, FreshBlood, new()
     {
-        Life = (0.2f, 0.28f), Speed = 0.8f, Spread = (0, 60), Size = (size * 0.8f, size), SizeOverLife = Swell, ColorOverLife = LateFade, Lift = 0.4f,
+        Life = (0.2f, 0.28f), Speed = 0.8f, Spread = (0, 60), Size = (size * 0.8f, size), SizeOverLife = Swell, ColorOverLife = LateFade,
+        Lift = 0.4f,
     });
 
     private static ParticleEmitter Drops(Between count, float speed, float spread) => EffectSheet.Drop.Burst(count, FreshBlood, new()

@@ -13,10 +13,10 @@ public static class WeaponEffects
 
     /// <summary>Waits to be played, or for each emitter to emit its burst. A size of 1 suits a rifle.</summary>
     public static SceneObject MuzzleFlash(float size = 1) => Compose("MuzzleFlash",
-        Flash(EffectSheet.Glow, Palette.Fire.WithAlpha(0.7f), 0.55f, FlashSeconds * 1.4f).Lighting(intensity: 1.6f, range: 6),
+        Flash(EffectSheet.Glow, Palette.Fire.WithAlpha(0.7f), 0.55f, FlashSeconds * 1.4f).Lighting(intensity: 1.2f, range: 6),
         Tongues(1, spread: 0, width: 0.17f, length: 4.2f),
-        Tongues((3, 5), spread: (45, 65), width: 0.075f, length: 3.6f),
-        EffectSheet.Star.Burst(1, Color.White, new() { Life = FlashSeconds, Size = (0.26f, 0.38f), IsLocal = true }),
+        Tongues((3, 5), spread: (45, 65), width: 0.07f, length: 3),
+        EffectSheet.Star.Burst(1, Color.White, new() { Life = FlashSeconds, Size = (0.24f, 0.33f), IsLocal = true }),
         Sparks((1, 3), speed: 12, width: 0.012f, spread: 25)).Scaled(size).OnDemand();
 
     /// <summary>The flash and cloud of a launcher. Waits to be played.</summary>
@@ -28,9 +28,9 @@ public static class WeaponEffects
         Sparks(12, speed: 11, width: 0.018f, spread: 40)).OnDemand();
 
     /// <summary>A thread of smoke from a hot barrel. Waits to be played.</summary>
-    public static SceneObject AfterFireSmoke() => Compose("AfterFireSmoke", EffectSheet.Wisp.Stream(22, GunSmoke.WithAlpha(0.35f), new()
+    public static SceneObject AfterFireSmoke() => Compose("AfterFireSmoke", EffectSheet.Wisp.Stream(22, GunSmoke.WithAlpha(0.5f), new()
     {
-        Life = (0.6f, 0.9f), Speed = (0.1f, 0.2f), Spread = (0, 15), Acceleration = Vector3.Up * 0.9f, Drag = 2, Wander = 0.25f,
+        Life = (0.6f, 0.9f), Speed = (0.1f, 0.2f), Spread = (0, 15), Acceleration = Vector3.Up * 1.3f, Drag = 2, Wander = 0.25f,
         Size = (0.08f, 0.13f), SizeOverLife = Swell, ColorOverLife = FadeInAndOut, Spin = (-60, 60),
     }, seconds: 0.8f)).OnDemand();
 
@@ -41,15 +41,17 @@ public static class WeaponEffects
     /// <summary>Flame out of the tail of a rocket that flies along +Z, and the smoke it leaves.</summary>
     public static SceneObject RocketTrail()
     {
-        var smoke = EffectSheet.Puff.Stream(0, Color.White, new()
+        var smoke = EffectSheet.Smoke.Stream(0, Color.White, new()
         {
             Life = (0.6f, 1), Speed = (0.1f, 0.6f), Spread = EveryWay, Acceleration = Vector3.Up * 0.6f, Drag = 1,
             Size = (0.55f, 0.85f), SizeOverLife = Swell, Roll = Upright, Spin = (-40, 40),
-            ColorOverLife = new((0, Color.Hex(0xFFD25A)), (0.05f, Palette.Fire), (0.14f, GunSmoke.WithAlpha(0.65f)), (1, GunSmoke.WithAlpha(0))),
+            ColorOverLife = new((0, Color.Hex(0xFFD25A)), (0.05f, Palette.Fire), (0.14f, GunSmoke.WithAlpha(0.65f)),
+                (1, GunSmoke.WithAlpha(0))),
         });
         smoke.RatePerMetre = 3.5f;
         return Compose("RocketTrail", smoke,
-            EffectSheet.Glow.Stream(30, Palette.Fire.WithAlpha(0.5f), new() { Life = 0.07f, Size = (0.8f, 1.1f), IsLocal = true }).Lighting(intensity: 2, range: 6),
+            EffectSheet.Glow.Stream(30, Palette.Fire.WithAlpha(0.5f), new() { Life = 0.07f, Size = (0.8f, 1.1f), IsLocal = true })
+                .Lighting(intensity: 2, range: 6),
             EffectSheet.Flame.Stream(45, Color.White, new()
             {
                 Life = 0.06f, Speed = 1, Axis = -Vector3.Forward, Spread = (0, 6), IsLocal = true,
@@ -58,10 +60,12 @@ public static class WeaponEffects
             EffectSheet.Star.Stream(30, Color.White, new() { Life = 0.06f, Size = (0.3f, 0.45f), IsLocal = true }));
     }
 
-    private static ParticleEmitter Tongues(Between count, Between spread, float width, float length) => EffectSheet.Flame.Burst(count, Color.White, new()
-    {
-        Life = FlashSeconds, Speed = 1, Spread = spread, IsLocal = true, Size = (width * 0.7f, width), Facing = ParticleFacing.Velocity, Length = length,
-    });
+    private static ParticleEmitter Tongues(Between count, Between spread, float width, float length) =>
+        EffectSheet.Flame.Burst(count, Color.White, new()
+        {
+            Life = FlashSeconds, Speed = 1, Spread = spread, IsLocal = true, Size = (width * 0.7f, width),
+            Facing = ParticleFacing.Velocity, Length = length,
+        });
 
     // The speed only gives the streak its direction.
     private static ParticleEmitter Bolt(Color color, float width, float length) => EffectSheet.Streak.Burst(1, color, new()

@@ -14,7 +14,7 @@ public static class GlovedHands
 {
     private const float FingerRadius = 0.0108f, FingerPitch = 0.0205f;
 
-    private static readonly Color Glove = Color.Hex(0x55524F), Padding = Color.Hex(0x2B2A2C), Sleeve = Palette.Olive.Shade(1.1f);
+    private static readonly Color Glove = Color.Hex(0x4C443D), Padding = Color.Hex(0x2B2A2C), Sleeve = Palette.Olive.Shade(1.1f);
 
     public static void Draw(MeshBuilder mesh, Grasp right, Grasp left)
     {
@@ -55,6 +55,7 @@ public static class GlovedHands
             mesh.Paint(Padding).Sphere(Round(20) + new Vector3(0.009f, 0, 0), new Vector3(0.008f, 0.009f, 0.012f), sides: 6, bands: 4);
         }
 
+        mesh.Paint(Glove).Sphere(new(0.006f, -0.02f, -bar.Y - 0.014f), new Vector3(0.024f, 0.032f, 0.026f));
         var thumbRoot = new Vector3(bar.X * 0.5f, 0.012f, -bar.Y - 0.028f);
         mesh.Paint(Glove).Sphere(thumbRoot, new Vector3(0.02f, 0.021f, 0.028f));
         DrawFinger(mesh, FingerRadius * 1.2f, thumbRoot, new(-bar.X - 0.004f, 0.036f, -bar.Y - 0.008f), new(-bar.X - 0.012f, 0.044f, -0.004f),
@@ -66,7 +67,8 @@ public static class GlovedHands
     {
         mesh.Paint(Glove).Limb(root, middle, radius * 1.12f, radius * 1.06f, sides: 7).Sphere(middle, radius * 1.08f, sides: 7, bands: 4);
         mesh.Paint(Glove.Shade(0.85f)).Cylinder(middle, middle.LerpTo(last, 0.6f), radius * 1.06f, sides: 7);
-        mesh.Paint(Palette.Skin).Tube([middle, last, tip], radius * 0.9f, sides: 7, caps: false).Sphere(tip, radius * 0.9f, sides: 7, bands: 4);
+        mesh.Paint(Palette.Skin).Tube([middle, last, tip], radius * 0.9f, sides: 7, caps: false)
+            .Sphere(tip, radius * 0.9f, sides: 7, bands: 4);
     }
 
     // From the wrist along +Z, and on past the elbow, so that no end comes into view.
@@ -79,12 +81,15 @@ public static class GlovedHands
         {
             mesh.Paint(Palette.Rubber).Collar(Vector2.Zero, 0.032f, 0.04f, 0.06f, sides: 10);
             mesh.Paint(Palette.Steel).Cylinder(new(0, 0.026f, 0.05f), new(0, 0.038f, 0.05f), 0.018f, sides: 10);
-            mesh.Paint(Palette.Electric.Shade(0.8f), glow: 0.7f).Cylinder(new(0, 0.03f, 0.05f), new(0, 0.039f, 0.05f), 0.013f, sides: 10);
+            mesh.Paint(Palette.Teal, glow: 0.5f).Cylinder(new(0, 0.03f, 0.05f), new(0, 0.039f, 0.05f), 0.013f, sides: 10);
+            mesh.Paint(Palette.Toxic, glow: 1)
+                .Tube([new(0.007f, 0.039f, 0.046f), new(0, 0.039f, 0.05f), new(0, 0.039f, 0.061f)], 0.0012f, sides: 4);
         }
 
         mesh.Jitter(0.004f).Paint(Sleeve.LerpTo(Palette.Khaki, 0.5f))
             .Turned(Vector2.Zero, 9, new(0.036f, 0.1f), new(0.047f, 0.106f), new(0.051f, 0.128f), new(0.048f, 0.15f));
         mesh.Paint(Sleeve).Turned(Vector2.Zero, 9,
-            new(0.043f, 0.145f), new(0.053f, 0.18f), new(0.049f, 0.2f), new(0.059f, 0.24f), new(0.055f, 0.27f), new(0.063f, 0.32f), new(0.066f, 0.7f));
+            new(0.043f, 0.145f), new(0.053f, 0.18f), new(0.049f, 0.2f), new(0.059f, 0.24f), new(0.055f, 0.27f), new(0.063f, 0.32f),
+            new(0.066f, 0.7f));
     }
 }

@@ -37,7 +37,8 @@ public static class HandgunModel
     private static void DrawFrame(MeshBuilder mesh)
     {
         mesh.TriggerGrip(Palette.Wood);
-        mesh.Paint(Polymer).Profile([new(-0.056f, 0.05f), new(-0.03f, 0.04f), new(0.15f, 0.04f), new(0.165f, 0.062f), new(-0.04f, 0.062f)], 0.031f, 0.003f);
+        mesh.Paint(Polymer).Profile([new(-0.056f, 0.05f), new(-0.03f, 0.04f), new(0.15f, 0.04f), new(0.165f, 0.062f),
+            new(-0.04f, 0.062f)], 0.031f, 0.003f);
         mesh.Box(new(0, 0.074f, -0.044f), new(0.008f, 0.022f, 0.008f), new Vector3(-35, 0, 0), 0.002f);
         mesh.Paint(Blued).Box(new(0, -0.066f, -0.013f), new(0.034f, 0.011f, 0.058f), 0.004f);
         mesh.Box(new(0, 0.077f, 0.186f), new(0.033f, 0.036f, 0.036f), 0.006f);
@@ -45,7 +46,8 @@ public static class HandgunModel
         mesh.Paint(Color.Black).Collar(Bore, 0.008f, 0.19f, MuzzleZ, sides: 8);
         mesh.Mirror(_ =>
         {
-            mesh.Paint(Palette.Soot).Box(new(0.0162f, 0.079f, 0.18f), new(0.002f, 0.014f, 0.006f)).Box(new(0.0162f, 0.079f, 0.191f), new(0.002f, 0.014f, 0.006f));
+            mesh.Paint(Palette.Soot).Box(new(0.0162f, 0.079f, 0.18f), new(0.002f, 0.014f, 0.006f))
+                .Box(new(0.0162f, 0.079f, 0.191f), new(0.002f, 0.014f, 0.006f));
             mesh.Paint(Palette.Steel).Box(new(0.017f, 0.055f, 0.025f), new(0.004f, 0.006f, 0.026f), 0.0015f);
         });
 

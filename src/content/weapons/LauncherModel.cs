@@ -13,7 +13,8 @@ public static class LauncherModel
 
     private static readonly Vector2 Bore = new(0, 0.095f);
     private static readonly Color Warhead = Color.Hex(0xBA3A2E);
-    private static readonly Grasp FrontGrip = new(new(0, -0.008f, 0.21f), new(0, 28, 0), Elbow: new(-0.3f, -0.18f, -0.04f)) { Bar = new(0.018f) };
+    private static readonly Grasp FrontGrip =
+        new(new(0, -0.008f, 0.21f), new(0, 28, 0), Elbow: new(-0.3f, -0.18f, -0.04f)) { Bar = new(0.018f) };
     private static readonly Lazy<Mesh> Tube = MeshOf("Launcher", DrawTube), RocketMesh = MeshOf(Loaded, DrawRocket);
 
     private static readonly Lazy<Mesh> Hands = MeshOf("Hands", mesh =>
@@ -25,7 +26,8 @@ public static class LauncherModel
             pose.AddPath(phase * ShotSeconds, [.. Recoil, (ShotSeconds, new Pose())]).Scale(Loaded, 0)),
         Reloading(seconds: 1.3f, loadedAt: 0.75f));
 
-    private static (float, Pose)[] Recoil => [(0, ViewModel.Kicked(0.03f, 1)), (0.07f, ViewModel.Kicked(0.11f, 8, roll: -3)), (0.3f, ViewModel.Kicked(0.01f, 1))];
+    private static (float, Pose)[] Recoil =>
+        [(0, ViewModel.Kicked(0.03f, 1)), (0.07f, ViewModel.Kicked(0.11f, 8, roll: -3)), (0.3f, ViewModel.Kicked(0.01f, 1))];
 
     public static SceneObject Build()
     {
@@ -61,32 +63,38 @@ public static class LauncherModel
         foreach (var z in new[] { -0.33f, -0.13f, -0.035f, 0.2f })
         {
             mesh.Paint(Blued).Collar(Bore, z < 0 ? 0.053f : 0.046f, z, z + 0.02f);
-            mesh.Paint(Palette.Chrome).Cylinder(new(z < 0 ? -0.057f : -0.05f, Bore.Y, z + 0.01f), new(0, Bore.Y, z + 0.01f), 0.006f, sides: 6);
+            mesh.Paint(Palette.Chrome).Cylinder(new(z < 0 ? -0.057f : -0.05f, Bore.Y, z + 0.01f), new(0, Bore.Y, z + 0.01f), 0.006f,
+                sides: 6);
         }
 
         for (var i = 0; i < 5; i++)
-            mesh.Paint(i % 2 == 0 ? Palette.Warning : Palette.Soot).Turned(Bore, 12, new(0.041f, 0.24f + i * 0.013f), new(0.041f, 0.253f + i * 0.013f));
+            mesh.Paint(i % 2 == 0 ? Palette.Warning : Palette.Soot)
+                .Turned(Bore, 12, new(0.041f, 0.24f + i * 0.013f), new(0.041f, 0.253f + i * 0.013f));
         DrawSights(mesh);
     }
 
     private static void DrawSights(MeshBuilder mesh)
     {
-        mesh.Paint(Polymer).Box(new(0, 0.138f, 0.09f), new(0.022f, 0.01f, 0.16f), 0.002f).Box(new(0, 0.16f, 0.37f), new(0.006f, 0.034f, 0.012f), 0.002f);
+        mesh.Paint(Polymer).Box(new(0, 0.138f, 0.09f), new(0.022f, 0.01f, 0.16f), 0.002f)
+            .Box(new(0, 0.16f, 0.37f), new(0.006f, 0.034f, 0.012f), 0.002f);
         for (var i = 0; i < 7; i++)
             mesh.Paint(Blued).Box(new(0, 0.145f, 0.024f + i * 0.022f), new(0.026f, 0.006f, 0.011f));
 
         var scope = new Vector2(-0.07f, 0.128f);
         mesh.Paint(Polymer).Beam(new(-0.03f, 0.1f, 0.09f), new(scope, 0.09f), 0.06f, 0.016f, 0.003f);
-        mesh.Paint(Blued).Turned(scope, 10, new(0.021f, 0.02f), new(0.021f, 0.04f), new(0.015f, 0.05f), new(0.015f, 0.125f), new(0.023f, 0.14f), new(0.023f, 0.165f));
+        mesh.Paint(Blued).Turned(scope, 10, new(0.021f, 0.02f), new(0.021f, 0.04f), new(0.015f, 0.05f), new(0.015f, 0.125f),
+            new(0.023f, 0.14f), new(0.023f, 0.165f));
         mesh.Paint(Palette.Steel).Cylinder(new(scope, 0.088f), new(scope.X, scope.Y + 0.025f, 0.088f), 0.009f);
-        mesh.Paint(Palette.Electric, glow: 0.8f).Turned(scope, 10, new(0.012f, 0.018f), new(0.016f, 0.02f)).Turned(scope, 10, new(0.018f, 0.165f), new(0.012f, 0.168f));
+        mesh.Paint(Palette.Electric, glow: 0.8f).Turned(scope, 10, new(0.012f, 0.018f), new(0.016f, 0.02f))
+            .Turned(scope, 10, new(0.018f, 0.165f), new(0.012f, 0.168f));
     }
 
     private static void DrawRocket(MeshBuilder mesh)
     {
         var axis = Vector2.Zero;
         mesh.Paint(Palette.Steel).Turned(axis, 8, new(0.024f, 0), new(0.017f, 0.03f), new(0.022f, 0.06f), new(0.022f, 0.25f));
-        mesh.Around(axis, 4, () => mesh.Paint(Blued).Profile([new(0.02f, 0.015f), new(0, 0.037f), new(0.06f, 0.037f), new(0.12f, 0.015f)], 0.004f));
+        mesh.Around(axis, 4, () => mesh.Paint(Blued)
+            .Profile([new(0.02f, 0.015f), new(0, 0.037f), new(0.06f, 0.037f), new(0.12f, 0.015f)], 0.004f));
         mesh.Paint(Warhead).Turned(axis, 12, new(0.024f, 0.24f), new(0.062f, 0.32f), new(0.064f, 0.35f));
         mesh.Paint(Palette.White).Turned(axis, 12, new(0.064f, 0.35f), new(0.064f, 0.38f));
         mesh.Paint(Warhead).Turned(axis, 12, new(0.064f, 0.38f), new(0.058f, 0.43f), new(0.038f, 0.5f), new(0.016f, 0.55f));

@@ -13,8 +13,10 @@ public static class MinigunModel
 
     private static readonly Vector2 Bore = new(0, 0.06f);
     private static readonly Color Housing = Color.Hex(0xD29A2C);
-    private static readonly Grasp SideGrip = new(new(-0.15f, 0.04f, 0.44f), new(-8, 22, 18), Elbow: new(-0.42f, -0.1f, 0.2f)) { Bar = new(0.017f) };
-    private static readonly Lazy<Mesh> Body = MeshOf("Minigun", DrawBody), Barrels = MeshOf("Barrels", DrawBarrels), Belt = MeshOf("Belt", DrawBelt);
+    private static readonly Grasp SideGrip =
+        new(new(-0.15f, 0.04f, 0.44f), new(-8, 38, 14), Elbow: new(-0.5f, -0.03f, 0.26f)) { Bar = new(0.017f) };
+    private static readonly Lazy<Mesh> Body = MeshOf("Minigun", DrawBody), Barrels = MeshOf("Barrels", DrawBarrels);
+    private static readonly Lazy<Mesh> Belt = MeshOf("Belt", DrawBelt);
 
     private static readonly Lazy<Mesh> Hands = MeshOf("Hands", mesh =>
         GlovedHands.Draw(mesh, new Grasp(Vector3.Zero, new(11, 0, 0), Elbow: new(0.12f, -0.12f, -0.3f)), SideGrip));
@@ -34,7 +36,7 @@ public static class MinigunModel
         return gun;
     }
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.37f, -0.335f, 0.3f), new(-5.5f, -11, 2));
+    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.39f, -0.325f, 0.33f), new(-3, -9, 2));
 
     private static void DrawBody(MeshBuilder mesh)
     {
@@ -58,7 +60,8 @@ public static class MinigunModel
         mesh.Around(Bore, 12, () => mesh.Paint(Palette.Soot).Box(new(0, 0.064f, 0.517f), new(0.014f, 0.006f, 0.07f), 0.003f));
 
         mesh.Paint(Blued).Collar(new(0.055f, -0.015f), 0.034f, 0.17f, 0.4f, sides: 8);
-        mesh.Paint(Palette.Wine).Tube([new(0.06f, 0, 0.18f), new(0.085f, 0.05f, 0.13f), new(0.07f, 0.11f, 0.12f), new(0.035f, 0.13f, 0.17f)], 0.006f);
+        mesh.Paint(Palette.Wine).Tube([new(0.06f, 0, 0.18f), new(0.085f, 0.05f, 0.13f), new(0.07f, 0.11f, 0.12f),
+            new(0.035f, 0.13f, 0.17f)], 0.006f);
         mesh.Paint(Palette.Olive).Box(new(-0.06f, -0.11f, 0.255f), new(0.19f, 0.13f, 0.14f), 0.012f);
         mesh.Paint(Palette.Olive.Shade(0.75f)).Box(new(-0.06f, -0.05f, 0.255f), new(0.2f, 0.024f, 0.15f), 0.006f);
 
@@ -78,8 +81,8 @@ public static class MinigunModel
         for (var i = -1; i <= 1; i++)
             mesh.Paint(i < 1 ? Palette.Toxic : Palette.Danger, glow: 1).Box(new(i * 0.016f, 0.141f, 0.21f), new(0.01f, 0.004f, 0.024f));
 
-        mesh.Paint(Blued).Tube([new(-0.045f, 0.11f, 0.44f), new(-0.04f, 0.16f, 0.43f), new(-0.025f, 0.175f, 0.427f), new(0.025f, 0.175f, 0.427f),
-            new(0.04f, 0.16f, 0.43f), new(0.045f, 0.11f, 0.44f)], 0.007f, sides: 6);
+        mesh.Paint(Blued).Tube([new(-0.045f, 0.11f, 0.44f), new(-0.04f, 0.16f, 0.43f), new(-0.025f, 0.175f, 0.427f),
+            new(0.025f, 0.175f, 0.427f), new(0.04f, 0.16f, 0.43f), new(0.045f, 0.11f, 0.44f)], 0.007f, sides: 6);
         mesh.Paint(Palette.Rubber).Cylinder(new(-0.024f, 0.175f, 0.427f), new(0.024f, 0.175f, 0.427f), 0.0105f);
     }
 
@@ -87,15 +90,15 @@ public static class MinigunModel
     {
         const float orbit = 0.041f;
         mesh.Paint(Palette.Soot).Cylinder(new(0, 0, 0.5f), new(0, 0, 1), 0.024f);
-        mesh.Paint(Blued).Collar(Vector2.Zero, 0.062f, 0.78f, 0.805f).Collar(Vector2.Zero, 0.065f, 0.97f, 1.025f);
+        mesh.Paint(Palette.Chrome).Collar(Vector2.Zero, 0.062f, 0.78f, 0.805f).Collar(Vector2.Zero, 0.065f, 0.97f, 1.025f);
         mesh.Paint(Housing).Collar(Vector2.Zero, 0.067f, 0.988f, 1.006f);
         mesh.Around(Vector2.Zero, BarrelCount, () =>
         {
-            mesh.Paint(Palette.Steel).Cylinder(new(0, orbit, 0.5f), new(0, orbit, 1), 0.014f);
+            mesh.Paint(Palette.Iron).Cylinder(new(0, orbit, 0.5f), new(0, orbit, 1), 0.014f);
             mesh.Paint(Polymer).Cylinder(new(0, orbit, 1), new(0, orbit, MuzzleZ), 0.017f);
             mesh.Paint(Color.Black).Cylinder(new(0, orbit, 1.05f), new(0, orbit, MuzzleZ + 0.001f), 0.009f);
         });
-        mesh.Around(Vector2.Zero, 3, () => mesh.Paint(Palette.Chrome).Box(new(0, 0.061f, 0.7925f), new(0.02f, 0.008f, 0.03f), 0.002f));
+        mesh.Around(Vector2.Zero, 3, () => mesh.Paint(Polymer).Box(new(0, 0.061f, 0.7925f), new(0.02f, 0.008f, 0.03f), 0.002f));
     }
 
     private static void DrawBelt(MeshBuilder mesh)

@@ -26,7 +26,8 @@ public static class ViewModel
     /// <summary>Below the picture.</summary>
     internal static Pose Lowered => new Pose().Move(Hold, 0.04f, -0.26f, -0.08f).Turn(Hold, 28, -8, -10);
 
-    internal static Pose Kicked(float back, float rise, float roll = 0) => new Pose().Move(Hold, 0, back * 0.15f, -back).Turn(Hold, -rise, 0, roll);
+    internal static Pose Kicked(float back, float rise, float roll = 0) =>
+        new Pose().Move(Hold, 0, back * 0.15f, -back).Turn(Hold, -rise, 0, roll);
 
     /// <summary>Every state leads back to the idle one.</summary>
     internal static AnimationGraph GraphOf(params AnimationClip[] actions)

@@ -10,7 +10,7 @@ public static class WeaponParts
     public const string Muzzle = "Muzzle";
 
     internal static readonly Material Metal = new Material().SetFloat(MaterialValue.Gloss, 0.45f);
-    internal static readonly Color Blued = Color.Hex(0x565E6B), Polymer = Color.Hex(0x34363C);
+    internal static readonly Color Blued = Color.Hex(0x46505F), Polymer = Color.Hex(0x292B31);
 
     internal static Lazy<Mesh> MeshOf(string name, Action<MeshBuilder> draw) => new(() =>
     {
@@ -39,7 +39,8 @@ public static class WeaponParts
         internal MeshBuilder Collar(Vector2 axis, float radius, float from, float to, int sides = 12)
         {
             var chamfer = MathF.Min(radius * 0.1f, (to - from) / 3);
-            return mesh.Turned(axis, sides, new(radius - chamfer, from), new(radius, from + chamfer), new(radius, to - chamfer), new(radius - chamfer, to));
+            return mesh.Turned(axis, sides, new(radius - chamfer, from), new(radius, from + chamfer), new(radius, to - chamfer),
+                new(radius - chamfer, to));
         }
 
         /// <summary>Draws something several times, turned evenly round an axis along z.</summary>
@@ -55,7 +56,8 @@ public static class WeaponParts
         /// <summary>A raked grip round the frame's origin, with a trigger and its guard.</summary>
         internal void TriggerGrip(Color panels)
         {
-            mesh.Paint(Polymer).Profile([new(-0.038f, -0.062f), new(0.012f, -0.062f), new(0.032f, 0.045f), new(-0.03f, 0.045f), new(-0.02f, 0.025f)], 0.03f, 0.005f);
+            mesh.Paint(Polymer).Profile([new(-0.038f, -0.062f), new(0.012f, -0.062f), new(0.032f, 0.045f), new(-0.03f, 0.045f),
+                new(-0.02f, 0.025f)], 0.03f, 0.005f);
             mesh.Tube([new(0, 0.008f, 0.022f), new(0, 0.006f, 0.06f), new(0, 0.016f, 0.072f), new(0, 0.045f, 0.075f)], 0.0045f, sides: 4);
             mesh.Paint(panels).Box(new(0, -0.012f, -0.004f), new(0.035f, 0.075f, 0.03f), new Vector3(11, 0, 0), 0.004f);
             mesh.Paint(Palette.Steel).Tube([new(0, 0.045f, 0.042f), new(0, 0.028f, 0.042f), new(0, 0.017f, 0.049f)], 0.0035f, sides: 4);

@@ -40,7 +40,8 @@ public sealed record AnimationLayer
     public AnimationLayer Go(string from, string to, When when, float fade = DefaultFade) => Link(Require(from), to, when, fade, false);
 
     /// <summary>Fades to a state from wherever the layer is. If it is there already, it only starts over when told to.</summary>
-    public AnimationLayer FromAny(string to, When when, float fade = DefaultFade, bool restart = false) => Link(null, to, when, fade, restart);
+    public AnimationLayer FromAny(string to, When when, float fade = DefaultFade, bool restart = false) =>
+        Link(null, to, when, fade, restart);
 
     internal int IndexOf(string state)
     {

@@ -20,7 +20,8 @@ public sealed class EffectTests : IDisposable
     public void A_run_bears_its_burst_and_its_rate_after_the_delay_and_then_ends(int framesPerSecond)
     {
         _host.FramesPerSecond = framesPerSecond;
-        var emitter = _effect.Add(new ParticleEmitter { Style = new() { Life = 2 }, Burst = 5, Rate = 10.5f, Duration = 1, StartDelay = 0.5f });
+        var style = new ParticleStyle { Life = 2 };
+        var emitter = _effect.Add(new ParticleEmitter { Style = style, Burst = 5, Rate = 10.5f, Duration = 1, StartDelay = 0.5f });
         _host.Run(0.4f);
         Assert.Equal(0, emitter.ParticleCount);
         _host.Run(1.5f);
@@ -61,7 +62,8 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void Particles_stand_still_in_a_pause_and_a_reused_effect_starts_clean()
     {
-        var emitter = _effect.Add(new ParticleEmitter { Style = new() { Speed = 3, Spread = (0, 180) }, Burst = 4, RatePerMetre = 1, Loops = true });
+        var style = new ParticleStyle { Speed = 3, Spread = (0, 180) };
+        var emitter = _effect.Add(new ParticleEmitter { Style = style, Burst = 4, RatePerMetre = 1, Loops = true });
         _host.Run(0.2f);
         Clock.TimeScale = 0;
         var paused = Corners(emitter);

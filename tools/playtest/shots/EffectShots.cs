@@ -8,7 +8,8 @@ internal sealed class EffectShots : IShotList
 {
     private static readonly int[] ImpactFrames = [1, 4, 9, 16, 28], BlastFrames = [2, 6, 14, 26, 42, 80];
 
-    public IEnumerable<Shot> Shots => [new("effects-impacts", Impacts), new("effects-explosions", Explosions), new("effects-lasting", Lasting)];
+    public IEnumerable<Shot> Shots =>
+        [new("effects-impacts", Impacts), new("effects-explosions", Explosions), new("effects-lasting", Lasting)];
 
     private static Picture Impacts(Studio studio)
     {
@@ -25,7 +26,8 @@ internal sealed class EffectShots : IShotList
     private static Picture Explosions(Studio studio)
     {
         studio.AddFloor().Look(new Vector3(0, 1.8f, -13), new Vector3(0, 2.6f, 0), fieldOfView: 45).Size = new PixelSize(320, 320);
-        SceneObject[] effects = [FireEffects.LargeExplosion(), FireEffects.SmallExplosion(), AmbientEffects.SpawnDust(), AmbientEffects.StepDust()];
+        SceneObject[] effects =
+            [FireEffects.LargeExplosion(), FireEffects.SmallExplosion(), AmbientEffects.SpawnDust(), AmbientEffects.StepDust()];
         return Picture.Sheet(1, effects.Select(effect => Film(studio, effect.Copy(), BlastFrames)));
     }
 

@@ -1,4 +1,5 @@
 using Content.Effects;
+using Content.Places.Street;
 using Content.Weapons;
 using Desktop.Windowing;
 using Engine.Animation;
@@ -9,7 +10,8 @@ namespace Playtest.Shots;
 /// <summary>The weapons by themselves, and as the player sees them.</summary>
 internal sealed class WeaponShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("weapons-models", Models), new("weapons-in-hands", InHands), new("weapons-clips", Clips)];
+    public IEnumerable<Shot> Shots =>
+        [new("weapons-models", Models), new("weapons-in-hands", InHands), new("weapons-clips", Clips), new("weapons-firefight", Firefight)];
 
     private static Picture Models(Studio studio)
     {
@@ -26,7 +28,7 @@ internal sealed class WeaponShots : IShotList
 
     private static Picture InHands(Studio studio)
     {
-        studio.Size = new PixelSize(960, 540);
+        StandInStreet(studio).Size = new PixelSize(960, 540);
         return Picture.Sheet(1, EachInHands(studio, fire =>
         {
             var resting = studio.Step().Capture();
@@ -37,7 +39,7 @@ internal sealed class WeaponShots : IShotList
 
     private static Picture Clips(Studio studio)
     {
-        studio.Size = new PixelSize(320, 180);
+        StandInStreet(studio).Size = new PixelSize(320, 180);
         return Picture.Sheet(1, EachInHands(studio, fire =>
         {
             var animator = studio.Camera.GetInChildren<Animator>()!;
@@ -51,13 +53,33 @@ internal sealed class WeaponShots : IShotList
         }));
     }
 
+    private static Picture Firefight(Studio studio) => EachInHands(StandInStreet(studio), fire =>
+    {
+        var (feet, back) = (studio.Camera.SceneObject.Position.Flat, Quaternion.Look(new Vector3(0, 1, -1)));
+        FireEffects.Fire(size: 1.6f).Copy(feet + new Vector3(-2.3f, 1, 13), Quaternion.Identity);
+        FireEffects.LargeExplosion().Copy(feet + new Vector3(5, 0, 19), Quaternion.Identity);
+        ImpactEffects.Dirt().Copy(feet + new Vector3(-3, 0, 9), back);
+        studio.Run(0.2f);
+        ImpactEffects.Concrete().Copy(feet + new Vector3(-0.5f, 0, 11), back);
+        ImpactEffects.Blood().Copy(feet + new Vector3(0.5f, 1.3f, 15), back);
+        studio.Run(0.1f);
+        fire();
+        return studio.Step().Capture();
+    }).First();
+
+    private static Studio StandInStreet(Studio studio)
+    {
+        MainStreet.Place.AddTo(Stage.Active);
+        var eye = MainStreet.Place.Spot("Barricade").Eye;
+        return studio.Look(eye, eye + Vector3.Forward, ViewModel.FieldOfView);
+    }
+
     /// <summary>Holds each weapon in turn, and gives the photographer the means to fire it.</summary>
     private static IEnumerable<Picture> EachInHands(Studio studio, Func<Action, Picture> take)
     {
-        studio.AddFloor().Look(new Vector3(0, 1.7f, 0), new Vector3(0, 1.7f, 10), ViewModel.FieldOfView);
         (SceneObject Hands, SceneObject Flash)[] weapons =
         [
-            (MinigunModel.InHands(), WeaponEffects.MuzzleFlash(1.3f)),
+            (MinigunModel.InHands(), WeaponEffects.MuzzleFlash(1.1f)),
             (HandgunModel.InHands(), WeaponEffects.MuzzleFlash(0.55f)),
             (LauncherModel.InHands(), WeaponEffects.LaunchBlast()),
         ];
