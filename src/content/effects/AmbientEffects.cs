@@ -36,14 +36,27 @@ public static class AmbientEffects
 
     private static ParticleStyle Glitter(float speed) => new()
     {
-        Life = (0.45f, 0.8f), Speed = (speed / 2, speed), Spread = EveryWay, Drag = 4, Acceleration = Vector3.Up * 1.5f,
-        Size = (0.2f, 0.42f), SizeOverLife = Pop, Roll = 0, Lift = 0.5f,
+        Life = (0.45f, 0.8f),
+        Speed = (speed / 2, speed),
+        Spread = EveryWay,
+        Drag = 4,
+        Acceleration = Vector3.Up * 1.5f,
+        Size = (0.2f, 0.42f),
+        SizeOverLife = Pop,
+        Roll = 0,
+        Lift = 0.5f,
     };
 
     private static SceneObject Drift(string name, EffectSheet sheet, Color color, Vector3 box, float rise, float size) =>
         Compose(name, sheet.Stream(18, color, new()
         {
-            Life = (4, 6), Spin = (-200, 200), Box = box, Acceleration = new Vector3(0.3f, rise, 0.1f), Drag = 0.7f, Wander = 0.6f,
-            Size = (size / 2, size), ColorOverLife = FadeInAndOut,
+            Life = (4, 6),
+            Spin = (-200, 200),
+            Box = box,
+            Acceleration = new Vector3(0.3f, rise, 0.1f),
+            Drag = 0.7f,
+            Wander = 0.6f,
+            Size = (size / 2, size),
+            ColorOverLife = FadeInAndOut,
         }).Warm());
 }

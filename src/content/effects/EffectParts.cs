@@ -68,44 +68,87 @@ public static class EffectParts
     internal static ParticleEmitter Flash(EffectSheet sheet, Color color, float size, float life, float height = 0) =>
         sheet.Burst(1, color, new()
         {
-            Life = life, Origin = Vector3.Up * height, Size = (size * 0.8f, size * 1.1f), ColorOverLife = LateFade, IsLocal = true, Lift = 0.5f,
+            Life = life,
+            Origin = Vector3.Up * height,
+            Size = (size * 0.8f, size * 1.1f),
+            ColorOverLife = LateFade,
+            IsLocal = true,
+            Lift = 0.5f,
         });
 
     internal static ParticleEmitter Sparks(Between count, float speed, float width, float spread = 75) =>
         EffectSheet.Streak.Burst(count, Color.White, new()
         {
-            Life = (0.2f, 0.55f), Speed = (speed * 0.35f, speed), Spread = (0, spread), Acceleration = Gravity, Drag = 2.5f,
-            Size = (width * 0.6f, width), SizeOverLife = Shrink, ColorOverLife = Cooling, Facing = ParticleFacing.Velocity, Length = 2,
+            Life = (0.2f, 0.55f),
+            Speed = (speed * 0.35f, speed),
+            Spread = (0, spread),
+            Acceleration = Gravity,
+            Drag = 2.5f,
+            Size = (width * 0.6f, width),
+            SizeOverLife = Shrink,
+            ColorOverLife = Cooling,
+            Facing = ParticleFacing.Velocity,
+            Length = 2,
             Stretch = 0.04f,
         });
 
     internal static ParticleEmitter Chips(Between count, Color color, float speed, float size, Vector3? axis = null) =>
         EffectSheet.Chip.Burst(count, color, new()
         {
-            Life = (0.45f, 0.6f + speed * 0.07f), Speed = (speed * 0.4f, speed), Axis = axis ?? Vector3.Forward, Spread = (0, 60),
-            Acceleration = Gravity, Size = (size * 0.45f, size), SizeOverLife = Shrink, Spin = (-700, 700), Brightness = (0.65f, 1.1f),
+            Life = (0.45f, 0.6f + speed * 0.07f),
+            Speed = (speed * 0.4f, speed),
+            Axis = axis ?? Vector3.Forward,
+            Spread = (0, 60),
+            Acceleration = Gravity,
+            Size = (size * 0.45f, size),
+            SizeOverLife = Shrink,
+            Spin = (-700, 700),
+            Brightness = (0.65f, 1.1f),
         });
 
     /// <summary>A jet of soft puffs that stalls and spreads.</summary>
     internal static ParticleEmitter Dust(Between count, Color color, float speed, float size) => EffectSheet.Wisp.Burst(count, color, new()
     {
-        Life = (0.45f, 0.85f), Speed = (speed * 0.1f, speed), Spread = (0, 25), Drag = 6, Acceleration = Vector3.Up * 0.8f,
-        Size = (size * 0.7f, size), SizeOverLife = Swell, ColorOverLife = Fade, Spin = (-50, 50), Lift = 0.3f,
+        Life = (0.45f, 0.85f),
+        Speed = (speed * 0.1f, speed),
+        Spread = (0, 25),
+        Drag = 6,
+        Acceleration = Vector3.Up * 0.8f,
+        Size = (size * 0.7f, size),
+        SizeOverLife = Swell,
+        ColorOverLife = Fade,
+        Spin = (-50, 50),
+        Lift = 0.3f,
     });
 
     /// <summary>Long spikes that stand for an instant: the shape that makes a hit read from far away.</summary>
     internal static ParticleEmitter Spikes(Between count, Color color, float length, float spread) =>
         EffectSheet.Drop.Burst(count, color, new()
         {
-            Life = (0.1f, 0.18f), Speed = (length, length * 3), Spread = (0, spread), Size = (length * 0.07f, length * 0.13f),
-            SizeOverLife = Swell, ColorOverLife = LateFade, Facing = ParticleFacing.Velocity, Length = 8,
+            Life = (0.1f, 0.18f),
+            Speed = (length, length * 3),
+            Spread = (0, spread),
+            Size = (length * 0.07f, length * 0.13f),
+            SizeOverLife = Swell,
+            ColorOverLife = LateFade,
+            Facing = ParticleFacing.Velocity,
+            Length = 8,
         });
 
     /// <summary>Dust that rolls outwards over the ground.</summary>
     internal static ParticleEmitter GroundDust(int count, Color color, float reach, float size) => EffectSheet.Wisp.Burst(count, color, new()
     {
-        Life = (0.6f, 1.1f), Speed = (reach * 3, reach * 4.5f), Origin = Vector3.Up * size * 0.2f, Axis = Vector3.Up, Spread = (76, 86),
-        Drag = 4, Acceleration = Vector3.Up * 0.7f,
-        Size = (size * 0.7f, size), SizeOverLife = Swell, ColorOverLife = Fade, Spin = (-40, 40), Lift = 0.4f,
+        Life = (0.6f, 1.1f),
+        Speed = (reach * 3, reach * 4.5f),
+        Origin = Vector3.Up * size * 0.2f,
+        Axis = Vector3.Up,
+        Spread = (76, 86),
+        Drag = 4,
+        Acceleration = Vector3.Up * 0.7f,
+        Size = (size * 0.7f, size),
+        SizeOverLife = Swell,
+        ColorOverLife = Fade,
+        Spin = (-40, 40),
+        Lift = 0.4f,
     });
 }

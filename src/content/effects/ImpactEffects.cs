@@ -67,13 +67,27 @@ public static class ImpactEffects
 
     private static ParticleEmitter Splash(int count, float size) => EffectSheet.Splat.Burst(count, FreshBlood, new()
     {
-        Life = (0.2f, 0.28f), Speed = 0.8f, Spread = (0, 60), Size = (size * 0.8f, size), SizeOverLife = Swell, ColorOverLife = LateFade,
+        Life = (0.2f, 0.28f),
+        Speed = 0.8f,
+        Spread = (0, 60),
+        Size = (size * 0.8f, size),
+        SizeOverLife = Swell,
+        ColorOverLife = LateFade,
         Lift = 0.4f,
     });
 
     private static ParticleEmitter Drops(Between count, float speed, float spread) => EffectSheet.Drop.Burst(count, FreshBlood, new()
     {
-        Life = (0.35f, 0.65f), Speed = (speed * 0.3f, speed), Spread = (0, spread), Acceleration = Gravity, Drag = 1, Brightness = (0.6f, 1),
-        Size = (0.03f, 0.07f), SizeOverLife = Shrink, Facing = ParticleFacing.Velocity, Length = 1.4f, Stretch = 0.025f,
+        Life = (0.35f, 0.65f),
+        Speed = (speed * 0.3f, speed),
+        Spread = (0, spread),
+        Acceleration = Gravity,
+        Drag = 1,
+        Brightness = (0.6f, 1),
+        Size = (0.03f, 0.07f),
+        SizeOverLife = Shrink,
+        Facing = ParticleFacing.Velocity,
+        Length = 1.4f,
+        Stretch = 0.025f,
     });
 }

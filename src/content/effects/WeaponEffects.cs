@@ -30,8 +30,16 @@ public static class WeaponEffects
     /// <summary>A thread of smoke from a hot barrel. Waits to be played.</summary>
     public static SceneObject AfterFireSmoke() => Compose("AfterFireSmoke", EffectSheet.Wisp.Stream(22, GunSmoke.WithAlpha(0.5f), new()
     {
-        Life = (0.6f, 0.9f), Speed = (0.1f, 0.2f), Spread = (0, 15), Acceleration = Vector3.Up * 1.3f, Drag = 2, Wander = 0.25f,
-        Size = (0.08f, 0.13f), SizeOverLife = Swell, ColorOverLife = FadeInAndOut, Spin = (-60, 60),
+        Life = (0.6f, 0.9f),
+        Speed = (0.1f, 0.2f),
+        Spread = (0, 15),
+        Acceleration = Vector3.Up * 1.3f,
+        Drag = 2,
+        Wander = 0.25f,
+        Size = (0.08f, 0.13f),
+        SizeOverLife = Swell,
+        ColorOverLife = FadeInAndOut,
+        Spin = (-60, 60),
     }, seconds: 0.8f)).OnDemand();
 
     /// <summary>A glowing bolt that reaches ahead of its object, for as long as that is active.</summary>
@@ -43,9 +51,16 @@ public static class WeaponEffects
     {
         var smoke = EffectSheet.Smoke.Stream(0, Color.White, new()
         {
-            Life = (0.6f, 1), Speed = (0.1f, 0.6f), Spread = EveryWay, Acceleration = Vector3.Up * 0.6f, Drag = 1,
-            Size = (0.55f, 0.85f), SizeOverLife = Swell, Roll = Upright, Spin = (-40, 40),
-            ColorOverLife = new((0, Color.Hex(0xFFD25A)), (0.05f, Palette.Fire), (0.14f, GunSmoke.WithAlpha(0.65f)),
+            Life = (0.6f, 1),
+            Speed = (0.1f, 0.6f),
+            Spread = EveryWay,
+            Acceleration = Vector3.Up * 0.6f,
+            Drag = 1,
+            Size = (0.55f, 0.85f),
+            SizeOverLife = Swell,
+            Roll = Upright,
+            Spin = (-40, 40),
+            ColorOverLife = new((0, Color.Hex(0xFFD25A)), (0.05f, Palette.Fire), (0.14f, GunSmoke.WithAlpha(0.45f)),
                 (1, GunSmoke.WithAlpha(0))),
         });
         smoke.RatePerMetre = 3.5f;
@@ -54,8 +69,14 @@ public static class WeaponEffects
                 .Lighting(intensity: 2, range: 6),
             EffectSheet.Flame.Stream(45, Color.White, new()
             {
-                Life = 0.06f, Speed = 1, Axis = -Vector3.Forward, Spread = (0, 6), IsLocal = true,
-                Size = (0.16f, 0.22f), Facing = ParticleFacing.Velocity, Length = 4,
+                Life = 0.06f,
+                Speed = 1,
+                Axis = -Vector3.Forward,
+                Spread = (0, 6),
+                IsLocal = true,
+                Size = (0.16f, 0.22f),
+                Facing = ParticleFacing.Velocity,
+                Length = 4,
             }),
             EffectSheet.Star.Stream(30, Color.White, new() { Life = 0.06f, Size = (0.3f, 0.45f), IsLocal = true }));
     }
@@ -63,13 +84,24 @@ public static class WeaponEffects
     private static ParticleEmitter Tongues(Between count, Between spread, float width, float length) =>
         EffectSheet.Flame.Burst(count, Color.White, new()
         {
-            Life = FlashSeconds, Speed = 1, Spread = spread, IsLocal = true, Size = (width * 0.7f, width),
-            Facing = ParticleFacing.Velocity, Length = length,
+            Life = FlashSeconds,
+            Speed = 1,
+            Spread = spread,
+            IsLocal = true,
+            Size = (width * 0.7f, width),
+            Facing = ParticleFacing.Velocity,
+            Length = length,
         });
 
     // The speed only gives the streak its direction.
     private static ParticleEmitter Bolt(Color color, float width, float length) => EffectSheet.Streak.Burst(1, color, new()
     {
-        Life = 5, Speed = 0.01f, IsLocal = true, Size = width, Facing = ParticleFacing.Velocity, Length = length / width, MostParticles = 1,
+        Life = 5,
+        Speed = 0.01f,
+        IsLocal = true,
+        Size = width,
+        Facing = ParticleFacing.Velocity,
+        Length = length / width,
+        MostParticles = 1,
     });
 }

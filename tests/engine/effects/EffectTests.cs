@@ -77,6 +77,17 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(4, emitter.ParticleCount);
     }
 
+    [Theory]
+    [InlineData(1, 20)]
+    [InlineData(9, 5)]
+    [InlineData(40, 0)]
+    public void Fewer_particles_are_drawn_the_more_of_the_picture_each_covers(float size, int drawn)
+    {
+        var emitter = _effect.Add(new ParticleEmitter { Style = new() { Size = size }, Burst = 20 });
+        _host.Step();
+        Assert.Equal(drawn * 4, Corners(emitter).Length);
+    }
+
     [Fact]
     public void A_trail_covers_the_recent_way_and_goes_once_its_object_rests()
     {

@@ -5,7 +5,7 @@ using Engine.Effects;
 using Engine.Hosting;
 using Engine.Rendering;
 
-namespace Tests.Content;
+namespace Tests;
 
 public sealed class EffectLibraryTests : IDisposable
 {
