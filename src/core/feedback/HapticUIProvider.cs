@@ -12,6 +12,8 @@ public sealed class HapticUIProvider(EventDispatcher eventDispatcher)
     public void CreateHapticProcessing(UiView view)
     {
         foreach (var marker in EffectUIMarker.AllIn(view))
-            marker.Uses?.Subscribe(_ => eventDispatcher.Dispatch(new HapticEvent(HapticEvent.PROVIDE_HAPTIC, HapticType.Light))).AddTo(view.SceneObject);
+            marker.Uses?.Subscribe(_ => RequestVibration()).AddTo(view.SceneObject);
     }
+
+    private void RequestVibration() => eventDispatcher.Dispatch(new HapticEvent(HapticEvent.PROVIDE_HAPTIC, HapticType.Light));
 }

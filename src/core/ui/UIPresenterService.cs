@@ -31,7 +31,8 @@ public sealed class UIPresenterService(IUiPresenterFactory uiPresenterFactory)
         var presenter = uiPresenterFactory.GetPresenter<T>();
         var view = presenter.GetUiView();
         view.ViewCanvas.OverrideSorting = true;
-        _showedPresenters.Add(new PresenterData(view, presenter, presenter.OnHide.Subscribe(_ => HidePresenter<T>())) { Order = MaxSortingOrder + 1 });
+        var hiding = presenter.OnHide.Subscribe(_ => HidePresenter<T>());
+        _showedPresenters.Add(new PresenterData(view, presenter, hiding) { Order = MaxSortingOrder + 1 });
         presenter.Show(showParameters);
         return presenter;
     }

@@ -23,5 +23,6 @@ public static class ScrollRectExtensions
     public static Bounds TransformBoundsTo(UiRect? source, UiRect target) => source.TransformBoundsTo(target);
 
     /// <inheritdoc cref="ExtensionsUi.NormalizeScrollDistance"/>
-    public static float NormalizeScrollDistance(ScrollView scrollRect, int axis, float distance) => scrollRect.NormalizeScrollDistance(axis, distance);
+    public static float NormalizeScrollDistance(ScrollView scrollRect, int axis, float distance) =>
+        scrollRect.NormalizeScrollDistance(axis, distance);
 }

@@ -15,7 +15,8 @@ public static class VectorExtension
 
     public static Vector2 Sub(this Vector2 first, Vector3 second) => first - second.ToVector2();
 
-    public static Vector3 Translate(this Vector3 vector, float deltaX, float deltaY, float deltaZ) => vector + new Vector3(deltaX, deltaY, deltaZ);
+    public static Vector3 Translate(this Vector3 vector, float deltaX, float deltaY, float deltaZ) =>
+        vector + new Vector3(deltaX, deltaY, deltaZ);
 
     public static Vector3 Translate(this Vector3 vector, Vector3 offset) => vector + offset;
 
@@ -25,7 +26,8 @@ public static class VectorExtension
 
     public static Vector2 Translate(this Vector2 vector, Vector2 offset) => vector + offset;
 
-    public static Vector3 Translate(this Vector2 vector, float deltaX, float deltaY, float deltaZ) => new(vector.Translate(deltaX, deltaY), deltaZ);
+    public static Vector3 Translate(this Vector2 vector, float deltaX, float deltaY, float deltaZ) =>
+        new(vector.Translate(deltaX, deltaY), deltaZ);
 
     public static Vector3 SetX(this Vector3 vector, float x) => vector with { X = x };
 

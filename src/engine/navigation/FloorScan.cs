@@ -107,7 +107,8 @@ internal sealed class FloorScan
             {
                 var reach = heights[cell] - _settings.StepHeight;
                 Blocked[cell] |= x == 0 || z == 0 || x == columns - 1 || z == _grid.Rows - 1 || heights[cell] == NoFloor
-                    || heights[cell - 1] < reach || heights[cell + 1] < reach || heights[cell - columns] < reach || heights[cell + columns] < reach;
+                    || heights[cell - 1] < reach || heights[cell + 1] < reach
+                    || heights[cell - columns] < reach || heights[cell + columns] < reach;
             }
         }
 

@@ -79,7 +79,8 @@ internal sealed class Walker(NavAgent agent)
             agent.SceneObject.Rotation = agent.SceneObject.Rotation.RotateTowards(Quaternion.Look(agent.Velocity), agent.TurnRate * deltaTime);
     }
 
-    private static Vector2 Slide(NavMesh? mesh, Vector2 from, Vector2 step) => step == Vector2.Zero ? from : mesh?.Slide(from, step) ?? from + step;
+    private static Vector2 Slide(NavMesh? mesh, Vector2 from, Vector2 step) =>
+        step == Vector2.Zero ? from : mesh?.Slide(from, step) ?? from + step;
 
     private static Vector2 RightOf(Vector2 heading) => new(heading.Y, -heading.X);
 

@@ -102,6 +102,21 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_horde_that_must_touch_one_waypoint_all_gets_past_it()
+    {
+        Bake();
+        var waypoint = new Vector3(0, 0, 15);
+        var coming = Enumerable.Range(0, 30).Select(i => Agent(new(i % 10 * 2 - 9, 0, 25 + i / 10), waypoint, speed: 1.5f)).ToList();
+
+        _host.RunUntil(() =>
+        {
+            if (coming.Find(agent => Vector3.Distance(agent.SceneObject.Position, waypoint) < 0.5f) is { } there && coming.Remove(there))
+                there.Destination = Vector3.Zero;
+            return coming.Count == 0;
+        }, timeout: 60);
+    }
+
+    [Fact]
     public void Agents_part_when_put_on_one_spot_and_pass_each_other_head_on()
     {
         Bake();
