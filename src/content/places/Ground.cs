@@ -30,7 +30,7 @@ public static class Ground
         place.Raise(area, KerbHeight);
         place.Lay(area.Center.Flat, piece =>
         {
-            piece.Mesh.Paint(color.Shade(0.68f)).Box(area.Center - Vector3.Up * 0.01f, area.Size, omit: Sides.Bottom);
+            piece.Mesh.Paint(color.Shade(0.76f)).Box(area.Center - Vector3.Up * 0.01f, area.Size, omit: Sides.Bottom);
             piece.Solid(area.Center, area.Size).Mesh.Paint(Palette.Concrete.Shade(1.15f));
             foreach (var x in (ReadOnlySpan<float>)[x0, x1])
                 piece.Mesh.Box(area.Center with { X = x }, new Vector3(kerb * 2, KerbHeight + 0.02f, z1 - z0 + kerb), omit: Sides.Bottom);

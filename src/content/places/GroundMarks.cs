@@ -38,7 +38,7 @@ public static class GroundMarks
     /// <summary>Cracks, stains, mended patches, rubble, paper and leaves over an area, in pieces that can be culled.</summary>
     public static void Wear(this PlaceBuilder place, float x0, float z0, float x1, float z1, Color ground)
     {
-        const float stretch = 16, areaPerMark = 14;
+        const float stretch = 16, areaPerMark = 15;
         for (var start = z0; start < z1; start += stretch)
         {
             var (from, to) = (start, MathF.Min(start + stretch, z1));
@@ -64,8 +64,9 @@ public static class GroundMarks
 
     public static void Manhole(this Piece piece)
     {
-        piece.Mesh.Paint(Palette.ConcreteDark).Lathe([new(0.55f, 0), new(0.52f, 0.016f)], 10);
-        piece.Mesh.Paint(Palette.Iron).Lathe([new(0.44f, 0), new(0.42f, 0.028f)], 10);
+        piece.CastsShadow = false;
+        piece.Mesh.Paint(Palette.Concrete).Lathe([new(0.55f, 0.014f), new(0, 0.016f)], 10, caps: false);
+        piece.Mesh.Paint(Palette.Iron).Lathe([new(0.46f, 0.022f), new(0, 0.03f)], 10, caps: false);
     }
 
     public static void Weed(this Piece piece, Vector3 at)
@@ -99,7 +100,8 @@ public static class GroundMarks
                 {
                     var at = new Vector3(piece.Spread(0.6f), 0, piece.Spread(0.6f));
                     var size = piece.Random.Range(0.06f, 0.16f);
-                    piece.Mesh.Paint(piece.Vary(Palette.Concrete, 0.2f)).Limb(at, at + new Vector3(0.02f, size * 0.7f, 0), size, 0, 4, caps: false);
+                    piece.Mesh.Paint(piece.Vary(Palette.Concrete, 0.2f)).Jitter(size / 2);
+                    piece.Mesh.Limb(at, at + Vector3.Up * size * 0.6f, size, 0, 4, caps: false);
                 }
                 break;
             default:

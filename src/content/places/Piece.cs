@@ -59,7 +59,7 @@ public sealed class Piece(int seed)
     public Piece Ledge(float x, float y, float width, float height, float depth)
     {
         const float aboveEveryEye = 3;
-        var hidden = Sides.Front | (y > aboveEveryEye ? Sides.Top : Sides.Bottom);
+        var hidden = Sides.Front | (y + Mesh.Frame.Translation.Y > aboveEveryEye ? Sides.Top : Sides.Bottom);
         Mesh.Box(new Vector3(x, y, -depth / 2), new Vector3(width, height, depth), omit: hidden);
         return this;
     }

@@ -20,6 +20,11 @@ public sealed record Alley(string Name) : Lot(4)
             piece.Dumpster();
         using (mesh.At(-1.5f, Ground.KerbHeight, 1))
             piece.RubbishBags();
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            using (mesh.At(side * Width / 2, 0, 2, side * 90))
+                piece.Posters();
+        }
         mesh.Paint(Palette.Iron).Beam(new Vector3(-Width / 2, 4.6f, 0.6f), new Vector3(Width / 2, 4.6f, 0.6f), 0.2f, 0.2f);
         mesh.Gradient(Palette.WoodDark, Palette.Wood, 0, 3);
         piece.Block(new Vector3(1, 1.4f, FenceDepth), new Vector3(2, 2.8f, 0.12f));

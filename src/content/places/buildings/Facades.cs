@@ -16,7 +16,8 @@ public static class Facades
     {
         const float width = 1.1f, height = 1.65f;
         piece.Mesh.Paint(trim);
-        piece.Panel(0, y, width + 0.22f, height + 0.22f).Ledge(0, y - height / 2 - 0.1f, width + 0.45f, 0.14f, 0.2f);
+        piece.Panel(0, y, width + 0.22f, height + 0.22f);
+        Sill(piece.Mesh, y - height / 2, width / 2 + 0.22f);
         if (style == WindowStyle.Hooded)
             piece.Ledge(0, y + height / 2 + 0.2f, width + 0.5f, 0.2f, 0.24f);
         if (style == WindowStyle.Shuttered)
@@ -72,12 +73,16 @@ public static class Facades
     /// <summary>A black hole with shards left in its corners.</summary>
     public static void Smashed(this Piece piece, float y, float width, float height)
     {
-        piece.Mesh.Paint(Palette.Soot);
+        const float shopWindow = 1.3f;
+        piece.Mesh.Gradient(Palette.Iron, Palette.Soot, y - height, y);
         piece.Panel(0, y, width, height, 2).Mesh.Paint(Palette.Glass.LerpTo(Palette.GlassSky, 0.6f));
         foreach (var (x, up) in (ReadOnlySpan<(float, float)>)[(1, 1), (-1, 1), (-1, -1), (1, -1)])
         {
             using var corner = piece.Mesh.At(new Vector3(0, y, -3 * Piece.Layer), scale: new Vector3(x * width / 2, up * height / 2, 1));
+            var tip = new Vector3(piece.Random.Range(0.2f, 0.6f), piece.Random.Range(0f, 0.6f), 0);
             piece.Mesh.Face(new(1, 1, 0), new(1, piece.Spread(0.7f), 0), new(piece.Spread(0.7f), 1, 0));
+            if (width > shopWindow)
+                piece.Mesh.Face(new(1, 1, 0), new(1, 0.4f, 0), tip, new(0.6f, 1, 0));
         }
     }
 
@@ -98,6 +103,17 @@ public static class Facades
         piece.Panel(0, 1.2f, 1.1f, 2.1f, 4).Mesh.Paint(Palette.Glass);
         piece.Panel(0, 1.65f, 0.75f, 0.9f, 5).Panel(0, 2.53f, 1.1f, 0.34f, 4).Mesh.Paint(Palette.Brass);
         piece.Panel(0.4f, 1.05f, 0.08f, 0.22f, 5);
+    }
+
+    public static void Posters(this Piece piece)
+    {
+        for (var i = -1; i <= 1; i++)
+        {
+            using var at = piece.Mesh.At(new Vector3(i * 0.95f, 1.8f + piece.Spread(0.2f), 0), new Vector3(0, 0, piece.Spread(6)));
+            piece.Mesh.Paint(piece.Vary(Palette.Plaster));
+            piece.Panel(0, 0, 0.75f, 1.05f).Mesh.Paint(piece.Random.Pick([Palette.Wine, Palette.Navy, Palette.Teal]));
+            piece.Panel(0, 0.12f, 0.58f, 0.6f, 2);
+        }
     }
 
     /// <summary>A few pairs of bricks that stand out, which is enough to suggest the rest.</summary>
@@ -149,5 +165,13 @@ public static class Facades
             for (var i = 0; i < word.Length; i++)
                 piece.Mesh.Text(word[i..(i + 1)], new Vector3(0, ((word.Length - 1) / 2f - i) * pitch, -2 * Piece.Layer), 0.58f);
         }
+    }
+
+    // A wedge takes half the triangles of a box, and a street has hundreds of sills.
+    private static void Sill(MeshBuilder mesh, float y, float half)
+    {
+        const float reach = 0.16f, drop = 0.24f;
+        Vector3 left = new(-half, y, -reach), right = new(half, y, -reach), down = new(0, -drop, reach), back = new(0, 0, reach);
+        mesh.Face(left, right, right + down, left + down).Face(left, left + down, left + back).Face(right, right + back, right + down);
     }
 }

@@ -17,7 +17,7 @@ public sealed record Hoarding(string Headline, string Line, Color Color, float Y
 {
     internal void Draw(Piece piece)
     {
-        const float width = 8, height = 3.2f, middle = 3;
+        const float width = 8, height = 3.2f, middle = 3.9f;
         using var at = piece.Mesh.At(0, 0, 3.2f, Yaw);
         piece.Mesh.Paint(Palette.Steel).Box(new Vector3(0, middle, 0.1f), new Vector3(width + 0.3f, height + 0.3f, 0.2f));
         for (var x = -3; x <= 3; x += 2)
@@ -54,7 +54,8 @@ internal static class Roofs
                 mesh.Paint(Palette.Slate.Shade(0.7f)).Loft([eaves with { Squareness = 1 }, ridge with { Squareness = 1 }], 4);
                 break;
             default:
-                mesh.Paint(Palette.Steel).Box(new Vector3(piece.Spread(half - 2), 0.6f, 2), new Vector3(1.9f, 1.2f, 1.3f), omit: Sides.Bottom);
+                mesh.Paint(Palette.Steel);
+                mesh.Box(new Vector3(piece.Spread(half - 2), 0.6f, 2), new Vector3(1.9f, 1.2f, 1.3f), omit: Sides.Bottom);
                 Aerial(mesh, new Vector3(piece.Spread(half - 1), 0, 1.5f));
                 break;
         }

@@ -30,7 +30,8 @@ public static class Cars
         piece.Solid(new Vector3(0, 1.2f, -0.2f), new Vector3(1.5f, 0.55f, 1.9f), Surface.Metal);
         piece.Stain(Palette.Asphalt.Shade(burnt ? 0.45f : 0.7f), burnt ? 2.8f : 1.3f, Vector3.Up * 0.015f);
         var rust = burnt ? Palette.Soot : Palette.Rust.LerpTo(paint, 0.4f);
-        Color Worn(Vector3 point) => paint.LerpTo(rust, Noise.Perlin(point.Z * 0.9f + paint.R * 9, point.X + point.Y * 2) * 3 - (burnt ? 0.9f : 1.5f));
+        Color Worn(Vector3 point) =>
+            paint.LerpTo(rust, Noise.Perlin(point.Z * 0.9f + paint.R * 9, point.X + point.Y * 2) * 3 - (burnt ? 1.1f : 1.5f));
 
         using var sag = mesh.At(new Vector3(0, burnt ? -0.16f : -0.05f, 0), new Vector3(piece.Spread(2), 0, piece.Spread(3)));
         Body(mesh, kind, Worn, burnt ? Palette.Soot : Palette.GlassSky, lights: 0);
@@ -55,8 +56,9 @@ public static class Cars
             new(z - 0.18f, 0.78f), new(z - 0.4f, 0.62f), new(z - 0.48f, 0.26f)];
 
         mesh.Paint(point => paint(point).Shade(0.6f + 0.45f * Scalar.InverseLerp(0.2f, 0.9f, point.Y))).Profile(
-            [new(-2.15f, 0.32f), new(-HalfLength, 0.6f), new(-2.2f, 0.92f), new(-1.5f, Waist + 0.02f), new(1, Waist + 0.02f), new(2.1f, 0.85f),
-                new(HalfLength, 0.74f), new(2.2f, 0.3f), .. Arch(HalfWheelbase), .. Arch(-HalfWheelbase)], HalfWidth * 2, 0.06f);
+            [new(-2.15f, 0.32f), new(-HalfLength, 0.6f), new(-2.2f, 0.92f), new(-1.5f, Waist + 0.02f), new(1, Waist + 0.02f),
+                new(2.1f, 0.85f), new(HalfLength, 0.74f), new(2.2f, 0.3f), .. Arch(HalfWheelbase), .. Arch(-HalfWheelbase)],
+            HalfWidth * 2, 0.06f);
         mesh.Paint(Palette.Soot).Box(Vector3.Up * 0.5f, new Vector3(1.4f, 0.55f, 3.9f), omit: Sides.Top | Sides.Front | Sides.Back);
         Cabin(mesh, kind switch { CarKind.Estate => -2.15f, CarKind.Pickup => -0.55f, _ => -1.55f }, kind, paint, glass);
 
@@ -67,7 +69,7 @@ public static class Cars
             mesh.Paint(end > 0 ? Palette.Soot : Palette.Cream);
             mesh.Quad(new Vector3(0, 0.66f, HalfLength + 0.015f), new Vector2(end > 0 ? 0.85f : 0.4f, 0.17f), Vector3.Forward);
             mesh.Paint(end > 0 ? Palette.Lamplight : Palette.Blood, lights);
-            mesh.Mirror(_ => mesh.Box(new Vector3(0.65f, 0.68f, HalfLength - 0.03f), new Vector3(0.34f, 0.16f, 0.1f), omit: Sides.Back | Sides.Bottom));
+            mesh.Mirror(_ => mesh.Quad(new Vector3(0.65f, 0.68f, HalfLength + 0.015f), new Vector2(0.34f, 0.16f), Vector3.Forward));
         }
         Livery(mesh, kind);
     }
@@ -76,8 +78,8 @@ public static class Cars
     public static void Wheel(MeshBuilder mesh, int sides)
     {
         Ring Rim(float x, float radius, Color color) => new(Vector3.Right * x, radius) { Color = color };
-        mesh.Loft([Rim(-0.12f, 0.2f, Palette.Rubber), Rim(-0.12f, WheelRadius, Palette.Rubber), Rim(0.12f, WheelRadius, Palette.Rubber),
-            Rim(0.125f, 0.21f, Palette.Steel)], sides);
+        Ring inner = Rim(-0.12f, WheelRadius, Palette.Rubber), outer = Rim(0.12f, WheelRadius, Palette.Rubber);
+        mesh.Loft([inner, outer, Rim(0.125f, 0.21f, Palette.Steel)], sides);
     }
 
     internal static void Wheels(MeshBuilder mesh, float halfTrack, float halfWheelbase, float scale) => mesh.Mirror(_ =>
@@ -93,14 +95,15 @@ public static class Cars
     {
         var roofRear = rear + (kind is CarKind.Estate or CarKind.Pickup ? 0.15f : 0.5f);
         Vector3[] low = [new(0.84f, Waist, 1), new(0.84f, Waist, rear), new(-0.84f, Waist, rear), new(-0.84f, Waist, 1)];
-        Vector3[] high = [new(0.68f, RoofHeight, 0.4f), new(0.68f, RoofHeight, roofRear), new(-0.68f, RoofHeight, roofRear), new(-0.68f, RoofHeight, 0.4f)];
+        var high = Array.ConvertAll(low, corner => new Vector3(corner.X * 0.81f, RoofHeight, corner.Z > 0 ? 0.4f : roofRear));
         mesh.Paint(kind == CarKind.Police ? _ => Palette.White : paint).Skin([low, high]);
         mesh.Gradient(Palette.Glass.Shade(0.6f), Palette.Glass.LerpTo(glass, 0.7f), Waist, RoofHeight);
         for (var side = 0; side < 4; side++)
         {
             var next = (side + 1) % 4;
             var outward = Vector3.Cross(low[next] - low[side], high[side] - low[side]).Normalized * 0.012f;
-            Vector3 On(float along, float up) => low[side].LerpTo(low[next], along).LerpTo(high[side].LerpTo(high[next], along), up) + outward;
+            Vector3 On(float along, float up) =>
+                low[side].LerpTo(low[next], along).LerpTo(high[side].LerpTo(high[next], along), up) + outward;
 
             var panes = side % 2 == 0 && kind != CarKind.Pickup ? 2 : 1;
             for (var pane = 0f; pane < panes; pane++)

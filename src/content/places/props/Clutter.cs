@@ -71,7 +71,7 @@ public static class Clutter
         {
             using var at = piece.Mesh.At(piece.Spread(0.07f), i * 0.24f, piece.Spread(0.07f), i * 20);
             piece.Mesh.Paint(Palette.Rubber.Shade(1.5f))
-                .Lathe([new(0.33f, 0), new(0.41f, 0.12f), new(0.33f, 0.24f), new(0.2f, 0.22f), new(0.2f, 0.02f)], 8, caps: false);
+                .Lathe([new(0.33f, 0), new(0.41f, 0.12f), new(0.33f, 0.24f), new(0.12f, 0.1f)], 7, caps: false);
         }
     }
 }

@@ -16,11 +16,13 @@ public static class Cover
             {
                 var x = (bag - (count - 1) / 2f + (course == 3 ? 0.4f : 0)) * length;
                 var lie = new Vector3(piece.Spread(6), x * 14 + piece.Spread(7), piece.Spread(4));
-                using var at = piece.Mesh.At(new Vector3(x, (course + 0.5f) * height, course * batter - x * x * bow + piece.Spread(0.03f)), lie);
+                var z = course * batter - x * x * bow + piece.Spread(0.03f);
+                using var at = piece.Mesh.At(new Vector3(x, (course + 0.5f) * height, z), lie);
                 var cloth = piece.Vary(Palette.Canvas, 0.12f);
-                Ring Slice(float along, float girth) => new(Vector3.Right * along, 0.13f + 0.1f * girth, 0.125f * girth) { Squareness = 0.3f };
+                Ring Slice(float along, float girth) =>
+                    new(Vector3.Right * along, 0.14f + 0.09f * girth, 0.13f * girth) { Squareness = 0.3f };
                 piece.Mesh.Gradient(cloth.Shade(0.45f), cloth.Shade(1.05f), -0.09f, 0.09f).Jitter(0.02f).Smooth()
-                    .Loft([Slice(-0.33f, 0), Slice(-0.27f, 1), Slice(0.27f, 1), Slice(0.33f, 0)], 6, caps: false);
+                    .Loft([Slice(-0.34f, 0.15f), Slice(-0.24f, 1), Slice(0.24f, 1), Slice(0.34f, 0.15f)], 6, caps: false);
             }
         }
     }
@@ -58,7 +60,8 @@ public static class Cover
     public static void Trestle(this Piece piece, string word)
     {
         var mesh = piece.Solid(2.2f, 1, 0.5f).Mesh.Paint(Palette.Cream);
-        mesh.Mirror(_ => mesh.Profile([new(-0.35f, 0), new(0, 1.05f), new(0.35f, 0), new(0.25f, 0), new(0, 0.75f), new(-0.25f, 0)], 0.07f, x: 0.95f));
+        mesh.Mirror(_ => mesh.Profile(
+            [new(-0.35f, 0), new(0, 1.05f), new(0.35f, 0), new(0.25f, 0), new(0, 0.75f), new(-0.25f, 0)], 0.07f, x: 0.95f));
         mesh.Paint(Palette.Denim).Box(new Vector3(0, 0.85f, -0.08f), new Vector3(2.3f, 0.28f, 0.05f));
         mesh.Paint(Palette.White).Text(word, new Vector3(0, 0.85f, -0.115f), 0.15f, 1.7f);
     }

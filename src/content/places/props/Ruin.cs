@@ -22,7 +22,8 @@ public static class Ruin
         {
             var density = Scalar.SmoothStep(1, 0, MathF.Abs(point.X - Middle(point.Y)) / Reach(point.Y));
             var billow = 0.55f + Noise.Perlin(point.X * 0.13f, point.Y * 0.13f);
-            return Palette.Soot.LerpTo(Palette.ConcreteDark, point.Y / height).WithAlpha(Scalar.Clamp01(density * billow * (1 - point.Y / height)));
+            var risen = point.Y / height;
+            return Palette.Soot.LerpTo(Palette.ConcreteDark, risen).WithAlpha(Scalar.Clamp01(density * billow * (1 - risen)));
         }, glow: 1);
         for (var row = 0; row < rows; row++)
         {

@@ -76,8 +76,9 @@ public static class StreetFurniture
         for (var i = 1; i < width * 1.2f - 1; i++)
         {
             Vector3 left = Hanging(from, to, sag, i / width / 1.2f), right = Hanging(from, to, sag, (i + 0.65f) / width / 1.2f);
+            var tip = (left + right) / 2 + new Vector3(0, -0.65f, piece.Spread(0.2f));
             if (piece.Sometimes(0.85f))
-                piece.Mesh.Paint(colors[i % colors.Length]).Sheet(left, right, (left + right) / 2 + new Vector3(0, -0.65f, piece.Spread(0.2f)));
+                piece.Mesh.Paint(colors[i % colors.Length]).Sheet(left, right, tip);
         }
     }
 

@@ -46,7 +46,8 @@ internal static class Landmarks
         var mesh = piece.Mesh.Paint(Palette.Wine.Shade(1.2f)).Box(new Vector3(0, 4.3f, -reach / 2), new Vector3(width, 2.1f, reach));
         using var front = mesh.At(0, 4.3f, -reach);
         mesh.Paint(Palette.Cream, glow: 0.6f);
-        piece.Panel(0, 0, width - 0.8f, 1.35f).Mesh.Paint(Palette.Soot).Text("LAST NIGHT ON EARTH", new Vector3(0, 0, -0.06f), 0.62f, width - 1.6f);
+        piece.Panel(0, 0, width - 0.8f, 1.35f).Mesh.Paint(Palette.Soot);
+        mesh.Text("LAST NIGHT ON EARTH", new Vector3(0, 0, -0.06f), 0.62f, width - 1.6f);
         mesh.Paint(Palette.Warning, glow: 1).Text("PALACE", new Vector3(0, 2.05f, 0), 1.5f).Paint(Palette.Lamplight, glow: 1);
         for (var x = 0.3f - width / 2; x < width / 2; x += 0.6f)
             piece.Panel(x, 0.86f, 0.16f, 0.16f).Panel(x, -0.86f, 0.16f, 0.16f);
@@ -70,14 +71,16 @@ internal static class Landmarks
         mesh.Paint(Palette.Teal).Box(Vector3.Up * (height + 0.02f), new Vector3(width + 0.1f, 0.74f, depth + 0.1f));
         for (var side = 0; side < 4; side++)
         {
-            using (mesh.At(0, height, 0, side * 90))
-                mesh.Paint(Palette.Cream, glow: 0.4f).Text("STAR FUEL", new Vector3(0, 0, -(side % 2 == 0 ? depth : width) / 2 - 0.09f), 0.44f);
+            using var turned = mesh.At(0, height, 0, side * 90);
+            var fascia = (side % 2 == 0 ? depth : width) / 2 + 0.09f;
+            mesh.Paint(Palette.Cream, glow: 0.4f).Text("STAR FUEL", -Vector3.Forward * fascia, 0.44f);
         }
         foreach (var x in (ReadOnlySpan<float>)[-3.5f, 3.5f])
         {
             using var island = mesh.At(x, 0, 0);
             mesh.Paint(Palette.Concrete).Box(Vector3.Up * 0.08f, new Vector3(2.8f, 0.16f, 1.1f)).Paint(Palette.Cream);
-            piece.Block(new Vector3(0.8f, height / 2, 0), new Vector3(0.4f, height, 0.4f), Surface.Metal).Mesh.Paint(Palette.Wine.Shade(1.3f));
+            piece.Block(new Vector3(0.8f, height / 2, 0), new Vector3(0.4f, height, 0.4f), Surface.Metal);
+            mesh.Paint(Palette.Wine.Shade(1.3f));
             piece.Block(new Vector3(-0.4f, 0.95f, 0), new Vector3(0.95f, 1.7f, 0.55f), Surface.Metal, 0.08f);
             mesh.Paint(Palette.Cream).Box(new Vector3(-0.4f, 1.4f, 0), new Vector3(0.75f, 0.5f, 0.58f));
             mesh.Paint(Palette.Soot).Box(new Vector3(-0.4f, 1.45f, 0), new Vector3(0.55f, 0.2f, 0.6f));

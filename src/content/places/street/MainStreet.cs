@@ -80,6 +80,10 @@ public static class MainStreet
                 piece.Dashes(Palette.Warning, length, dash: 3, gap: 0, x: 0.14f);
             });
         }
+        for (var x = -20f; x < -11; x += 2.8f)
+            place.Put(x, 105, piece => piece.Dashes(Palette.Cream, 5, dash: 5));
+        foreach (var z in (ReadOnlySpan<float>)[113, 119])
+            place.Put(-33, z, 90, piece => piece.Dashes(Palette.Warning, 22, dash: 1.4f, gap: 1));
         place.Put(-44, 60, 90, piece => piece.Dashes(Palette.Cream, 33));
         place.Put(12, 60, 90, piece => piece.Dashes(Palette.Cream, 28));
         foreach (var z in (ReadOnlySpan<float>)[6, 54, 66, 134])

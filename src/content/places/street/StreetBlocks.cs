@@ -19,7 +19,10 @@ internal static class StreetBlocks
 
     private static void SouthBlocks(this PlaceBuilder place)
     {
-        place.Row(22, -8, South, new Building(15, 2, Sage), new Building(14, 2, Brick, new("GARAGE", Navy, Frontage.Shutter)), new Building(15, 2, Ochre));
+        place.Row(22, -8, South,
+            new Building(15, 2, Sage),
+            new Building(14, 2, Brick, new("GARAGE", Navy, Frontage.Shutter)),
+            new Building(15, 2, Ochre));
         place.Row(-22, -8, West, new Building(16, 2, Plaster));
         place.Row(22, 8, East, new Building(16, 2, Rose));
         place.Row(-10, 8, West,
@@ -27,9 +30,15 @@ internal static class StreetBlocks
             new Building(10, 2, Brick, new("BAKERY", Wine, Frontage.Awning)) { Rooftop = Rooftop.Gable },
             new Alley("BakeryAlley"),
             new Building(9, 2, Sage, new("PAWN", Navy, Frontage.Shutter)) { Blade = "CASH", Doorway = "PawnDoor", Rooftop = Rooftop.Tank },
-            new Building(11, 1, Rose, new("DINER", Teal, Frontage.Awning)) { Corner = Sides.Right, Hoarding = new("HOT PIE", "OPEN ALL NIGHT", Wine, 55) });
+            new Building(11, 1, Rose, new("DINER", Teal, Frontage.Awning))
+            {
+                Corner = Sides.Right, Hoarding = new("HOT PIE", "OPEN ALL NIGHT", Wine, 55),
+            });
         place.Row(10, 52, East,
-            new Building(12, 4, Brick, new("GRAND HOTEL", Navy, Frontage.Awning)) { Corner = Sides.Left, Blade = "HOTEL", Rooftop = Rooftop.Tank },
+            new Building(12, 4, Brick, new("GRAND HOTEL", Navy, Frontage.Awning))
+            {
+                Corner = Sides.Left, Blade = "HOTEL", Rooftop = Rooftop.Tank,
+            },
             new Alley("HotelAlley"),
             new Building(10, 2, Ochre, new("GROCER", Teal, Frontage.Awning)) { Rooftop = Rooftop.Stepped, Trim = Cream },
             new Building(9, 3, Slate, new("HARDWARE", Wine, Frontage.Boarded)) { FireEscape = true, Trim = Cream },
@@ -38,7 +47,10 @@ internal static class StreetBlocks
 
     private static void CrossStreet(this PlaceBuilder place)
     {
-        place.Row(-22, 52, South, new Alley("DinerAlley"), new Building(10, 1, Slate, new("TYRES", Wine, Frontage.Shutter)), new Building(10, 1, Brick));
+        place.Row(-22, 52, South,
+            new Alley("DinerAlley"),
+            new Building(10, 1, Slate, new("TYRES", Wine, Frontage.Shutter)),
+            new Building(10, 1, Brick));
         place.Row(-46, 52, West, new Building(16, 2, Ochre) { Rooftop = Rooftop.Gable });
         place.Row(-46, 68, North,
             new Building(10, 2, Sage),
@@ -64,12 +76,15 @@ internal static class StreetBlocks
     private static void NorthBlocks(this PlaceBuilder place)
     {
         place.Row(-10, 68, West,
-            new Building(12, 2, Stone, new("BANK", Navy)) { Corner = Sides.Left, Rooftop = Rooftop.Mansard, Trim = Cream, Doorway = "BankDoor" },
+            new Building(12, 2, Stone, new("BANK", Navy))
+            {
+                Corner = Sides.Left, Rooftop = Rooftop.Mansard, Trim = Cream, Doorway = "BankDoor",
+            },
             new Building(10, 1, Brick, new("PIZZA", Olive, Frontage.Awning)) { Rooftop = Rooftop.Stepped },
             new Alley("PizzaAlley"),
             new Building(10, 1, Slate, new("RECORDS", Wine, Frontage.Boarded)) { Corner = Sides.Right });
         place.Row(10, 132, East,
-            new Building(10, 3, Rose, new("SHOES", Navy, Frontage.Shutter)) { Corner = Sides.Left, FireEscape = true },
+            new Building(10, 3, Rose, new("SHOES", Navy, Frontage.Shutter)) { FireEscape = true },
             new Alley("ShoeAlley"),
             new Building(8, 2, Sage, new("DELI", Wine, Frontage.Awning)) { Rooftop = Rooftop.Gable, Doorway = "DeliDoor" },
             new Building(10, 3, Brick, new("PHARMACY", Teal))

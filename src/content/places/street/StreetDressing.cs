@@ -31,11 +31,12 @@ internal static class StreetDressing
             place.Put(-7, z, piece => piece.PowerLines(next - z));
         place.Put(6.8f, 69, piece => piece.TrafficLight("ELM ST"));
         place.Put(-6.8f, 55.4f, 90, piece => piece.TrafficLight("MAIN ST"));
-        place.Put(0, 25, piece => piece.Bunting(20, 7.8f));
+        place.Put(0, 24, piece => piece.Bunting(20, 8));
         place.Put(6.6f, 51, piece => piece.RoadSign("STOP", Palette.Wine));
         place.Put(-6.6f, 91, piece => piece.RoadSign("BUS", Palette.Navy));
 
-        place.Each(StreetFurniture.Tree, (7.4f, 32, 0), (-7.6f, 43, 0), (-7.6f, 84, 0), (7.5f, 125, 0), (-28, 65.6f, 0), (-9.5f, 145, 0), (9.5f, 145, 0));
+        place.Each(StreetFurniture.Tree, (7.4f, 32, 0), (-7.6f, 43, 0), (-7.6f, 84, 0), (7.5f, 125, 0),
+            (-28, 65.6f, 0), (-9.5f, 145, 0), (9.5f, 145, 0));
         place.Each(Clutter.Hydrant, (-6.7f, 19, 0), (6.8f, 54, 0), (-6.8f, 88, 0), (6.8f, 114, 0), (-24, 54.8f, 0));
         place.Each(Clutter.Bin, (7, 21, 90), (-9.2f, 26, 90), (9.2f, 42, 90), (-9.2f, 88, 90), (9.2f, 117, 90), (-31, 53, 0));
         place.Each(Clutter.Postbox, (6.9f, 42, 40), (-7.2f, 73, 0));
@@ -51,7 +52,6 @@ internal static class StreetDressing
         place.Put(8.5f, 60, 235, piece => piece.Wreck(CarKind.Taxi, Palette.Warning.Shade(0.85f)));
         place.Put(-4.5f, 69, 205, piece => piece.Wreck(CarKind.Pickup, Palette.Teal));
         place.Put(-23, 57.2f, -75, piece => piece.Wreck(CarKind.Saloon, Palette.Wine));
-        place.Put(30, 58, 100, piece => piece.Wreck(CarKind.Estate, Palette.Rust, burnt: true));
         place.Put(-5, 100, 168, piece => piece.Bus(Palette.Teal, "NO SERVICE"));
         place.Put(-23, 125, 10, piece => piece.Wreck(CarKind.Saloon, Palette.Slate));
         place.Put(-3.5f, 137, 120, piece => piece.Wreck(CarKind.Police, Palette.Navy));
@@ -67,9 +67,9 @@ internal static class StreetDressing
         {
             place.Put(x, z, yaw, piece => piece.Smoke(height));
         }
-        place.Each(Ruin.Rubble, (7.9f, 28.5f, 0), (-8.4f, 50, 40), (-31, 66.6f, 0), (8.4f, 104, 80), (-16, 134, 0), (39, 69, 20), (20, 98, 0));
+        place.Each(Ruin.Rubble, (7.9f, 28.5f, 0), (-8.4f, 50, 40), (-31, 66.6f, 0), (8.4f, 104, 80), (-16, 134, 0), (39, 69, 20));
         place.Put(-16, 68, 0, piece => piece.Bedsheet("ALIVE", 6));
-        place.Put(13, 40, 0, piece => piece.Bedsheet("HELP", 12.4f));
+        place.Put(12.3f, 40, 0, piece => piece.Bedsheet("HELP", 10.3f));
         place.Put(26, 100, 0, piece => piece.Bedsheet("SOS", 7.2f));
         place.Put(8.6f, 148, 0, piece => piece.Bedsheet("FULL", 7));
         place.Put(17.5f, 86, -35, Ruin.Tent);
@@ -90,7 +90,7 @@ internal static class StreetDressing
 
         place.Put(-20, 125, 90, Landmarks.FuelCanopy);
         place.Put(-10.5f, 131, -90, Landmarks.FuelSign);
-        place.Each(Clutter.Tyres, (-32.8f, 122, 0), (-32.6f, 123.1f, 0), (-13, 131, 0), (-14, 108, 0));
+        place.Each(Clutter.Tyres, (-32.8f, 122, 0), (-13, 131, 0), (-14, 108, 0));
         place.Each(Clutter.Dumpster, (-32.8f, 130, -90));
     }
 }
