@@ -23,7 +23,7 @@ public static class TrialDialog
         var status = dialog.Body.Paragraph("Take what you need before <b><color=#FFA914>the horde</color></b> arrives.").Named("Status");
         var music = dialog.Body.FormRow(Icons.Music, "Music").Toggle("Music", on: true);
         var volume = dialog.Body.FormRow(Icons.Sound, "Volume").Slider("Volume", 0.7f);
-        var list = dialog.Body.Well().High(330).ScrollList("Supplies").Filling();
+        var list = dialog.Body.Well().High(370).ScrollList("Supplies").Filling();
         var deploy = dialog.Body.Row().Button("Deploy", "DEPLOY", ButtonStyle.Main, Icons.Play);
 
         foreach (var (index, (icon, name)) in Supplies.Index())

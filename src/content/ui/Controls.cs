@@ -25,7 +25,7 @@ public static class Controls
         public Button Button(string name, string? caption, ButtonStyle style = ButtonStyle.Plain, Sprite? icon = null)
         {
             var button = parent.BareButton(name, Skins.Button(ColorOf(style))).Sized(ButtonWidth, ButtonHeight);
-            button.Face.AsRow(12, new Edges(24, Skins.ButtonLip, 24, 0));
+            button.Face.AsRow(10, new Edges(24, 10 + Skins.ButtonLip, 24, 10), stretch: true);
             if (icon is not null)
                 button.Face.Icon(icon, 58);
             if (caption is not null)

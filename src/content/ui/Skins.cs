@@ -93,9 +93,9 @@ public static class Skins
 
     /// <summary>A thick, glossy key in one colour.</summary>
     public static Sprite Button(Color color) => Buttons.GetOrAdd(color, static color => Draw(80, 96, border: 26, overhang: 0, $"""
-        {Fall("face", color.LerpTo(Color.White, 0.16f), color * new Color(0.95f, 0.82f, 0.82f))}
+        {Fall("face", color.LerpTo(Color.White, 0.16f), Deepened(color, 0.84f))}
         <path d="{Plate(0, 0, 80, 96, 16)}" fill="{Ink}"/>
-        <path d="{Plate(4, 4, 72, 88, 14)}" fill="{Hex(color * new Color(0.62f, 0.46f, 0.5f))}"/>
+        <path d="{Plate(4, 4, 72, 88, 14)}" fill="{Hex(Deepened(color, 0.5f))}"/>
         <path d="{Plate(4, 4, 72, 88 - ButtonLip, 14)}" fill="{Hex(color.LerpTo(Color.White, 0.55f))}"/>
         <path d="{Plate(4, 7.5f, 72, 84.5f - ButtonLip, 14)}" fill="url(#face)"/>
         <path d="M4 21.5L18 7.5H76V43H4Z" fill="#fff" opacity="0.1"/>
@@ -114,6 +114,9 @@ public static class Skins
         return Invariant($"M{x + cut} {y}H{right - round}Q{right} {y} {right} {y + round}V{bottom - cut}L{right - cut} {bottom}")
             + Invariant($"H{x + round}Q{x} {bottom} {x} {bottom - round}V{y + cut}Z");
     }
+
+    /// <summary>Darker, but least so in its strongest channel, which keeps a yellow from going muddy.</summary>
+    private static Color Deepened(Color color, float share) => color.Shade(share).LerpTo(color * color, 0.25f);
 
     private static string Fall(string id, Color top, Color bottom) =>
         $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{Hex(top)}"/><stop offset="1" stop-color="{Hex(bottom)}"/></linearGradient>""";

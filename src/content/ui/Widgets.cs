@@ -84,6 +84,7 @@ public static class Widgets
                 Color = style.Color,
                 Outline = style.Outline,
                 Shadow = style.Shadow,
+                LetterSpacing = style.Outline / 4,
                 OutlineColor = Theme.Ink,
                 ShrinksToFit = true,
             });

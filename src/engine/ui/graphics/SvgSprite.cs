@@ -11,6 +11,9 @@ namespace Engine.Ui;
 /// </summary>
 public sealed class SvgSprite : Sprite
 {
+    // The warm-up reads on another thread, and the library makes no promises about that.
+    private static readonly Lock Parsing = new();
+
     private readonly Lazy<SKSvg> _drawing;
 
     public SvgSprite(string svg)
@@ -27,15 +30,12 @@ public sealed class SvgSprite : Sprite
             [var left, var bottom, var right, var top] => new Edges(left, bottom, right, top),
             _ => throw new FormatException("data-border takes one number or four."),
         };
-        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+        _drawing = new Lazy<SKSvg>(() => Parse(svg));
     }
 
     public override Vector2 Size { get; }
 
     public override Edges Border { get; }
-
-    /// <summary>Reads the drawing now, on any thread, so that showing it later costs less.</summary>
-    public void Prepare() => _ = _drawing.Value;
 
     internal override Picture PictureAt(Vector2 pixels, UiAtlas atlas) => atlas.PictureOf(this, pixels);
 
@@ -45,6 +45,12 @@ public sealed class SvgSprite : Sprite
             return;
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
+    }
+
+    private static SKSvg Parse(string svg)
+    {
+        lock (Parsing)
+            return SKSvg.CreateFromSvg(svg);
     }
 
     private static float[] Numbers(string? list) => Array.ConvertAll(

@@ -36,8 +36,11 @@ internal sealed class TextBlock
         _source = (text, bold, readsTags, spacing);
         RichText.Parse(text, bold, readsTags, Letters);
         _advances.Clear();
-        foreach (var letter in Letters)
-            _advances.Add(letter.Character == '\n' ? 0 : Typeface.Of(letter.Bold).Advance(letter.Character) + spacing);
+        for (var i = 0; i < Letters.Count; i++)
+        {
+            var next = i + 1 < Letters.Count ? Letters[i + 1].Character : '\n';
+            _advances.Add(Typeface.Of(Letters[i].Bold).Advance(Letters[i].Character, next) + spacing);
+        }
 
         _wrappedAt = float.NaN;
         Wrap(float.PositiveInfinity);
