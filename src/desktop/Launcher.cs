@@ -1,6 +1,7 @@
 using Desktop.Windowing;
 using Engine.Hosting;
 using Engine.Platform;
+using Engine.Ui;
 
 namespace Desktop;
 
@@ -19,6 +20,7 @@ internal static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, log);
         try
         {
+            UiWarmUp.Start().Forget();
             using var window = new GameWindow(size, mode);
             using var world = new World(catalog, TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
             using var sound = SoundDevice.TryOpen();

@@ -1,3 +1,4 @@
+using Core.Haptic.Utils;
 using Engine.Ui;
 
 namespace Content.Ui;
@@ -14,7 +15,10 @@ public enum ButtonStyle
     Danger,
 }
 
-/// <summary>Adds controls in the manner of <see cref="Widgets"/>. Their names are what tests and bots click them by.</summary>
+/// <summary>
+/// Adds controls in the manner of <see cref="Widgets"/>. Their names are what tests and bots click them by.
+/// Buttons and toggles come with an <see cref="EffectUIMarker"/>.
+/// </summary>
 public static class Controls
 {
     private const float ButtonWidth = 340, ButtonHeight = 104, SmallCorners = 0.7f;
@@ -144,7 +148,10 @@ public static class Controls
 
     private static T WithFace<T>(T control, float swell = 0.04f) where T : Control
     {
-        control.SceneObject.Add(new ControlFeedback { Control = control, Face = control.Node("Face").Filling().Add<AlphaGroup>(), Swell = swell });
+        var face = control.Node("Face").Filling().Add<AlphaGroup>();
+        control.SceneObject.Add(new ControlFeedback { Control = control, Face = face, Swell = swell });
+        if (control is not Engine.Ui.Slider)
+            control.SceneObject.Add<EffectUIMarker>();
         return control;
     }
 

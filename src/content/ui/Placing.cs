@@ -8,7 +8,8 @@ public static class Placing
     extension<T>(T widget) where T : SceneMember
     {
         /// <summary>Pins it to a point of its parent, even in a row or column. The offset has y up.</summary>
-        public T At(Vector2 anchor, float x = 0, float y = 0) => widget.Arranged(rect => rect.Pin(anchor, new Vector2(x, y)).IgnoresLayout = true);
+        public T At(Vector2 anchor, float x = 0, float y = 0) =>
+            widget.Arranged(rect => rect.Pin(anchor, new Vector2(x, y)).IgnoresLayout = true);
 
         /// <summary>Like <c>At</c>, but by its middle, round which it then turns and swells.</summary>
         public T CenteredAt(Vector2 anchor, float x = 0, float y = 0) => widget.At(anchor, x, y).Arranged(rect => rect.Pivot = Anchor.Center);

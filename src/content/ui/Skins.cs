@@ -87,7 +87,8 @@ public static class Skins
 
     private static string Fading => """
         <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="32" cy="32" r="32">
-          <stop stop-color="#fff"/><stop offset="0.5" stop-color="#fff" stop-opacity="0.35"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+          <stop stop-color="#fff"/><stop offset="0.5" stop-color="#fff" stop-opacity="0.35"/>
+          <stop offset="1" stop-color="#fff" stop-opacity="0"/>
         </radialGradient>
         """;
 
@@ -118,8 +119,11 @@ public static class Skins
     /// <summary>Darker, but least so in its strongest channel, which keeps a yellow from going muddy.</summary>
     private static Color Deepened(Color color, float share) => color.Shade(share).LerpTo(color * color, 0.25f);
 
-    private static string Fall(string id, Color top, Color bottom) =>
-        $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{Hex(top)}"/><stop offset="1" stop-color="{Hex(bottom)}"/></linearGradient>""";
+    private static string Fall(string id, Color top, Color bottom) => $"""
+        <linearGradient id="{id}" x2="0" y2="1">
+          <stop stop-color="{Hex(top)}"/><stop offset="1" stop-color="{Hex(bottom)}"/>
+        </linearGradient>
+        """;
 
     private static string Hex(Color color) => "#" + Convert.ToHexString(BitConverter.GetBytes(color.Pack()), 0, 3);
 }

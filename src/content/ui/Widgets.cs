@@ -35,7 +35,8 @@ public static class Widgets
 
         /// <summary>A grid that is as large as its cells need.</summary>
         public SceneObject Grid(int columns, float cellWidth, float cellHeight, float spacing = Theme.Gap) => parent.Node("Grid").Fitted()
-            .Add(new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing) }).SceneObject;
+            .Add(new GridLayout { Columns = columns, CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(spacing) })
+            .SceneObject;
 
         /// <summary>Pushes its neighbours in a row or column apart.</summary>
         public SceneObject Spacer() => parent.Node("Spacer").Sized(0, 0).Flexible();

@@ -4,7 +4,7 @@ using Content.Ui;
 using Engine.Rendering;
 using Engine.Ui;
 
-namespace Tests.Content;
+namespace Tests;
 
 public sealed class ThemeTests : IDisposable
 {

@@ -1,6 +1,7 @@
 using Content.Places.Street;
 using Content.Trial;
 using Content.Ui;
+using Engine.Rendering;
 using Engine.Ui;
 
 namespace Playtest.Shots;
@@ -22,7 +23,9 @@ internal sealed class UiShots : IShotList
         AddStreet(studio);
         var canvas = SceneObject.Create("UI").Add<Canvas>();
         canvas.Label("HOLD THE LINE", TextStyle.Banner).At(Anchor.Top, 0, -Theme.Margin);
-        canvas.Glass().At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).AsRow(padding: new Edges(24, 12)).Fitted().Amount(Icons.Coin, "12,450", out _);
+        canvas.Glass().At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).AsRow(padding: new Edges(24, 12)).Fitted()
+            .Amount(Icons.Coin, "12,450", out _);
+        canvas.Viewport("Rear view", AddRearCamera(studio)).Sized(200, 112).At(Anchor.TopLeft, Theme.Margin, -130);
         canvas.IconButton("Pause", Icons.Pause).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
 
         var panel = canvas.Panel().AsColumn(28, 40).Fitted().At(Anchor.Bottom, 0, Theme.Margin);
@@ -52,7 +55,7 @@ internal sealed class UiShots : IShotList
         for (var i = 0; i < 7; i++)
         {
             var card = list.Content.Card().Wide(270).AsColumn(6, 16);
-            card.Image("Rays", Skins.Rays).Sized(250, 250).At(Anchor.Top, 0, 20).Tinted(Theme.Gold.WithAlpha(0.7f));
+            card.Image("Rays", Skins.Rays).Sized(190, 190).At(Anchor.Top).Tinted(Theme.Gold.WithAlpha(0.7f));
             var star = card.Icon(Icons.Star, 130);
             (star.FillMode, star.Fill) = (FillMode.Clockwise, 1 - i * 0.14f);
             card.Label($"Wave {i + 1}", TextStyle.Heading);
@@ -63,6 +66,13 @@ internal sealed class UiShots : IShotList
             card.Badge("NEW", Theme.Danger).At(Anchor.TopRight, -10, -10);
             card.Sparkles(Theme.Gold).Play();
         }
+    }
+
+    private static RenderTexture AddRearCamera(Studio studio)
+    {
+        var texture = new RenderTexture(400, 224);
+        studio.Camera.SceneObject.AddChild("Rear camera", localEuler: new Vector3(0, 180, 0)).Add(new Camera { Target = texture });
+        return texture;
     }
 
     private static void AddStreet(Studio studio)

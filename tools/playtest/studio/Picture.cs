@@ -51,7 +51,7 @@ internal sealed class Picture(SKBitmap bitmap, string label = "")
 
         var typeface = Typeface.Of(bold: false);
         using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(160), IsAntialias = true };
-        canvas.DrawRect(left, top, (Label.Sum(typeface.Advance) + 1) * FontSize, FontSize * 1.5f, paint);
+        canvas.DrawRect(left, top, (Label.Sum(character => typeface.Advance(character)) + 1) * FontSize, FontSize * 1.5f, paint);
         paint.Color = SKColors.White;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(left + FontSize / 2, top + FontSize * 1.1f);

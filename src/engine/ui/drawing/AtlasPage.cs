@@ -37,7 +37,8 @@ public sealed class AtlasPage : Texture
         (_changedFrom, _changedUntil) = (Math.Min(_changedFrom, bottom), Math.Max(_changedUntil, bottom + height + 2 * Margin));
         var (x, y) = (left + Margin, bottom + Margin);
         var corner = Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, (y * Width + x) * BytesPerPixel);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), corner, Width * BytesPerPixel);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, corner, Width * BytesPerPixel);
         surface.Canvas.Translate(0, height);
         surface.Canvas.Scale(1, -1);
         paint(surface.Canvas);

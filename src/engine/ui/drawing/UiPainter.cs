@@ -49,7 +49,8 @@ internal sealed class UiPainter(UiDrawList list)
     }
 
     /// <summary>Draws a picture on a unit square around the origin, after a pose has moved that.</summary>
-    public void DrawPosed(Picture picture, Matrix3x2 pose, Color color) => AddQuad(picture, new Rect(-0.5f, -0.5f, 1, 1), pose * _toWindow, color);
+    public void DrawPosed(Picture picture, Matrix3x2 pose, Color color) =>
+        AddQuad(picture, new Rect(-0.5f, -0.5f, 1, 1), pose * _toWindow, color);
 
     /// <summary>Draws the part of a picture between three points, given as shares of its area.</summary>
     public void DrawTriangle(Picture picture, Rect area, ReadOnlySpan<Vector2> corners, Color color) =>

@@ -38,7 +38,8 @@ public sealed class Typeface
     public static Typeface Of(bool bold) => (bold ? Bold : Medium).Value;
 
     /// <summary>How far the pen moves from a character to the one after it.</summary>
-    public float Advance(char character, char next) => _advances.GetOrAdd((character, next), static (pair, self) => self.Shape(pair), this);
+    public float Advance(char character, char next = ' ') =>
+        _advances.GetOrAdd((character, next), static (pair, self) => self.Shape(pair), this);
 
     /// <summary>The character's shape around its pen position, y down.</summary>
     public SKPath Outline(char character) => _font.GetGlyphPath(_font.GetGlyph(character)) ?? new SKPath();
