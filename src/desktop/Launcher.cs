@@ -20,7 +20,7 @@ internal static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, log);
         try
         {
-            UiWarmUp.Start().Forget();
+            using var warmUp = new UiWarmUp();
             using var window = new GameWindow(size, mode);
             using var world = new World(catalog, TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
             using var sound = SoundDevice.TryOpen();

@@ -1,7 +1,7 @@
 namespace Engine.Ui;
 
 /// <summary>Loads the typeface and the SVG library on other threads, while a host is still opening its window.</summary>
-public static class UiWarmUp
+public sealed class UiWarmUp : IDisposable
 {
     private const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
@@ -12,7 +12,10 @@ public static class UiWarmUp
         </svg>
         """;
 
-    public static Task Start() => Task.WhenAll(
+    private readonly Task _work = Task.WhenAll(
         Task.Run(() => new AtlasPage(16, 16).TryAdd(8, 8, canvas => new SvgSprite(Sample).Paint(canvas, 8, 8))),
         Task.Run(() => Typeface.Of(bold: true).Advance('A', 'V') + Typeface.Of(bold: false).Advance('A', 'V')));
+
+    /// <summary>Waits for the threads: a process that ends while they are in native code crashes. A failure shows again on first use.</summary>
+    public void Dispose() => Task.WaitAny(_work);
 }
