@@ -19,6 +19,7 @@ public static class DescriptorPathHelper
     public const string LootBox = "Config/LootBoxConfig";
     public const string OfferConfig = "Config/OfferConfig";
     public const string RatingConfig = "Config/RatingConfig";
+    public const string ProductSettings = "Config/ProductSettings";
 
     /// <summary>A folder, with one file for each level.</summary>
     public const string LevelSettings = "Config/LevelSettings";

@@ -1,0 +1,59 @@
+using Ad.Descriptor;
+using Config.Descriptor;
+using Core.Ad.Descriptor;
+using Core.Descriptor;
+using Core.IocChain.UI;
+using Engine.Injection;
+using Engine.Sound;
+using Game.Character.Descriptor;
+using Game.GameResource.Descriptor;
+using Game.Level.Descriptor;
+using Game.Weapon.Descriptor;
+using Rovan.Descriptor.Service;
+using Rovan.Dispatcher.Service;
+using Rovan.ResourceService;
+using Rovan.Settings;
+using UiKit.Service;
+
+namespace Core.IocChain.Module;
+
+/// <summary>Registers the event bus, the presenter stack, resources, sound and the configuration records.</summary>
+public sealed class CoreModule : IChainModule
+{
+    public void Init(ServiceRegistry builder)
+    {
+        builder.Singleton<EventDispatcher>();
+        builder.Singleton<UIPresenterResolver>().AsInterfaces();
+        builder.Singleton<UIPresenterService>();
+        builder.Singleton<DescriptorFileLoader>();
+        builder.Singleton<CacheResourceService>();
+        builder.Singleton(CreateDescriptorHolder);
+        builder.Singleton(InitSoundManager);
+    }
+
+    private static SoundManager InitSoundManager(IResolver resolver) => SoundManager.Current;
+
+    private static DescriptorHolder CreateDescriptorHolder(IResolver resolver)
+    {
+        var loader = resolver.Resolve<DescriptorFileLoader>();
+        var holder = new DescriptorHolder();
+        Register<MissionPoolConfig>(DescriptorPathHelper.LevelDescriptorPath);
+        Register<GameConfig>(DescriptorPathHelper.BuildSettings);
+        Register<CharacterConfig>(DescriptorPathHelper.PlayerSkinConfigPath);
+        Register<WeaponConfig>(DescriptorPathHelper.WeaponConfig);
+        Register<CharacterUpgradeConfig>(DescriptorPathHelper.CharacterDescriptorConfig);
+        Register<AdDescriptor>(DescriptorPathHelper.AdConfig);
+        Register<AdGameSettings>(DescriptorPathHelper.AdGameConfig);
+        Register<ConfigLoadDescriptor>(DescriptorPathHelper.LoadDescriptor);
+        Register<ProductSettings>(DescriptorPathHelper.ProductSettings);
+        RegisterCollections(holder, loader);
+        return holder;
+
+        void Register<T>(string path) where T : class => holder.Register(loader.LoadDescriptor<T>(path));
+    }
+
+    private static void RegisterCollections(DescriptorHolder holder, DescriptorFileLoader loader)
+    {
+        holder.RegisterCollection(loader.LoadDescriptorCollection<ResourceInfoConfig>(DescriptorPathHelper.ResourceInfo, "config", "resource"));
+    }
+}

@@ -1,0 +1,32 @@
+using Core.Config;
+using Core.Scope.EntryPoint;
+using Core.Settings.Service;
+using Engine.Injection;
+using Game.Character.Service;
+using Game.GameResource;
+using Game.Inventory.Service;
+using Game.Level.Service;
+using Game.Player.Service;
+using Game.Weapon.Service;
+using R3;
+
+namespace Core.IocChain.Module;
+
+/// <summary>Registers the game's services that outlast a level. Those that read records are refreshed in this order.</summary>
+public sealed class GameModule : IChainModule
+{
+    public void Init(ServiceRegistry builder)
+    {
+        builder.Singleton<PlayerService>();
+        builder.Singleton<LevelDataService>();
+        builder.Singleton<WeaponService>().As<IConfigRequire>().AsSelf();
+        builder.Singleton<InventoryService>().As<IConfigRequire>().AsSelf();
+        builder.Singleton<FpsMonitor>();
+        builder.Singleton<CharacterUpgradeService>().As<IConfigRequire>().AsSelf();
+        builder.Singleton<GameResourceService>();
+        builder.Transient(_ => new CompositeDisposable());
+        builder.Singleton<CharacterService>();
+        builder.Singleton<LevelFinishQueue>();
+        builder.Singleton<StartGameEntryPoint>().AsInterfaces();
+    }
+}

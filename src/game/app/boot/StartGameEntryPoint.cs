@@ -1,0 +1,53 @@
+using Ad.Service;
+using Analytics;
+using Core.Config;
+using Core.Snapshot.Model;
+using Engine.Injection;
+using Game.UI.Screen.Presenter;
+using Rovan.Snapshot.Service;
+using UiKit.Service;
+
+namespace Core.Scope.EntryPoint;
+
+/// <summary>Brings the game from the splash screen to the menu, or a new player straight into the first level.</summary>
+public sealed class StartGameEntryPoint : IAsyncEntryPoint
+{
+    private const int FramesBeforeAds = 5;
+
+    [Inject] private readonly UIPresenterService _uiPresenterService = null!;
+    [Inject] private readonly SnapshotService<GameSnapshot> _snapshotService = null!;
+    [Inject] private readonly AnalyticsFacade _analyticsFacade = null!;
+    [Inject] private readonly AdFacade _adFacade = null!;
+    [Inject] private readonly ConfigLoader _configLoader = null!;
+
+    public async Task StartAsync(CancellationToken cancellation)
+    {
+        _uiPresenterService.ShowPresenter<SplashScreenPresenter>();
+        await InitAnalytics();
+        await _configLoader.Init();
+        await Wait.Frames(FramesBeforeAds, cancellation);
+        await _adFacade.Init();
+        LoadSave();
+        _uiPresenterService.HidePresenter<SplashScreenPresenter>();
+    }
+
+    private async Task InitAnalytics()
+    {
+        try
+        {
+            await _analyticsFacade.Init();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Can't init analytics , {exception}");
+        }
+    }
+
+    private void LoadSave()
+    {
+        if (_snapshotService.HasValidSnapshot())
+            _snapshotService.LoadSnapshot();
+        else
+            _snapshotService.CreateDefaultSnapshot();
+    }
+}

@@ -1,0 +1,18 @@
+using Core.Ad.Model;
+using Game.Character.Model;
+using Game.Inventory.Model;
+using Game.Player.Model;
+using Game.Weapon.Model;
+
+namespace Core.Snapshot.Model;
+
+/// <summary>The save file. Its models are written and loaded in this order.</summary>
+public sealed class GameSnapshot
+{
+    public PlayerModel PlayerModel = new();
+    public WeaponCollectionModel WeaponCollectionModel = new();
+    public InventoryModel InventoryModel = new();
+    public CharacterUpgradeModel CharacterUpgradeModel = new();
+    public AdModel AdModel = new();
+    public CharacterModel CharacterModel = new();
+}

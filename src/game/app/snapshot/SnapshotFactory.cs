@@ -1,0 +1,33 @@
+using Core.Ad.Model;
+using Core.Ad.Service;
+using Game.Character.Model;
+using Game.Character.Service;
+using Game.Inventory.Model;
+using Game.Inventory.Service;
+using Game.Player.Model;
+using Game.Player.Service;
+using Game.Weapon.Model;
+using Game.Weapon.Service;
+using Rovan.Snapshot.Factory;
+
+namespace Core.Snapshot.Factory;
+
+/// <summary>Names the owner of each model in the save file.</summary>
+public sealed class SnapshotFactory : SnapshotFactoryAbstraction
+{
+    public SnapshotFactory(
+        PlayerService playerService,
+        WeaponService weaponService,
+        InventoryService inventoryService,
+        CharacterUpgradeService characterUpgradeService,
+        AdAccessService adAccessService,
+        CharacterService characterService)
+    {
+        _dictionarySnapshot.Add(typeof(PlayerModel), playerService);
+        _dictionarySnapshot.Add(typeof(WeaponCollectionModel), weaponService);
+        _dictionarySnapshot.Add(typeof(InventoryModel), inventoryService);
+        _dictionarySnapshot.Add(typeof(CharacterUpgradeModel), characterUpgradeService);
+        _dictionarySnapshot.Add(typeof(AdModel), adAccessService);
+        _dictionarySnapshot.Add(typeof(CharacterModel), characterService);
+    }
+}

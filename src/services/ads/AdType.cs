@@ -1,0 +1,9 @@
+namespace Ad.Model;
+
+public enum AdType
+{
+    Reward,
+    Interstitial,
+    BannerBottom,
+    BannerTop,
+}

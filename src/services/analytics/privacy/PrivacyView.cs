@@ -1,0 +1,32 @@
+using Engine.Platform;
+using Engine.Ui;
+using R3;
+
+namespace Analytics.Privacy;
+
+public interface IPrivacyView
+{
+    Task WaitContinueClick();
+
+    void SetUpInfo(string privacyLink);
+}
+
+/// <summary>The privacy notice: one button goes on, the other opens the policy.</summary>
+public sealed class PrivacyView : Component, IPrivacyView
+{
+    [Authored] internal Button _continueButton = null!;
+    [Authored] internal Button _privacyButton = null!;
+
+    private string _link = "";
+    private TaskCompletionSource? _buttonPressedTask;
+
+    public Task WaitContinueClick() => (_buttonPressedTask = new TaskCompletionSource()).Task;
+
+    public void SetUpInfo(string privacyLink) => _link = privacyLink;
+
+    protected override void OnCreate()
+    {
+        _continueButton.Clicked.Subscribe(_ => _buttonPressedTask?.TrySetResult()).AddTo(this);
+        _privacyButton.Clicked.Subscribe(_ => Application.OpenLink(_link)).AddTo(this);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Config.Error;
+
+public sealed class ConfigLoadException(string message) : Exception(message);
