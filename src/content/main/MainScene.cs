@@ -1,0 +1,63 @@
+using Content.Sound;
+using Content.Ui;
+using Core.CameraProviders;
+using Core.IocChain.UI.Module;
+using Core.Scope;
+using Core.Sound;
+using Engine.Rendering;
+using Engine.Sound;
+using Engine.Ui;
+using Game.Enemy.Service;
+
+namespace Content.Main;
+
+/// <summary>The scene that is always loaded: every screen, the managers, and the root of all services.</summary>
+public static class MainScene
+{
+    public const string Name = "MainScene";
+
+    public static void Register(ResourceCatalog catalog)
+    {
+        catalog.AddScene(Name, Build);
+        StartScreens.Register(catalog);
+        AdScreens.Register(catalog);
+    }
+
+    private static void Build(Scene scene)
+    {
+        var managers = scene.Add("Managers");
+        managers.Add<CollisionRules>();
+
+        var enemyRoot = scene.Add("Spare enemies");
+        enemyRoot.SetActive(false);
+
+        var ui = scene.Add("UI").Filling().Add<Canvas>().SceneObject;
+        var camera = scene.Add("Menu camera").Add(new Camera { Mask = default, Background = CameraBackground.Color, BackgroundColor = Theme.Ink });
+
+        // Last, so that everything above has been created when the services are.
+        var scope = scene.Add("Game");
+        scope.Add(new GameLifetimeScope
+        {
+            _uiModule = ui.Add(Screens(ui)),
+            _soundManagerRoot = MusicPlayer(managers),
+            uiContainer = ui.Add(new UiContainer { _uiRootContainer = ui, _uiCamera = camera }),
+            _enemyRootObjectProvider = enemyRoot.Add<EnemyRootObjectProvider>(),
+            _gameRootObject = scope.AddChild("Game root"),
+            _startFailureView = StartScreens.Failure(ui),
+        });
+    }
+
+    private static UIModule Screens(SceneObject ui) => new()
+    {
+        _splashScreenView = StartScreens.Splash(ui),
+        _adLockView = AdScreens.Lock(ui),
+    };
+
+    private static SoundGameProvider MusicPlayer(SceneObject parent)
+    {
+        var player = parent.AddChild("Music");
+        return player.Add(new SoundGameProvider { _ambientMenuAudioSource = Loop(Music.Menu), _ambientLevelAudioSource = Loop(Music.Level) });
+
+        AudioSource Loop(AudioClip clip) => player.Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = false, SpatialBlend = 0 });
+    }
+}

@@ -1,0 +1,62 @@
+using Analytics.Adapter;
+using Analytics.Privacy;
+using Content.Ui;
+using Engine.Ui;
+using Game.UI.Screen.View;
+
+namespace Content.Main;
+
+/// <summary>What is seen before the game begins: the splash, the privacy notice, and the report of a failed start.</summary>
+public static class StartScreens
+{
+    public static void Register(ResourceCatalog catalog) => catalog
+        .Add(PrivacyService.DialogPath, PrivacyNotice)
+        .Add(GameAnalyticsAdapter.TemplatePath, () => new SceneObject("Analytics").Add<GameAnalyticsObject>().SceneObject);
+
+    /// <summary>The evening skyline, large enough to cover its parent at any shape of the window.</summary>
+    public static void Skyline(SceneObject parent)
+    {
+        parent.Image("Backdrop").Filling().Tinted(Theme.Ink).Blocking();
+        parent.Image("Skyline", PackedFiles.Sprite("Texture/Splash/Skyline")).Sized(2600, 1500).At(Anchor.Center);
+    }
+
+    public static SplashScreenView Splash(SceneObject ui)
+    {
+        var screen = ui.Screen("Splash");
+        Skyline(screen);
+        screen.Label("DEDEZU", TextStyle.Banner with { Size = 270 }).At(Anchor.Center, 0, 250);
+        var motto = screen.Row().At(Anchor.Center, 0, 70);
+        motto.Image("Stripes", Skins.Stripes).Sized(82, 34).Tinted(Theme.Accent);
+        motto.Label("HOLD THE LINE", TextStyle.Title with { Color = Theme.Gold });
+        motto.Image("Stripes", Skins.Stripes).Sized(82, 34).Tinted(Theme.Accent);
+        screen.Label("LOADING", TextStyle.Strong with { Color = Theme.Muted }).At(Anchor.Center, 0, -475);
+        return screen.Hidden().Add<SplashScreenView>();
+    }
+
+    public static StartFailureView Failure(SceneObject ui)
+    {
+        var dialog = new Dialog(ui, "Start failure", "CAN'T START", width: 1200);
+        var reason = dialog.Body.Paragraph("");
+        reason.ReadsTags = false;
+        dialog.Body.Paragraph("Nothing has been changed or overwritten.", TextStyle.Note);
+        var quit = dialog.Body.Row().Button("Quit", "QUIT", ButtonStyle.Main);
+        return dialog.Root.Above(Overlay.StartFailure).Hidden().Add(new StartFailureView { _reason = reason, _quitButton = quit });
+    }
+
+    private static SceneObject PrivacyNotice()
+    {
+        var root = Overlays.Template("Privacy notice", Overlay.PrivacyNotice);
+        var panel = root.Screen("Notice").Panel().Wide(1500).AsRow(40, new Edges(48, 36)).Fitted(width: false).At(Anchor.Bottom, 0, Theme.Margin);
+        var text = panel.Column(10, stretch: true).Wide(1000);
+        text.Label("YOUR PRIVACY", TextStyle.Heading).Aligned(Anchor.Left);
+        text.Paragraph("Dedezu keeps your progress and a record of how you play in its own folder on this computer. Nothing leaves your machine.")
+            .Aligned(Anchor.Left);
+        var buttons = panel.Column(4);
+        root.Add(new PrivacyView
+        {
+            _continueButton = buttons.Button("Continue", "CONTINUE", ButtonStyle.Main),
+            _privacyButton = buttons.TextButton("Privacy policy", "Privacy policy"),
+        });
+        return root;
+    }
+}
