@@ -1,0 +1,139 @@
+using Korvan.Equipment;
+
+namespace Korvan;
+
+/// <summary>
+/// Moves the camera by springs: one pair for the way the player moves, and others on top for kicks, recoil and shakes.
+/// It overwrites its object's local pose, so that object should do nothing else.
+/// </summary>
+public sealed partial class CameraPhysicsHandler : PlayerComponent
+{
+    private const float SmallestKickingDamage = 8;
+    private const float DamageOfFullKick = 80;
+
+    [Authored] internal SpringControlInfo m_SpringController = new();
+    [Authored] internal CameraPhysicsPreset? m_CameraPhysicsPreset;
+
+    private readonly List<CameraShake> m_Shakes = [];
+    private readonly List<QueuedCameraForce> m_QueuedCamForces = [];
+    private SpringPair _stateSprings = null!, _forceSprings = null!, _recoilSprings = null!, _shakeSprings = null!;
+    private SpringPair[] _allSprings = [];
+
+    /// <summary>Scales the head bob while aiming.</summary>
+    public float AimHeadbobMod { get; set; }
+
+    public bool PhysicsEnabled { get; set; }
+
+    public void AdjustRecoilSprings(SpringSettings settings) => _recoilSprings.Adjust(settings);
+
+    public void AddPositionForce(Vector3 force, int distribution = 1) => _forceSprings.Position.AddForce(force, distribution);
+
+    public void AddRotationForce(Vector3 force, int distribution = 1) => _forceSprings.Rotation.AddForce(force, distribution);
+
+    public void PlayDelayedCameraForces(DelayedCameraForce[]? forces)
+    {
+        foreach (var force in forces ?? [])
+            PlayDelayedCameraForce(force);
+    }
+
+    public void PlayDelayedCameraForce(DelayedCameraForce force) => m_QueuedCamForces.Add(new QueuedCameraForce(force, Clock.Time + force.Delay));
+
+    public void ClearQueuedCamForces() => m_QueuedCamForces.Clear();
+
+    public void DoShake(CameraShakeSettings settings, float scale) =>
+        m_Shakes.Add(new CameraShake(settings, _shakeSprings.Position, _shakeSprings.Rotation, scale));
+
+    public void AddExplosionShake(float scale)
+    {
+        if (m_CameraPhysicsPreset is { } preset)
+            DoShake(preset.CameraShakes.ExplosionShake, scale);
+    }
+
+    protected override void OnCreate()
+    {
+        PhysicsEnabled = true;
+        _allSprings =
+        [
+            _stateSprings = SpringPair.Overriding(SceneObject).Adjust(SpringSettings.Default),
+            _forceSprings = SpringPair.Adding(SceneObject).Adjust(SpringSettings.Default),
+            _recoilSprings = SpringPair.Adding(SceneObject, m_SpringController.SpringLerpSpeed).Adjust(SpringSettings.Default),
+            _shakeSprings = SpringPair.Adding(SceneObject).Adjust(m_CameraPhysicsPreset?.CameraShakes.ShakeSpringSettings ?? SpringSettings.Default),
+        ];
+
+        Player.FallImpact.AddListener(OnFallImpact);
+        Player.Jump.AddStartListener(() => m_CameraPhysicsPreset?.Jump.Kick(_stateSprings));
+        Player.MoveCycleEnded.AddListener(OnStepTaken);
+        Player.ChangeHealth.AddListener(OnHealthChanged);
+        Player.Death.AddListener(() => PhysicsEnabled = false);
+        Player.Respawn.AddListener(OnRespawn);
+        ShakeManager.ShakeEvent.AddListener(OnShake);
+    }
+
+    protected override void OnDestroy() => ShakeManager.ShakeEvent.RemoveListener(OnShake);
+
+    protected override void OnPhysicsStep()
+    {
+        if (!PhysicsEnabled)
+            return;
+
+        if (m_CameraPhysicsPreset is { } preset)
+            DriveStateSprings(preset);
+        foreach (var springs in _allSprings)
+            springs.PhysicsStep();
+
+        m_Shakes.RemoveAll(static shake => shake.IsDone);
+        foreach (var shake in m_Shakes)
+            shake.Update();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!PhysicsEnabled)
+            return;
+
+        foreach (var springs in _allSprings)
+            springs.FrameUpdate();
+
+        foreach (var queued in m_QueuedCamForces)
+        {
+            if (queued.IsDue)
+                _forceSprings.Rotation.AddForce(queued.DelayedForce.Force);
+        }
+
+        m_QueuedCamForces.RemoveAll(static queued => queued.IsDue);
+    }
+
+    private void OnRespawn()
+    {
+        PhysicsEnabled = true;
+        foreach (var springs in _allSprings)
+            springs.Reset();
+    }
+
+    private void OnFallImpact(float speed)
+    {
+        if (m_CameraPhysicsPreset?.FallImpact is not { } fall || MathF.Abs(speed) <= fall.FallImpactRange.X)
+            return;
+
+        var strength = Scalar.Clamp01(MathF.Abs(speed) / fall.FallImpactRange.Y);
+        _forceSprings.AddForce(fall.PosForce with { Force = ToLocal(fall.PosForce.Force) } * strength, fall.RotForce * strength);
+    }
+
+    private void OnHealthChanged(DamageInfo hit)
+    {
+        if (m_CameraPhysicsPreset?.GetHitForce is not { } kick || hit.Delta >= -SmallestKickingDamage)
+            return;
+
+        var direction = hit.HitDirection.Normalized is var known && known != Vector3.Zero ? known : Chance.OnSphere();
+        _forceSprings.AddForce(new Motion(ToLocal(direction * -hit.Delta / DamageOfFullKick) * kick.PosForce, Chance.OnSphere() * kick.RotForce));
+    }
+
+    private void OnShake(ShakeEventData shake)
+    {
+        var (distanceSquared, radiusSquared) = (Vector3.DistanceSquared(SceneObject.Position, shake.Position), shake.Radius * shake.Radius);
+        if (shake.ShakeType == ShakeType.Explosion && distanceSquared < radiusSquared)
+            AddExplosionShake((1 - distanceSquared / radiusSquared) * shake.Scale);
+    }
+
+    private Vector3 ToLocal(Vector3 vector) => vector.WorldToLocal(SceneObject) / SceneObject.WorldScale;
+}
