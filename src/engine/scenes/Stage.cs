@@ -30,6 +30,9 @@ public static class Stage
     /// <summary>Destroys a scene's objects at the end of the frame.</summary>
     public static void Unload(Scene scene) => Director.Current.Unloading.Enqueue(scene);
 
+    /// <summary>Moves an object to a scene that <see cref="Load"/> leaves alone.</summary>
+    public static void Keep(SceneObject survivor) => Director.Current.Kept.Add(survivor);
+
     public static Scene? FindScene(string name) => Director.Current.Scenes.Find(scene => scene.Name == name);
 
     /// <summary>The first component of a type in the loaded scenes.</summary>
@@ -56,7 +59,7 @@ public static class Stage
     internal sealed class Director : WorldSystem<Director>
     {
         private readonly Queue<(string Name, bool Additive, TaskCompletionSource<Scene> Done)> _loading = new();
-        private Scene? _active;
+        private Scene? _active, _kept;
 
         public Action<Scene>? SceneLoaded { get; set; }
 
@@ -66,9 +69,11 @@ public static class Stage
 
         public Scene Active
         {
-            get => _active is { IsLoaded: true } ? _active : _active = Scenes.FirstOrDefault() ?? Open(new Scene("Untitled"));
+            get => _active is { IsLoaded: true } ? _active : _active = FirstOrdinaryScene() ?? Open(new Scene("Untitled"));
             set => _active = value;
         }
+
+        public Scene Kept => _kept is { IsLoaded: true } ? _kept : _kept = Open(new Scene("Kept"));
 
         public Task<Scene> Request(string name, bool additive)
         {
@@ -97,8 +102,8 @@ public static class Stage
         public Scene LoadNow(string name, bool additive)
         {
             var build = World.Current.Catalog.SceneBuilder(name);
-            if (!additive)
-                UnloadAll();
+            while (!additive && Scenes.FindLast(loaded => loaded != _kept) is { } replaced)
+                Close(replaced);
 
             var scene = new Scene(name);
             build(scene);
@@ -119,6 +124,8 @@ public static class Stage
             while (Scenes.Count > 0)
                 Close(Scenes[^1]);
         }
+
+        private Scene? FirstOrdinaryScene() => Scenes.Find(scene => scene != _kept);
 
         private Scene Open(Scene scene)
         {

@@ -26,7 +26,12 @@ internal sealed class TreeCopier
         }
     }
 
+    private TreeCopier() => Root = null!;
+
     public SceneObject Root { get; }
+
+    /// <summary>Copies a record that belongs to no object, by the same rules.</summary>
+    public static object CopyRecord(object original) => new TreeCopier().CopyFields(ShallowCopy(original));
 
     public T CopyOf<T>(T original) where T : Component => (T)_copies[original];
 

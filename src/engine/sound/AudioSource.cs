@@ -44,6 +44,10 @@ public sealed class AudioSource : Component
     [Authored]
     public float Spread { get; set; }
 
+    /// <summary>Also tells front from back: the head shades a sound behind it.</summary>
+    [Authored]
+    public bool Spatialize { get; set; }
+
     /// <summary>Whether the clip or a one-shot is still going, heard or not.</summary>
     public bool IsPlaying => PlayingVoices > 0;
 
@@ -51,11 +55,11 @@ public sealed class AudioSource : Component
 
     internal Voice? ClipVoice { get; set; }
 
-    internal Placement Placement => new(SceneObject.Position, SpatialBlend, MinDistance, MaxDistance, Rolloff, Spread);
+    internal Placement Placement => new(SceneObject.Position, SpatialBlend, MinDistance, MaxDistance, Rolloff, Spread, Spatialize);
 
     /// <summary>Plays a clip once at a place in the world.</summary>
     public static void PlayAt(AudioClip? clip, Vector3 position, float volume = 1) =>
-        Mixer.Current.Play(clip, new Cue(volume), new Placement(position, 1, DefaultMinDistance, DefaultMaxDistance, Rolloff.Natural, 0));
+        Mixer.Current.Play(clip, new Cue(volume), new Placement(position, 1, DefaultMinDistance, DefaultMaxDistance, Rolloff.Natural, 0, false));
 
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play() => PlayClip(new Cue(1));

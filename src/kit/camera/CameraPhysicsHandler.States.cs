@@ -1,3 +1,5 @@
+using Korvan.Equipment;
+
 namespace Korvan;
 
 public sealed partial class CameraPhysicsHandler
@@ -71,10 +73,10 @@ public sealed partial class CameraPhysicsHandler
         return aim.Bob.ForceAt(m_CurrentStaticBobParam, m_SpringController, BobPositionScale) * AimHeadbobMod;
     }
 
-    private void Sway(Equipment.EquipmentPhysics.SwayModule sway)
+    private void Sway(EquipmentPhysics.SwayModule sway)
     {
         var strength = sway.StrengthFor(Player);
-        var velocity = new Vector3(Player.Velocity.Val.X, Equipment.EquipmentPhysics.SwayModule.FallSpeedOf(Player), 0);
+        var velocity = new Vector3(Player.Velocity.Val.X, sway.FallSpeedOf(Player), 0);
         _stateSprings.AddForce(sway.Look(Player) * strength);
         _stateSprings.Rotation.AddForce(sway.Fall(Player, strength, GroundedFallSway));
         _stateSprings.AddForce(sway.Strafe(velocity.WorldToLocal(SceneObject)) * strength);

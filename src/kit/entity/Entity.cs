@@ -12,7 +12,8 @@ public class Entity : Component
 
     public Attempt<DamageInfo> ChangeHealth { get; } = new();
 
-    public Attempt<DamageInfo, IDamageable> DealDamage { get; } = new();
+    /// <summary>Without a target, the damage goes to whatever takes it on the object that was hit.</summary>
+    public Attempt<DamageInfo, IDamageable?> DealDamage { get; } = new();
 
     public Value<bool> IsGrounded { get; } = new(true);
 

@@ -3,6 +3,12 @@ namespace Korvan;
 /// <summary>A value that tells its listeners when it changes. An optional filter may alter what is stored.</summary>
 public sealed class Value<T>(T initialValue)
 {
+    // Vectors compare by their operator, under which a NaN component equals nothing.
+    private static readonly EqualityComparer<T> Equality =
+        EqualityComparer<Vector2>.Create((a, b) => a == b) as EqualityComparer<T>
+        ?? EqualityComparer<Vector3>.Create((a, b) => a == b) as EqualityComparer<T>
+        ?? EqualityComparer<T>.Default;
+
     private Action<T>? m_Set;
     private Filter? m_Filter;
     private T m_CurrentValue = initialValue;
@@ -21,12 +27,7 @@ public sealed class Value<T>(T initialValue)
 
     public T GetPreviousValue() => m_PreviousValue;
 
-    public bool Is(T value) => (m_CurrentValue, value) switch
-    {
-        (Vector2 a, Vector2 b) => a == b,
-        (Vector3 a, Vector3 b) => a == b,
-        _ => EqualityComparer<T>.Default.Equals(m_CurrentValue, value),
-    };
+    public bool Is(T value) => Equality.Equals(m_CurrentValue, value);
 
     public void Set(T value)
     {
