@@ -1,6 +1,8 @@
 using Content.Figures;
+using Content.Places.Street;
 using Desktop.Windowing;
 using Engine.Dynamics;
+using Engine.Rendering;
 
 namespace Playtest.Shots;
 
@@ -29,6 +31,13 @@ internal sealed class FigureShots : IShotList
     ];
 
     private static (Look, string) Walking(Look look) => (look, "walk");
+
+    private static Studio Light(Studio studio)
+    {
+        studio.AddFloor(shadowReach: 5);
+        Stage.Active.Atmosphere = new Atmosphere { SunDirection = new(-0.6f, -0.65f, -0.5f), ShadowArea = Stage.Active.Atmosphere.ShadowArea };
+        return studio;
+    }
 
     private static Figure Place(Look look, Vector3 position = default)
     {
@@ -61,14 +70,14 @@ internal sealed class FigureShots : IShotList
 
     private static Picture Sheet(Studio studio, Func<Figure, Studio> aim)
     {
-        studio.AddFloor().Size = Tile;
+        Light(studio).Size = Tile;
         return Picture.Sheet(5, Look.All.Select(look =>
             Photograph(studio, look, figure => aim(figure).Capture($"{look.Name}, {look.Mesh.TriangleCount} triangles"))));
     }
 
     private static Picture Strips(Studio studio, params (Look Look, string State)[] rows)
     {
-        studio.AddFloor().Size = StripTile;
+        Light(studio).Size = StripTile;
         return Picture.Sheet(1, rows.Select(row => Photograph(studio, row.Look, figure =>
         {
             Aim(studio, figure, SideYaw - 20, margin: 1.1f);
@@ -84,24 +93,27 @@ internal sealed class FigureShots : IShotList
 
     private static Picture Horde(Studio studio)
     {
-        var random = new RandomSource(3);
+        MainStreet.Place.AddTo(Stage.Active);
+        var (random, spot) = (new RandomSource(3), MainStreet.Place.Spot("Barricade"));
         Look[] kinds = [.. Walkers.All, Specials.Runner, Specials.Armoured, Specials.Bomber, Dogs.Hound];
         for (var i = 0; i < 26; i++)
         {
             var look = i switch { 11 => Bosses.Butcher, 20 => Bosses.Grenadier, _ => kinds[i % kinds.Length] };
-            var distance = 3 + i * 0.6f + i * i * 0.035f;
-            var animator = Place(look, new Vector3(Scalar.Sin(i * 137 + 40) * distance * 0.62f, 0, -distance)).Animator;
+            var distance = 3.5f + i * 0.6f + i * i * 0.035f;
+            var aside = Scalar.Sin(i * 137 + 40) * MathF.Min(distance * 0.65f, 5) + MathF.Min(i * 0.2f, 2);
+            var animator = Place(look, spot.Position + new Vector3(aside, 0, distance)).Animator;
+            animator.SceneObject.LookAt(spot.Position);
             animator.SetFloat("walkOffset", random.Value());
             animator.SetTrigger("walk");
         }
 
-        return studio.AddFloor(shadowReach: 45).Run(0.5f).Look(new Vector3(0, 1.7f, 0), new Vector3(0, 1, -10), 55).Capture();
+        return studio.Run(0.5f).Look(spot.Eye, spot.Position + new Vector3(0, 1.3f, 10), 55).Capture();
     }
 
     /// <summary>A flinch, then a shot that kills.</summary>
     private static Picture Falls(Studio studio)
     {
-        studio.AddFloor().Size = StripTile;
+        Light(studio).Size = StripTile;
         Stage.Active.Add("Ground", -Vector3.Up).Add(new BoxCollider { Size = new Vector3(40, 2, 40) });
         Look[] looks = [Walkers.Clerk, Walkers.Waitress, Specials.Runner, Bosses.Butcher, Dogs.Hound];
         return Picture.Sheet(1, looks.Select(look => Photograph(studio, look, figure =>

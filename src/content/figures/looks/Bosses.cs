@@ -5,7 +5,7 @@ namespace Content.Figures;
 /// <summary>The two giants. Their footfalls are reported.</summary>
 public static class Bosses
 {
-    private static readonly Color Bruised = Color.Hex(0xA583B0);
+    private static readonly Color Bruised = Color.Hex(0x937AA0);
 
     private static readonly Physique Giant = new()
     {
@@ -16,7 +16,7 @@ public static class Bosses
     public static readonly Look Butcher = Look.Zombie(
         "Butcher",
         Giant with { Size = 1.7f, Belly = 1.7f },
-        new Outfit(Bruised, Bruised, Palette.Iron, Palette.Rubber) { Sleeves = (0, 0), TrouserLegs = (0.85f, 0.85f), HasBoots = true },
+        new Outfit(Bruised, Bruised, Palette.Iron, Palette.Rubber) { Sleeves = (0, 0), HasBoots = true },
         Manner.Hulking,
         DressButcher);
 
@@ -25,7 +25,7 @@ public static class Bosses
         Giant,
         new Outfit(Color.Hex(0x8FB08C), Palette.Olive, Palette.Khaki.Shade(0.8f), Palette.Rubber)
         {
-            Sleeves = (0.2f, 0), TrouserLegs = (0.85f, 0.85f), Belt = Palette.Leather, HasBoots = true,
+            Sleeves = (0.2f, 0), Belt = Palette.Leather, HasBoots = true,
         },
         Manner.Hulking,
         DressGrenadier,
@@ -33,11 +33,15 @@ public static class Bosses
 
     private static void DressButcher(Humanoid body)
     {
-        var apron = body.Skirt(Palette.Cream, hem: 0.62f, fray: 0.08f);
-        body.Print(body.Torso, Palette.Cream, [new(-0.14f, 1.33f), new(0.14f, 1.33f), new(0.27f, 1.05f), new(0.27f, 0.85f), new(-0.27f, 0.85f), new(-0.27f, 1.05f)]);
+        body.Mesh.Paint(Palette.Cream);
+        var apron = body.Stack(Slice.Trunk, [
+            new(1.03f, 0.215f, 0.17f, 0.035f, Bones: Sculpt.Only(Bone.Hips)),
+            new(0.85f, 0.225f, 0.22f, 0.03f, Bones: Sculpt.Only(Bone.Hips)),
+            new(0.62f, 0.31f, 0.2f, 0.015f, Bones: Sculpt.Only(Bone.Hips)) { Fray = 0.09f }]);
+        body.Print(body.Torso, Palette.Cream, [new(-0.14f, 1.33f), new(0.14f, 1.33f), new(0.26f, 0.85f), new(-0.26f, 0.85f)]);
         body.Mesh.Mirror(_ => body.Band(body.Torso, Palette.Leather, new(0.11f, 1.31f), new(0.17f, 1.52f), 0.045f, 0.045f, coat: 2));
-        body.Blot(body.Torso, Palette.Blood, 0.04f, 1.17f, 0.2f, 0.22f, coat: 2);
-        body.Blot(apron, Palette.Blood, -0.1f, 0.82f, 0.17f, 0.26f);
+        body.Stain(body.Torso, 0.03f, 1.26f, 0.17f, coat: 3);
+        body.Stain(apron, -0.05f, 0.87f, 0.17f);
         body.On(Bone.Chest, Bruised.Shade(0.85f)).Sphere(new(0, 1.45f, -0.1f), new Vector3(0.27f, 0.2f, 0.19f), 6, 4);
         body.Mesh.Mirror(side =>
         {
@@ -56,10 +60,11 @@ public static class Bosses
 
         using (body.At(Bone.RightHand, Side.Right))
         {
-            body.On(Bone.RightHand, Palette.WoodDark).Cylinder(new(0.12f, -0.19f, -0.06f), new(-0.2f, -0.19f, -0.06f), 0.026f, sides: 5);
-            using (body.Mesh.At(new Vector3(-0.16f, -0.15f, -0.06f)))
+            using (body.Mesh.At(new Vector3(0, -0.2f, -0.06f), new Vector3(0, 40, 8)))
             {
-                body.Mesh.Paint(Palette.Steel).Extrude([new(0, 0), new(-0.42f, 0), new(-0.45f, -0.17f), new(0, -0.15f)], 0.025f);
+                body.On(Bone.RightHand, Palette.WoodDark).Cylinder(new(0.14f, 0, 0), new(-0.18f, 0, 0), 0.026f, sides: 5);
+                using var blade = body.Mesh.At(-0.16f, 0.03f, 0);
+                body.Mesh.Paint(Palette.Chrome).Extrude([new(0, 0), new(-0.42f, 0), new(-0.45f, -0.17f), new(0, -0.15f)], 0.025f);
                 body.Mesh.Paint(Palette.Blood).Extrude([new(0, -0.15f), new(-0.45f, -0.17f), new(-0.44f, -0.23f), new(-0.02f, -0.2f)], 0.014f);
             }
         }

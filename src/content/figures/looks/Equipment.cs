@@ -6,16 +6,24 @@ namespace Content.Figures;
 public static class Equipment
 {
     public static readonly Gear Helmet = new("Helmet", Bone.Head, new(0, 0.19f, 0), DrawHelmet);
-    public static readonly Gear Vest = new("Vest", Bone.Chest, new(0, 0.1f, 0), DrawVest);
+    public static readonly Gear Vest = new("Vest", Bone.Chest, new(0, 0.11f, 0), DrawVest);
 
-    /// <summary>Turned so that it stands upright, facing forwards, on an arm that is held on guard.</summary>
-    public static readonly Gear Shield = new("Shield", Bone.LeftForearm, new(-0.09f, -0.17f, 0), DrawShield) { Euler = new(0, -90, -90) };
-
+    public static readonly Gear Shield = HeldOnGuard();
     public static readonly Gear Bomb = new("Bomb", Bone.Chest, new(0, -0.02f, 0.33f), DrawBomb);
-    public static readonly Gear Grenade = new("Grenade", null, new(-0.05f, 0, 0.05f), DrawGrenade);
+    public static readonly Gear Grenade = new("Grenade", null, new(-0.1f, 0, 0.1f), DrawGrenade);
     public static readonly Gear Carbine = new("Carbine", null, Vector3.Zero, DrawCarbine);
 
-    private static readonly Color Plate = Color.Hex(0xAEB9C4);
+    private static readonly Color Plate = Color.Hex(0xC3CDD6);
+
+    // Turned against the forearm, so that it stands upright and faces forwards while the arm is on guard.
+    private static Gear HeldOnGuard()
+    {
+        var upright = new PosedSkeleton(Skeleton.Humanoid(new Physique()), Manner.Guarding.Posture).RotationOf(Bone.LeftForearm).Inverted;
+        return new Gear("Shield", Bone.LeftForearm, new Vector3(0, -0.12f, 0) + upright * new Vector3(-0.04f, -0.03f, 0.17f), DrawShield)
+        {
+            Euler = (upright * Quaternion.FromEuler(0, -14, 0)).Euler,
+        };
+    }
 
     private static void DrawHelmet(MeshBuilder mesh)
     {
@@ -27,14 +35,15 @@ public static class Equipment
 
         mesh.Paint(Palette.Gunmetal).Box(new(0, -0.06f, -0.115f), new(0.24f, 0.11f, 0.06f), new Vector3(12, 0, 0));
         mesh.Mirror(_ => mesh.Limb(new(0.12f, -0.05f, -0.01f), new(0.165f, -0.05f, -0.01f), 0.075f, 0.05f));
-        mesh.Paint(Palette.Glass).Box(new(0, 0.075f, 0.17f), new(0.23f, 0.1f, 0.02f), new Vector3(-48, 0, 0));
+        mesh.Paint(Palette.GlassSky).Box(new(0, 0.075f, 0.17f), new(0.23f, 0.1f, 0.02f), new Vector3(-48, 0, 0));
     }
 
     private static void DrawVest(MeshBuilder mesh)
     {
         Ring Cut(float y, float width, float depth) => new(Vector3.Up * y, width, depth) { Squareness = 0.55f };
 
-        mesh.Paint(Palette.Gunmetal).Loft([Cut(-0.2f, 0.19f, 0.145f), Cut(0.08f, 0.215f, 0.168f), Cut(0.2f, 0.17f, 0.125f)]);
+        using var bulk = mesh.At(scale: new Vector3(1.12f));
+        mesh.Paint(Palette.Steel.Shade(0.75f)).Loft([Cut(-0.2f, 0.18f, 0.135f), Cut(0.06f, 0.215f, 0.165f), Cut(0.19f, 0.17f, 0.125f)]);
         mesh.Paint(Plate).Box(new(0, 0.03f, 0.165f), new(0.29f, 0.2f, 0.05f), bevel: 0.02f);
         mesh.Box(new(0, 0, -0.165f), new(0.27f, 0.28f, 0.04f));
         mesh.Paint(Palette.Warning).Quad(new(0, 0.05f, 0.193f), new(0.2f, 0.045f), Vector3.Forward);

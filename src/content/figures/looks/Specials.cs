@@ -5,8 +5,8 @@ namespace Content.Figures;
 /// <summary>The zombies that call for a different answer than the walkers do.</summary>
 public static class Specials
 {
-    private static readonly Color Flayed = Color.Hex(0xD8B9AC);
-    private static readonly Color Uniform = Color.Hex(0x2F4A86);
+    private static readonly Color Flayed = Color.Hex(0xC4C2B4);
+    private static readonly Color Uniform = Color.Hex(0x3A5BA6);
 
     public static readonly Look Runner = Look.Zombie(
         "Runner",
@@ -20,7 +20,7 @@ public static class Specials
         new Physique { Size = 1.06f, Shoulder = 0.25f, Chest = 1.1f, Arms = 1.15f, Hands = 1.15f, Legs = 1.12f, Stoop = 0.02f },
         new Outfit(Palette.ZombieSkin, Uniform, Uniform.Shade(0.7f), Palette.Rubber)
         {
-            Sleeves = (0.9f, 0.45f), TrouserLegs = (0.85f, 0.85f), Belt = Palette.Soot, HasBoots = true,
+            Sleeves = (0.9f, 0.45f), Belt = Palette.Soot, HasBoots = true,
         },
         Manner.Guarding,
         DressArmoured,
@@ -31,7 +31,7 @@ public static class Specials
         new Physique { Size = 0.97f, Shoulder = 0.235f, Chest = 1.05f, Belly = 1.1f, Hips = 1.1f, Arms = 1.1f, Hands = 1.15f, Legs = 1.2f },
         new Outfit(Palette.ZombieSkin, Palette.Warning, Palette.Warning.Shade(0.9f), Palette.Rubber)
         {
-            Sleeves = (0.62f, 0.85f), TrouserLegs = (0.85f, 0.85f), Belt = Palette.Soot, HasBoots = true,
+            Sleeves = (0.62f, 0.85f), Belt = Palette.Soot, HasBoots = true,
         },
         Manner.Carrying,
         DressBomber,
@@ -44,8 +44,7 @@ public static class Specials
             for (var y = 1.2f; y < 1.33f; y += 0.055f)
                 body.Band(body.Torso, Palette.Wine, new(0.02f, y + 0.02f), new(0.15f, y - 0.015f), 0.022f, 0.008f);
         });
-        body.Blot(body.Torso, Palette.Blood, 0, 1.09f, 0.12f, 0.16f);
-        body.Print(body.Torso, Palette.Blood, [new(-0.08f, 1.47f), new(0.08f, 1.47f), new(0, 1.3f)], coat: 2);
+        body.Stain(body.Torso, 0, 1.39f, 0.14f, coat: 2);
         body.On(Bone.Chest, Palette.Bone);
         for (var y = 1.2f; y < 1.45f; y += 0.075f)
             body.Spike(new(0, y, -0.08f), new(0, y + 0.05f, -0.22f), 0.032f);
@@ -70,7 +69,7 @@ public static class Specials
 
         using var head = body.Head();
         head.UndeadFace(Palette.Electric);
-        body.Blot(head.Skull, Palette.Blood, -0.04f, 0.22f, 0.08f, 0.07f);
+        body.Band(head.Skull, Palette.Blood, new(-0.02f, 0.265f), new(-0.06f, 0.17f), 0.04f, 0);
     }
 
     private static void DressBomber(Humanoid body)
@@ -87,7 +86,7 @@ public static class Specials
                 new Ring(new(0.177f, 1.74f, -0.24f), 0.03f) { Color = Palette.Brass },
                 new Ring(new(0.184f, 1.8f, -0.243f), 0.03f)], sides: 6);
         });
-        body.Blot(body.Leg(Side.Left), Palette.BloodDry, -0.1f, 0.64f, 0.1f, 0.16f);
+        body.Stain(body.Leg(Side.Left), -0.1f, 0.74f, 0.11f);
 
         using var head = body.Head();
         head.UndeadFace(Palette.Fire);

@@ -7,12 +7,12 @@ public static class Survivors
 {
     private static readonly Color Flannel = Color.Hex(0xC23B2E);
     private static readonly Color Ginger = Color.Hex(0xD2602A);
-    private static readonly Color Grey = Color.Hex(0xCFCDC8);
+    private static readonly Color Grey = Color.Hex(0xB4B2AE);
 
     public static readonly Look Ranger = Fighter(
         "Ranger",
         new Physique { Shoulder = 0.235f, Chest = 1.08f, Arms = 1.1f, Legs = 1.05f, Head = 0.95f },
-        new Outfit(Palette.Skin, Palette.Leather.Shade(1.25f), Palette.Denim, Palette.Leather) { Sleeves = (0.62f, 0.62f), SleeveColor = Flannel },
+        new Outfit(Palette.Skin, Palette.Ochre.Shade(0.85f), Palette.Denim, Palette.Leather) { Sleeves = (0.62f, 0.62f), SleeveColor = Flannel },
         DressRanger);
 
     public static readonly Look Scout = Fighter(
@@ -30,14 +30,14 @@ public static class Survivors
     public static readonly Look Doctor = Look.Humanoid(
         "Doctor",
         new Physique { Size = 0.98f, Shoulder = 0.21f, Arms = 0.92f, Legs = 0.92f },
-        new Outfit(Palette.Skin, Palette.White, Palette.Teal, Palette.Leather) { IsUndead = false },
+        new Outfit(Palette.Skin, Palette.White, Color.Hex(0xB5D2CF), Palette.Leather) { IsUndead = false },
         SurvivorMoves.Unarmed,
         DressDoctor);
 
     public static IReadOnlyList<Look> Playable => [Ranger, Scout, Veteran];
 
     private static Look Fighter(string name, Physique physique, Outfit outfit, Action<Humanoid> detail) => Look.Humanoid(
-        name, physique, outfit with { IsUndead = false, HasBoots = true, TrouserLegs = (0.85f, 0.85f), Belt = Palette.WoodDark },
+        name, physique, outfit with { IsUndead = false, HasBoots = true, Belt = Palette.WoodDark },
         SurvivorMoves.Armed, detail, Equipment.Carbine);
 
     private static void DressRanger(Humanoid body)
@@ -68,9 +68,11 @@ public static class Survivors
         body.On(Bone.Hips, Palette.Canvas).Box(new(-0.17f, 0.93f, -0.06f), new(0.08f, 0.15f, 0.16f), bevel: 0.02f);
         Holster(body, Side.Right);
 
-        using var head = body.Head();
+        using var head = body.Head(jaw: 0.76f);
         head.LivingFace(Ginger.Shade(0.6f), frown: 0.012f, lips: Color.Hex(0xB5484A));
         head.Hair(Ginger, fray: 0.04f);
+        head.Lock(Ginger, new(0.005f, 0.245f, 0.115f), new(0.1f, 0.16f, 0.135f), 0.06f);
+        body.Mesh.Mirror(_ => head.Lock(Ginger, new(0.108f, 0.2f, 0.055f), new(0.1f, 0.01f, 0.075f), 0.036f));
         body.Mesh.Loft([
             new Ring(new(0, 0.25f, -0.1f), 0.03f), new Ring(new(0, 0.24f, -0.18f), 0.055f),
             new Ring(new(0, 0.11f, -0.22f), 0.05f), new Ring(new(0, -0.05f, -0.2f), 0)], sides: 5);
@@ -96,8 +98,8 @@ public static class Survivors
 
     private static void DressDoctor(Humanoid body)
     {
-        body.Skirt(Palette.White, hem: 0.62f);
-        body.Collar(Palette.White);
+        body.Skirt(Palette.White, hem: 0.68f);
+        body.Print(body.Collar(Palette.White), Palette.Teal, [new(-0.07f, 1.5f), new(0.07f, 1.5f), new(0.06f, 1.4f), new(-0.06f, 1.4f)]);
         body.Print(body.Torso, Palette.Teal, [new(-0.075f, 1.47f), new(0.075f, 1.47f), new(0, 1.1f)]);
         body.Patch(body.Torso, Palette.Electric, -0.11f, 1.27f, 0.05f, 0.065f);
         using (body.FromBehind())
@@ -108,6 +110,7 @@ public static class Survivors
 
         using var head = body.Head();
         head.LivingFace(Grey.Shade(0.7f), frown: -0.022f);
+        body.Print(head.Skull, Grey, [new(-0.06f, 0.055f), new(0.06f, 0.055f), new(0.025f, 0.08f), new(-0.025f, 0.08f)]);
         head.Hair(Grey);
         head.Tufts(Grey, new(0.1f, 0.19f, -0.03f), new(-0.1f, 0.19f, -0.03f), 5, 0.085f, 0.05f);
     }

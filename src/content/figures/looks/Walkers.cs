@@ -8,7 +8,7 @@ public static class Walkers
     public static readonly Look Clerk = Look.Zombie(
         "Clerk",
         new Physique { Hands = 1.15f, Stoop = 0.03f },
-        new Outfit(Palette.ZombieSkin, Palette.White, Palette.Navy, Palette.Leather)
+        new Outfit(Palette.ZombieSkin, Palette.Cream, Palette.Navy, Palette.Leather)
         {
             Sleeves = (0.3f, 0.72f), TrouserLegs = (0.93f, 0.6f), BareFoot = Side.Right,
         },
@@ -18,9 +18,9 @@ public static class Walkers
     public static readonly Look Roadworker = Look.Zombie(
         "Roadworker",
         new Physique { Size = 1.04f, Shoulder = 0.245f, Chest = 1.1f, Arms = 1.15f, Hands = 1.2f, Legs = 1.08f, Stoop = 0.04f },
-        new Outfit(Color.Hex(0x7FAE8A), Palette.Orange, Palette.Denim, Palette.Wood)
+        new Outfit(Color.Hex(0x72A37E), Palette.Orange, Palette.Denim, Palette.Wood)
         {
-            Sleeves = (0.36f, 0), SleeveColor = Palette.Iron, HasBoots = true, TrouserLegs = (0.85f, 0.85f),
+            Sleeves = (0.36f, 0), SleeveColor = Palette.Iron, HasBoots = true,
         },
         Manner.Dragging,
         DressRoadworker);
@@ -35,46 +35,51 @@ public static class Walkers
     public static readonly Look Tourist = Look.Zombie(
         "Tourist",
         new Physique { Shoulder = 0.26f, Chest = 1.25f, Belly = 1.65f, Hips = 1.3f, Arms = 1.3f, Hands = 1.15f, Legs = 1.3f, Head = 1.05f, Stoop = 0.04f },
-        new Outfit(Color.Hex(0xA9BA66), Color.Hex(0x1FA9C4), Palette.Khaki, Palette.White) { Sleeves = (0.32f, 0.32f), TrouserLegs = (0.42f, 0.42f) },
+        new Outfit(Color.Hex(0x9BB064), Color.Hex(0x1FA9C4), Palette.Khaki, Palette.White) { Sleeves = (0.32f, 0.32f), TrouserLegs = (0.42f, 0.42f) },
         Manner.Waddling,
         DressTourist);
 
     public static IReadOnlyList<Look> All => [Clerk, Roadworker, Waitress, Tourist];
 
-    private static Color Pink => Color.Hex(0xEE6F96);
+    private static Color Pink => Color.Hex(0xDB6488);
+
+    private static Color Raven => Color.Hex(0x3A2F4A);
 
     private static void DressClerk(Humanoid body)
     {
-        body.Collar(Palette.White);
-        body.Print(body.Torso, Palette.Danger, [new(-0.014f, 1.42f), new(0.014f, 1.42f), new(0.058f, 1.12f), new(0.03f, 1.06f), new(-0.012f, 1.11f)], 3);
+        body.Print(body.Collar(Palette.Cream, 0.08f), Palette.Danger, [new(-0.03f, 1.48f), new(0.03f, 1.48f), new(0, 1.39f)]);
+        Vector2[] tie = [new(-0.014f, 1.44f), new(0.014f, 1.44f), new(0.066f, 1.12f), new(0.03f, 1.05f), new(-0.016f, 1.11f)];
+        body.Print(body.Torso, Palette.Danger, tie, coat: 3);
         body.RibWound(body.Torso, -0.1f, 1.23f, 0.15f);
-        body.Blot(body.Torso, Palette.Blood, 0.1f, 1.02f, 0.1f, 0.13f);
+        body.Stain(body.Torso, 0.12f, 1.38f, 0.11f);
         body.Blot(body.Leg(Side.Left), body.Skin, -0.1f, 0.62f, 0.08f, 0.13f);
         using (body.FromBehind())
-            body.Blot(body.Torso, Palette.Blood, 0.05f, 1.3f, 0.17f, 0.2f);
+            body.Stain(body.Torso, 0, 1.36f, 0.15f);
 
         using var head = body.Head();
         head.UndeadFace(Palette.Warning);
         head.Hair(Palette.Hair);
-        head.Tufts(Palette.Hair, new(0.06f, 0.245f, 0.07f), new(-0.05f, 0.25f, -0.06f), 3, 0.07f, 0.04f);
+        head.Lock(Palette.Hair, new(0.01f, 0.255f, 0.11f), new(-0.07f, 0.185f, 0.15f), 0.055f);
     }
 
     private static void DressRoadworker(Humanoid body)
     {
         Stripes();
         body.Patch(body.Torso, Palette.Iron, 0, 1.22f, 0.08f, 0.56f, coat: 2);
-        body.Blot(body.Torso, Palette.Blood, 0.06f, 1.27f, 0.13f, 0.17f, coat: 3);
-        body.Blot(body.Leg(Side.Right), Palette.BloodDry, 0.1f, 0.66f, 0.11f, 0.2f);
+        body.Stain(body.Torso, -0.11f, 1.3f, 0.13f, coat: 3);
+        body.Band(body.Leg(Side.Right), Palette.BloodDry, new(0.05f, 0.58f), new(0.15f, 0.74f), 0.06f, 0);
         body.On(Bone.RightShin, Palette.Bone);
         body.Spike(new(0.12f, 0.36f, 0.03f), new(0.19f, 0.48f, 0.1f), 0.024f);
-        body.On(Bone.Chest, Palette.Rust).Cylinder(new(-0.08f, 1.22f, 0.3f), new(-0.2f, 1.62f, -0.38f), 0.016f, sides: 4);
+        body.On(Bone.Chest, Palette.Rust).Cylinder(new(-0.07f, 1.22f, 0.32f), new(-0.27f, 1.6f, -0.38f), 0.016f, sides: 4);
         using (body.FromBehind())
             Stripes();
 
         using var head = body.Head();
         head.UndeadFace(Palette.Warning);
-        body.On(Bone.Head, Palette.BloodDry).Sphere(new(0.035f, 0.238f, 0.02f), new Vector3(0.08f, 0.035f, 0.088f), 6, 2);
-        body.On(Bone.Head, Color.Hex(0xE88A9A)).Jitter(0.008f).Sphere(new(0.035f, 0.25f, 0.02f), new Vector3(0.066f, 0.05f, 0.076f), 6, 4);
+        body.Print(head.Skull, Palette.BloodDry, [new(-0.04f, 0.27f), new(0.11f, 0.27f), new(0.11f, 0.2f), new(0.03f, 0.185f)]);
+        body.On(Bone.Head, Color.Hex(0xD9808C));
+        foreach (var lobe in (Vector3[])[new(0.012f, 0.25f, 0.055f), new(0.066f, 0.232f, 0.058f), new(0.048f, 0.256f, -0.005f)])
+            body.Mesh.Sphere(lobe, new Vector3(0.044f, 0.04f, 0.052f), 5, 3);
 
         void Stripes()
         {
@@ -89,20 +94,23 @@ public static class Walkers
         body.Collar(Palette.White, 0.08f);
         body.Print(skirt, Palette.White, [new(-0.085f, 1.02f), new(0.085f, 1.02f), new(0.115f, 0.76f), new(0, 0.7f), new(-0.115f, 0.76f)]);
         body.Patch(body.Torso, Palette.White, 0, 1.13f, 0.14f, 0.3f);
-        body.Blot(skirt, Palette.Blood, 0.05f, 0.86f, 0.09f, 0.15f, coat: 2);
-        body.Print(body.Torso, Palette.Blood, [new(-0.07f, 1.42f), new(0.05f, 1.42f), new(-0.02f, 1.16f)], coat: 2);
-        body.Blot(body.Leg(Side.Right), Palette.BloodDry, 0.09f, 0.36f, 0.06f, 0.13f);
+        body.Stain(skirt, 0.05f, 0.85f, 0.085f, coat: 2);
+        body.Stain(body.Torso, 0, 1.38f, 0.13f, coat: 2);
 
         using var head = body.Head();
         head.UndeadFace(Palette.Warning);
-        head.Hair(Color.Hex(0x2B2338), length: 0.17f, fray: 0.045f);
+        head.Hair(Raven, length: 0.17f, fray: 0.045f);
+        head.Lock(Raven, new(-0.105f, 0.21f, 0.07f), new(-0.125f, -0.04f, 0.08f));
         body.On(Bone.Head, Palette.White).Box(new(0, 0.29f, 0.05f), new(0.14f, 0.055f, 0.025f), new Vector3(10, 0, 8));
     }
 
     private static void DressTourist(Humanoid body)
     {
-        body.Print(body.Torso, body.Skin, [new(-0.04f, 1.48f), new(0.04f, 1.48f), new(0.14f, 1.08f), new(0.13f, 0.85f), new(-0.13f, 0.85f), new(-0.14f, 1.08f)]);
-        body.Band(body.Torso, Palette.BloodDry, new(-0.09f, 1.05f), new(0.08f, 1.2f), 0.06f, 0.015f, coat: 2);
+        body.Print(body.Torso, body.Skin, [new(-0.04f, 1.48f), new(0.04f, 1.48f), new(0.17f, 0.85f), new(-0.17f, 0.85f)]);
+        for (var y = 1.1f; y < 1.25f; y += 0.06f)
+            body.Band(body.Torso, Palette.Blood, new(-0.08f, y - 0.04f), new(0.08f, y + 0.02f), 0.035f, 0, coat: 4);
+        body.On(Bone.Chest, Palette.Gunmetal).Box(new(0.02f, 1.33f, 0.205f), new(0.14f, 0.085f, 0.06f));
+        body.On(Bone.Chest, Palette.Chrome).Cylinder(new(0.02f, 1.33f, 0.23f), new(0.02f, 1.33f, 0.275f), 0.033f, sides: 6);
         Flowers([new(0.17f, 1.33f), new(-0.15f, 1.27f), new(0.21f, 1.13f), new(-0.21f, 1.04f)]);
         using (body.FromBehind())
             Flowers([new(0.06f, 1.27f), new(-0.08f, 1.13f)]);

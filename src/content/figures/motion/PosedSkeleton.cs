@@ -50,7 +50,8 @@ internal sealed class PosedSkeleton
         private set => _turns[(int)bone] = value;
     }
 
-    private Quaternion RotationOf(Bone? bone) => bone is { } own ? RotationOf(Skeleton.ParentOf(own)) * this[own] : Quaternion.Identity;
+    /// <summary>A bone's turn against the figure.</summary>
+    public Quaternion RotationOf(Bone? bone) => bone is { } own ? RotationOf(Skeleton.ParentOf(own)) * this[own] : Quaternion.Identity;
 
     private Vector3 PositionOf(Bone bone) =>
         Skeleton.ParentOf(bone) is { } parent ? PositionOf(parent) + RotationOf(parent) * _skeleton.OffsetOf(bone) : Hips;

@@ -24,7 +24,7 @@ public static class SurvivorMoves
         var clips = new Clips(skeleton);
         var running = new Posture { Hips = new(8, 0, 0), Back = new(8, 12, 0), Gun = new(new(0.1f, 0.03f, 0.23f), new(-14, -58, 0)) };
         var aiming = Standing with { Back = new(6, 26, 0), Head = new(6, 4, -8), Gun = new(new(0.02f, 0.2f, 0.27f), new(-5, -40, 0)) };
-        var cheering = Standing with { Back = new(-6, 0, 5), Head = new(-10, 0, 0), Jaw = 10, Left = new(-8, 18, 30, Palm: 70, Curl: 85) };
+        var cheering = Standing with { Back = new(-6, 0, 5), Head = new(-10, 0, 0), Left = new(-8, 18, 30, Palm: 70, Curl: 85) };
         var gait = Gait.Sprint with { Twist = 7, Lurch = 1.2f };
         return Graph(
             clips.Breathing("idle", 5, Standing with { Gun = new(new(0.1f, -0.01f, 0.21f), new(20, -56, 0)) }, sway: 1.6f),
@@ -38,8 +38,8 @@ public static class SurvivorMoves
     {
         var clips = new Clips(skeleton);
         var pumping = new ArmPose(5, 10, 70, Palm: 80, Curl: 70);
-        var running = new Posture { Hips = new(6, 0, 0), Back = new(6, 0, 0), Jaw = 8, Left = pumping, Right = pumping };
-        var waving = Standing with { Jaw = 8, Left = new(0, 10, 15, Palm: 70) };
+        var running = new Posture { Hips = new(6, 0, 0), Back = new(6, 0, 0), Left = pumping, Right = pumping };
+        var waving = Standing with { Left = new(0, 10, 15, Palm: 70) };
         var cower = clips.Loop("cower", 3, Cower);
         return Graph(
             cower,
@@ -75,11 +75,11 @@ public static class SurvivorMoves
     private static Posture Cower(float phase)
     {
         var (glance, shiver) = (Scalar.Clamp(2 * Scalar.Sin(phase * 360), -1, 1), Scalar.Sin(phase * 360 * 20));
-        var shielding = new ArmPose(104 + shiver, 30, 118, Inward: 14, Palm: 100, Wrist: 20, Curl: 30);
+        var shielding = new ArmPose(128 + shiver, 22, 104, Inward: 8, Palm: 80, Wrist: 30, Curl: 25);
         return new Posture
         {
-            Shift = new(0.015f * glance, -0.4f, -0.12f), Hips = new(22, 0, 0), Back = new(18 + 0.6f * shiver, 12 * glance, 0),
-            Head = new(8, 30 * glance, 0), Jaw = 7, Left = shielding, Right = shielding,
+            Shift = new(0.015f * glance, -0.27f, -0.12f), Hips = new(14, 0, 0), Back = new(26 + 0.6f * shiver, 12 * glance, 0),
+            Head = new(8, 30 * glance, 0), Left = shielding, Right = shielding,
             LeftFoot = new(-0.06f, 0.06f, -14), RightFoot = new(0.06f, -0.14f, 14, 28),
         };
     }

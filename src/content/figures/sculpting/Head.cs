@@ -14,7 +14,7 @@ internal sealed class Head : IDisposable
     private readonly MeshBuilder _mesh;
     private readonly MeshBuilder.Scope _frame;
 
-    public Head(Humanoid body, float size, Color? beard)
+    public Head(Humanoid body, float size, Color? beard, float jaw)
     {
         (_body, _mesh) = (body, body.Mesh);
         _frame = body.At(Bone.Head, Side.Right, size * Exaggeration);
@@ -29,9 +29,9 @@ internal sealed class Head : IDisposable
         _mesh.Mirror(_ => _mesh.Limb(new(0.108f, 0.095f, -0.005f), new(0.128f, 0.155f, -0.022f), 0.012f, 0.024f, sides: 3));
         body.On(Bone.Jaw, beard ?? body.Skin.Shade(0.95f));
         Jaw = body.Stack(Slice.Skull, [
-            new(-0.018f, 0.075f, 0.048f, 0.043f),
-            new(0.018f, 0.042f, 0.083f, 0.08f),
-            new(0.056f, 0.028f, 0.091f, 0.09f)]);
+            new(0.056f - 0.074f * jaw, 0.075f, 0.048f * jaw * jaw, 0.043f * jaw),
+            new(0.056f - 0.038f * jaw, 0.042f, 0.083f * jaw, 0.08f * MathF.Sqrt(jaw)),
+            new(0.055f, 0.028f, 0.09f, 0.09f, Gullet)]);
     }
 
     public Range Skull { get; }
@@ -46,8 +46,10 @@ internal sealed class Head : IDisposable
         var shadow = _body.Skin.Shade(0.32f).LerpTo(Palette.BloodDry, 0.4f);
         _mesh.Mirror(side =>
         {
-            _body.Print(Skull, shadow, [new(0.014f, 0.125f), new(0.052f, 0.098f), new(0.09f, 0.122f), new(0.086f, 0.167f), new(0.014f, 0.155f)]);
-            _body.On(Bone.Head, eyes, glow: 1);
+            Vector2[] socket = [new(0.014f, 0.125f), new(0.052f, 0.1f), new(0.09f, 0.122f), new(0.086f, 0.167f), new(0.014f, 0.155f)];
+            _body.Print(Skull, shadow, socket);
+            var pupil = Vector3.Transform(new Vector3(0.052f, 0.133f, 0.122f), _mesh.Frame);
+            _mesh.Bone((int)Bone.Head).Paint(point => Vector3.Distance(point, pupil) < Scalar.Tiny ? Color.White : eyes, glow: 1);
             _body.Spike(new(0.05f, 0.133f, 0.106f), new(0.052f, 0.133f, 0.122f), side > 0 ? 0.025f : 0.02f, sides: 6);
             Brow(_body.Skin.Shade(0.72f), tilt: 0.026f, 0.017f);
         });
@@ -59,8 +61,8 @@ internal sealed class Head : IDisposable
         _body.Print(Skull, Palette.BloodDry, [new(-0.062f, 0.05f), new(0.062f, 0.05f), new(0.04f, 0.069f), new(-0.045f, 0.073f)]);
         Teeth(Bone.Head, 0.066f, -0.03f, [-0.047f, -0.024f, -0.002f, 0.022f, 0.046f]);
         Teeth(Bone.Jaw, 0.052f, 0.022f, [-0.038f, -0.013f, 0.035f]);
-        _body.On(Bone.Jaw, Gullet).Face([.. new Slice(0.058f, 0.028f, 0.084f, 0.083f).Corners(Slice.Skull, new RandomSource(0))]);
-        _body.Print(Jaw, Palette.Blood, [new(-0.05f, 0.056f), new(0.055f, 0.056f), new(0.018f, -0.015f), new(0, -0.01f)]);
+        _body.Print(Jaw, Palette.BloodDry, [new(-0.06f, 0.056f), new(0.06f, 0.056f), new(0.045f, 0.04f), new(-0.045f, 0.042f)]);
+        _body.Band(Jaw, Palette.BloodDry, new(0.03f, 0.045f), new(0.024f, -0.01f), 0.016f, 0.008f);
     }
 
     public void LivingFace(Color brows, float frown, Color? lips = null)
@@ -73,7 +75,8 @@ internal sealed class Head : IDisposable
         });
         _body.On(Bone.Head, _body.Skin.Shade(0.96f));
         Nose(0.148f, 0.085f);
-        _body.Print(Jaw, lips ?? Palette.BloodDry, [new(-0.034f, 0.052f), new(0.034f, 0.052f), new(0.022f, 0.041f), new(-0.022f, 0.041f)]);
+        Vector2[] lip = [new(-0.034f, 0.055f), new(0.034f, 0.055f), new(0.02f, 0.044f), new(-0.02f, 0.044f)];
+        _body.Print(Jaw, lips ?? Palette.BloodDry, lip);
     }
 
     /// <summary>A cap of hair from the hairline to the nape, which may hang lower.</summary>
@@ -87,6 +90,11 @@ internal sealed class Head : IDisposable
         if (length > 0)
             _body.Stack(Slice.Trunk, [new(0.1f - length, -0.06f, 0.135f, 0.075f) { Fray = 0.08f }, new(0.21f, -0.04f, 0.13f, 0.1f)]);
     }
+
+    /// <summary>A lock of hair that hangs from a point of the hairline.</summary>
+    public void Lock(Color color, Vector3 root, Vector3 tip, float radius = 0.04f) =>
+        _body.On(Bone.Head, color).Loft([
+            new Ring(root * new Vector3(0.6f, 1.12f, 0.6f), radius / 2), new Ring(root, radius, radius * 0.6f), new Ring(tip, 0)], 4, caps: false);
 
     /// <summary>Spikes of hair along a line over the head.</summary>
     public void Tufts(Color color, Vector3 from, Vector3 to, int count, float length, float radius)
@@ -108,7 +116,8 @@ internal sealed class Head : IDisposable
         _body.Stack(Slice.Skull, [
             new(0.18f, 0, 0.127f, 0.134f) { Slant = 0.016f }, new(0.25f, 0, 0.118f, 0.126f), new(0.292f, -0.005f, 0.065f, 0.075f)]);
         _mesh.Paint(peak);
-        _body.Stack(Slice.Limb, [new(0.19f, 0.14f, 0.1f, 0.085f) { Slant = -0.006f }, new(0.206f, 0.135f, 0.096f, 0.085f) { Slant = -0.01f }]);
+        _body.Stack(Slice.Limb, [
+            new(0.19f, 0.14f, 0.1f, 0.085f) { Slant = -0.006f }, new(0.206f, 0.135f, 0.096f, 0.085f) { Slant = -0.01f }]);
     }
 
     public void Glasses(Color frame, Color lens)
@@ -117,7 +126,8 @@ internal sealed class Head : IDisposable
         {
             _body.On(Bone.Head, frame).Beam(new(0.114f, 0.148f, -0.01f), new(0.095f, 0.148f, 0.125f), 0.008f, 0.012f);
             _mesh.Sheet(new(0, 0.14f, 0.136f), new(0.098f, 0.14f, 0.124f), new(0.098f, 0.155f, 0.124f), new(0, 0.155f, 0.136f));
-            _mesh.Paint(lens).Sheet(new(0.022f, 0.108f, 0.131f), new(0.082f, 0.106f, 0.124f), new(0.094f, 0.14f, 0.124f), new(0.01f, 0.14f, 0.134f));
+            _mesh.Paint(lens);
+            _mesh.Sheet(new(0.022f, 0.108f, 0.131f), new(0.082f, 0.106f, 0.124f), new(0.094f, 0.14f, 0.124f), new(0.01f, 0.14f, 0.134f));
         });
     }
 

@@ -14,6 +14,7 @@ internal sealed class Humanoid : Sculpt
     public Humanoid(Skeleton skeleton, Physique physique, Outfit outfit) : base(skeleton)
     {
         (_physique, _outfit) = (physique, outfit);
+        Grime = outfit.IsUndead ? 0.8f : 0.2f;
         AddPelvis();
         Torso = AddTorso();
         AddNeck();
@@ -33,14 +34,14 @@ internal sealed class Humanoid : Sculpt
 
     public Range Leg(Side side) => _limbs[side].Leg;
 
-    /// <summary>Adds the head. Draw its face and hair before the returned sculpt is disposed.</summary>
-    public Head Head(Color? beard = null) => new(this, _physique.Head, beard);
+    /// <summary>Adds the head. Draw its face and hair before disposing of it.</summary>
+    public Head Head(Color? beard = null, float jaw = 1) => new(this, _physique.Head, beard, jaw);
 
-    public void Collar(Color color, float width = 0.09f)
+    public Range Collar(Color color, float width = 0.09f)
     {
         On(Bone.Chest, color);
         var z = _physique.Stoop / 2;
-        Stack(Slice.Trunk, [
+        return Stack(Slice.Trunk, [
             new(1.45f, z + 0.005f, width + 0.025f, width + 0.018f) { Slant = -0.028f },
             new(1.51f, z, width - 0.005f, width - 0.012f) { Slant = -0.024f }]);
     }
@@ -55,9 +56,12 @@ internal sealed class Humanoid : Sculpt
             using (Mesh.At(scale: side.At(1, 1, 1)))
             {
                 Stack(half, [
-                    new(1.02f, 0, width - 0.012f, depth - 0.008f, color, Only(Bone.Hips)),
-                    new(0.87f, 0, width + 0.03f, depth + 0.015f, color, Blend(Bone.Hips, side.Thigh, 0.55f)),
-                    new(hem, 0, width + 0.055f, depth + 0.02f, color.Shade(0.4f), Blend(Bone.Hips, side.Thigh, 0.9f)) { Fray = fray }]);
+                    new(1.02f, 0, width - 0.018f, depth - 0.014f, color, Only(Bone.Hips)),
+                    new(0.88f, -0.005f, width + 0.03f, depth + 0.02f, color, Blend(Bone.Hips, side.Thigh, 0.45f)),
+                    new(hem, 0, width + 0.055f, depth + 0.02f, color.Shade(0.4f), Blend(Bone.Hips, side.Thigh, 0.9f))
+                    {
+                        Fray = fray,
+                    }]);
             }
         }
 
@@ -68,7 +72,10 @@ internal sealed class Humanoid : Sculpt
     {
         var (hips, waist) = (_physique.Hips, (_physique.Hips + _physique.Belly) / 2);
         On(Bone.Hips, _outfit.Trousers);
-        Stack(Slice.Trunk, [new(0.8f, 0, 0.05f, 0.06f * hips), new(0.89f, -0.005f, 0.18f * hips, 0.118f * hips), new(0.99f, 0, 0.165f * waist, 0.11f * waist)], caps: false);
+        Stack(Slice.Trunk, [
+            new(0.78f, 0, 0.04f, 0.05f * hips),
+            new(0.89f, -0.004f, 0.172f * hips, 0.098f * hips),
+            new(0.99f, 0, 0.165f * waist, 0.108f * waist)], caps: false);
         if (_outfit.Belt is not { } belt)
             return;
 
@@ -82,7 +89,7 @@ internal sealed class Humanoid : Sculpt
         var (chest, belly, waist) = (_physique.Chest, _physique.Belly, (_physique.Hips + _physique.Belly) / 2);
         var (top, paunch) = (_outfit.Top, MathF.Max(belly - 1, 0) * 0.09f);
         var hem = _outfit.Belt is null
-            ? new Slice(0.96f, paunch / 2, 0.188f * waist, 0.132f * waist) { Fray = _outfit.IsUndead ? 0.09f : 0 }
+            ? new Slice(0.96f, paunch / 3, 0.188f * waist, 0.132f * waist) { Fray = _outfit.IsUndead ? 0.09f : 0 }
             : new Slice(1, 0, 0.16f * waist, 0.11f * waist);
         Mesh.Gradient(top.Shade(0.8f), top, 0.9f, 1.35f);
         return Stack(Slice.Trunk, [
@@ -110,8 +117,8 @@ internal sealed class Humanoid : Sculpt
 
         using var frame = At(side.Arm, side);
         return AddLimb(_outfit.SleeveColor ?? _outfit.Top, side.Pick(_outfit.Sleeves.Left, _outfit.Sleeves.Right), [
-            new(0.045f * girth, 0, 0.036f * girth, 0.04f * girth, Bones: Blend(side.Arm, Bone.Chest)) { X = -0.015f },
-            Cut(0.025f, 0.066f, Only(side.Arm)),
+            new(0.046f * girth, 0, 0.042f * girth, 0.05f * girth, Bones: Blend(side.Arm, Bone.Chest, 0.6f)) { X = -0.028f },
+            Cut(0.025f, 0.068f, Blend(side.Arm, Bone.Chest, 0.15f)),
             Cut(0.17f, 0.054f, Only(side.Arm)),
             Cut(Skeleton.UpperArmLength, 0.044f, Blend(side.Arm, side.Forearm)),
             Cut(0.37f, 0.051f, Only(side.Forearm)),
@@ -124,12 +131,19 @@ internal sealed class Humanoid : Sculpt
         Slice Cut(float down, float z, float radius, BoneBlend bones) => new(-down, z, radius * girth, radius * girth * 1.1f, Bones: bones);
 
         using var frame = At(side.Thigh, side);
-        return AddLimb(_outfit.Trousers, side.Pick(_outfit.TrouserLegs.Left, _outfit.TrouserLegs.Right), [
+        Slice[] leg =
+        [
             Cut(-0.03f, 0, 0.068f, Blend(side.Thigh, Bone.Hips)),
-            Cut(0.13f, 0.004f, 0.081f, Only(side.Thigh)),
-            Cut(0.41f, 0.01f, 0.056f, Blend(side.Thigh, side.Shin)),
-            Cut(0.53f, -0.008f, 0.06f, Only(side.Shin)),
-            Cut(0.81f, 0, 0.037f, Only(side.Shin))]);
+            Cut(0.11f, 0.002f, 0.085f, Only(side.Thigh)),
+            Cut(0.41f, 0.01f, 0.058f, Blend(side.Thigh, side.Shin)),
+            Cut(0.55f, -0.008f, 0.062f, Only(side.Shin)),
+            Cut(0.81f, 0, 0.037f, Only(side.Shin)),
+        ];
+        if (!_outfit.HasBoots)
+            return AddLimb(_outfit.Trousers, side.Pick(_outfit.TrouserLegs.Left, _outfit.TrouserLegs.Right), leg);
+
+        Mesh.Paint(_outfit.Trousers);
+        return Stack(Slice.Limb, [.. leg[..^1].Select(slice => slice.Grown(ClothThickness)), Cut(0.65f, 0, 0.052f, Only(side.Shin))], caps: false);
     }
 
     /// <summary>A limb from the top down: cloth as far as it is covered, the dark inside of the hem, then skin.</summary>
@@ -177,7 +191,7 @@ internal sealed class Humanoid : Sculpt
         var bare = _outfit.BareFoot == side;
         var (color, girth) = (bare ? Skin : _outfit.Shoes, MathF.Sqrt(_physique.Legs) * (bare ? 0.88f : 1));
         var cuff = _outfit.HasBoots
-            ? new Slice(0.29f, -0.004f, 0.074f * _physique.Legs, 0.082f * _physique.Legs, Bones: Only(side.Shin))
+            ? new Slice(0.29f, -0.004f, 0.067f * _physique.Legs, 0.075f * _physique.Legs, Bones: Only(side.Shin))
             : new Slice(0.135f, 0, 0.043f * girth, 0.05f * girth);
         using var frame = Mesh.At(place);
         On(side.Foot, color);

@@ -20,6 +20,7 @@ internal sealed record Outfit(Color Skin, Color Top, Color Trousers, Color Shoes
     /// <summary>With a belt the top is tucked in; without, it hangs loose.</summary>
     public Color? Belt { get; init; }
 
+    /// <summary>Trousers are tucked into boots, and so cover the whole leg.</summary>
     public bool HasBoots { get; init; }
 
     public Side? BareFoot { get; init; }

@@ -7,6 +7,9 @@ namespace Content.Figures;
 internal class Sculpt
 {
     private const float CoatThickness = 0.003f;
+    private const float BlotchesPerMetre = 9;
+
+    private static readonly Color Dirt = Color.Hex(0xA89E90), Grey = Color.Hex(0x808080);
 
     private readonly Skeleton _skeleton;
 
@@ -18,7 +21,10 @@ internal class Sculpt
 
     public MeshBuilder Mesh { get; } = new();
 
-    protected RandomSource Random { get; } = new(7);
+    /// <summary>How blotched the finished surface is, from 0 to 1.</summary>
+    public float Grime { get; init; }
+
+    private RandomSource Random { get; } = new(7);
 
     public static BoneBlend Blend(Bone bone, Bone second, float share = 0.5f) => new((int)bone, (int)second, share);
 
@@ -70,6 +76,15 @@ internal class Sculpt
         Print(part, color, outline, coat, glow);
     }
 
+    /// <summary>Blood that has soaked in and run down.</summary>
+    public void Stain(Range part, float x, float y, float size, int coat = 1)
+    {
+        var blood = Palette.Blood.LerpTo(Palette.BloodDry, 0.35f);
+        Blot(part, blood, x, y, size * 1.25f, size * 0.9f, coat);
+        foreach (var (across, length) in new[] { (-0.3f, 0.75f), (0.02f, 1.35f), (0.3f, 0.55f) })
+            Band(part, blood, new(x + across * size, y), new(x + across * size, y - length * size), size * 0.17f, size * 0.09f, coat);
+    }
+
     /// <summary>Torn flesh with ribs showing.</summary>
     public void RibWound(Range part, float x, float y, float size)
     {
@@ -89,6 +104,14 @@ internal class Sculpt
     public Mesh Finish(string name)
     {
         var mesh = Mesh.DarkenFeet(0.8f * _skeleton.Size, 0.22f).Build();
-        return new Mesh(mesh.Vertices, mesh.Indices) { Name = name, BindPoses = _skeleton.BindPoses() };
+        return new Mesh(Array.ConvertAll(mesh.Vertices, Soiled), mesh.Indices) { Name = name, BindPoses = _skeleton.BindPoses() };
+    }
+
+    private Vertex Soiled(Vertex vertex)
+    {
+        var place = vertex.Position * (BlotchesPerMetre / _skeleton.Size);
+        var dirt = Scalar.InverseLerp(0.25f, 0.72f, Noise.Perlin(place.X + 0.7f * place.Z, place.Y - 0.4f * place.Z));
+        var soiled = vertex.Color.LerpTo(Grey, 0.16f) * Dirt;
+        return vertex with { Color = vertex.Color.LerpTo(soiled, dirt * Grime * (1 - vertex.Glow)) };
     }
 }
