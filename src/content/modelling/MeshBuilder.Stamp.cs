@@ -23,12 +23,16 @@ public sealed partial class MeshBuilder
             for (var i = 0; i < edge.Length; i++)
             {
                 var (from, along) = (edge[i], edge[(i + 1) % edge.Length] - edge[i]);
-                corners = Clip(corners, point => Vector2.Cross(along, Vector3.Transform(point, toFrame).AsVector2() - from));
+                if (along != Vector2.Zero)
+                    corners = Clip(corners, point => Vector2.Cross(along, Vector3.Transform(point, toFrame).AsVector2() - from));
             }
 
             var first = _vertices.Count;
             foreach (var corner in corners)
-                AddVertex(corner.Position + facing * lift, corner.Normal, bones: new(corner.Bone, corner.SecondBone, corner.SecondBoneWeight));
+            {
+                var bones = new BoneBlend(corner.Bone, corner.SecondBone, corner.SecondBoneWeight);
+                AddVertex(corner.Position + facing * lift, corner.Normal, bones: bones);
+            }
             for (var i = first + 2; i < _vertices.Count; i++)
                 _indices.AddRange([first, i - 1, i]);
         }

@@ -18,7 +18,7 @@ public sealed class FigureTests : IDisposable
     [InlineData("Butcher", "walk", "walkSpeed", 1.2f)]
     [InlineData("Runner", "run", "runAnimationSpeed", 3)]
     [InlineData("Hound", "run", "runAnimationSpeed", 3)]
-    public void A_planted_foot_stays_put_when_the_gait_is_given_the_speed_over_the_ground(string name, string gait, string parameter, float speed)
+    public void A_planted_foot_stays_put_when_the_gait_knows_the_speed(string name, string gait, string parameter, float speed)
     {
         var figure = Spawn(name);
         figure.Animator.SetFloat(parameter, speed);
@@ -49,7 +49,8 @@ public sealed class FigureTests : IDisposable
         var skin = Skin(figure);
 
         Assert.InRange(skin.Min(point => point.Y), -0.02f, 0.01f);
-        Assert.InRange(skin.Count(point => Physics.OverlapSphere(point, 0.04f * figure.Look.Height).Length > 0), skin.Length * 0.8, skin.Length);
+        var covered = skin.Count(point => Physics.OverlapSphere(point, 0.04f * figure.Look.Height).Length > 0);
+        Assert.InRange(covered, skin.Length * 0.8, skin.Length);
         Assert.True(Physics.Raycast(new Ray(figure[Bone.Jaw].Position + new Vector3(0, 0.07f, 5), -Vector3.Forward), out var hit));
         Assert.Same(figure.Parts.Single(part => part.IsHead).Collider, hit.Collider);
     }
@@ -98,6 +99,21 @@ public sealed class FigureTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_flinch_and_the_running_attack_move_the_arms_and_leave_the_legs_running(int layer)
+    {
+        var (plain, layered) = (Spawn("Runner"), Spawn("Runner"));
+        plain.Animator.SetTrigger("run");
+        layered.Animator.SetTrigger("run");
+        layered.Animator.SetLayerWeight(layer, 1);
+        _host.Run(0.8f);
+
+        Near.Equal(plain[Bone.RightFoot].Position, layered[Bone.RightFoot].Position);
+        Assert.InRange(Vector3.Distance(plain[Bone.RightHand].Position, layered[Bone.RightHand].Position), 0.1f, 2);
+    }
+
+    [Theory]
     [InlineData("Butcher", 4)]
     [InlineData("Tourist", 0)]
     public void Only_a_heavy_zombie_reports_its_footfalls(string name, int steps)
@@ -110,10 +126,11 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void A_survivor_keeps_both_hands_on_the_gun_while_running()
+    public void A_survivor_keeps_both_hands_on_the_gun_while_running_to_the_side()
     {
         var figure = Spawn("Scout");
         figure.Animator.SetBool("isRunning", true);
+        figure.Animator.SetFloat("x", 1);
         for (var frame = 0; frame < 60; frame++)
         {
             _host.Step();
@@ -121,6 +138,7 @@ public sealed class FigureTests : IDisposable
         }
 
         Assert.Equal("run", figure.Animator.CurrentState().Name);
+        Assert.InRange(figure[Bone.Hips].Euler.Y, 20, 55);
     }
 
     private static Figure Spawn(string name)

@@ -20,13 +20,16 @@ internal sealed class FigureShots : IShotList
         new("figures-back", studio => Sheet(studio, figure => Aim(studio, figure, BackYaw))),
         new("figures-faces", studio => Sheet(studio, figure => Portrait(studio, figure))),
         new("figures-horde", Horde),
+        new("figures-distance", Distance),
         new("figures-walks", studio => Strips(studio, [.. Walkers.All.Select(Walking), Walking(Specials.Armoured)])),
         new("figures-gaits", studio => Strips(studio,
             Walking(Specials.Bomber), Walking(Bosses.Butcher), (Specials.Runner, "run"), (Dogs.Hound, "run"), (Survivors.Scout, "run"))),
         new("figures-attacks", studio => Strips(studio,
-            (Walkers.Clerk, "attack"), (Bosses.Butcher, "attack"), (Bosses.Grenadier, "throw"), (Dogs.Hound, "attack"), (Specials.Bomber, "suicide"))),
+            (Walkers.Clerk, "attack"), (Bosses.Butcher, "attack"), (Bosses.Grenadier, "throw"), (Dogs.Hound, "attack"),
+            (Specials.Bomber, "suicide"))),
         new("figures-survivors", studio => Strips(studio,
-            (Survivors.Ranger, "aim"), (Survivors.Veteran, "cheer"), (Survivors.Doctor, "idle"), (Survivors.Doctor, "run"), (Survivors.Doctor, "cheer"))),
+            (Survivors.Ranger, "aim"), (Survivors.Veteran, "cheer"), (Survivors.Doctor, "idle"), (Survivors.Doctor, "run"),
+            (Survivors.Doctor, "cheer"))),
         new("figures-falls", Falls),
     ];
 
@@ -35,7 +38,8 @@ internal sealed class FigureShots : IShotList
     private static Studio Light(Studio studio)
     {
         studio.AddFloor(shadowReach: 5);
-        Stage.Active.Atmosphere = new Atmosphere { SunDirection = new(-0.6f, -0.65f, -0.5f), ShadowArea = Stage.Active.Atmosphere.ShadowArea };
+        var shadowArea = Stage.Active.Atmosphere.ShadowArea;
+        Stage.Active.Atmosphere = new Atmosphere { SunDirection = new(-0.6f, -0.65f, -0.5f), ShadowArea = shadowArea };
         return studio;
     }
 
@@ -108,6 +112,18 @@ internal sealed class FigureShots : IShotList
         }
 
         return studio.Run(0.5f).Look(spot.Eye, spot.Position + new Vector3(0, 1.3f, 10), 55).Capture();
+    }
+
+    /// <summary>The same rank of enemies at 20 m and at 40 m.</summary>
+    private static Picture Distance(Studio studio)
+    {
+        MainStreet.Place.AddTo(Stage.Active);
+        var middle = new Vector3(1, 0, 62);
+        foreach (var (index, look) in Look.All.Except([.. Survivors.Playable, Survivors.Doctor]).Index())
+            Place(look, middle + Vector3.Right * (index * 1.05f + Math.Max(index - 7, 0) * 0.7f - 5.5f)).Root.Euler = Vector3.Up * 180;
+        studio.Step().Size = new PixelSize(1280, 360);
+        return Picture.Sheet(1, ((float[])[20, 40]).Select(metres =>
+            studio.Look(middle + new Vector3(0, 1.7f, -metres), middle + Vector3.Up, 30).Capture($"{metres} m")));
     }
 
     /// <summary>A flinch, then a shot that kills.</summary>

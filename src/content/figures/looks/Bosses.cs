@@ -23,7 +23,7 @@ public static class Bosses
     public static readonly Look Grenadier = Look.Zombie(
         "Grenadier",
         Giant,
-        new Outfit(Color.Hex(0x8FB08C), Palette.Olive, Palette.Khaki.Shade(0.8f), Palette.Rubber)
+        new Outfit(Color.Hex(0x8FB08C), Palette.Olive.Shade(1.25f), Palette.Khaki, Palette.Rubber)
         {
             Sleeves = (0.2f, 0), Belt = Palette.Leather, HasBoots = true,
         },
@@ -65,7 +65,8 @@ public static class Bosses
                 body.On(Bone.RightHand, Palette.WoodDark).Cylinder(new(0.14f, 0, 0), new(-0.18f, 0, 0), 0.026f, sides: 5);
                 using var blade = body.Mesh.At(-0.16f, 0.03f, 0);
                 body.Mesh.Paint(Palette.Chrome).Extrude([new(0, 0), new(-0.42f, 0), new(-0.45f, -0.17f), new(0, -0.15f)], 0.025f);
-                body.Mesh.Paint(Palette.Blood).Extrude([new(0, -0.15f), new(-0.45f, -0.17f), new(-0.44f, -0.23f), new(-0.02f, -0.2f)], 0.014f);
+                body.Mesh.Paint(Palette.Blood);
+                body.Mesh.Extrude([new(0, -0.15f), new(-0.45f, -0.17f), new(-0.44f, -0.23f), new(-0.02f, -0.2f)], 0.014f);
             }
         }
 

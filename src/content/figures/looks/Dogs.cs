@@ -31,8 +31,10 @@ public static class Dogs
     private static void AddTrunk(Sculpt dog)
     {
         dog.Mesh.Gradient(Raw, Fur, 0.42f, 0.62f).Loft([
-            Cut(0.62f, -0.44f, 0.05f, 0.05f, Bone.Hips), Cut(0.6f, -0.33f, 0.11f, 0.11f, Bone.Hips), Cut(0.63f, -0.13f, 0.075f, 0.08f, Bone.Spine),
-            Cut(0.58f, 0.05f, 0.135f, 0.16f, Bone.Chest), Cut(0.58f, 0.25f, 0.15f, 0.19f, Bone.Chest), Cut(0.62f, 0.37f, 0.1f, 0.125f, Bone.Chest)]);
+            Cut(0.62f, -0.44f, 0.05f, 0.05f, Bone.Hips), Cut(0.6f, -0.33f, 0.11f, 0.11f, Bone.Hips),
+            Cut(0.63f, -0.13f, 0.075f, 0.08f, Bone.Spine),
+            Cut(0.58f, 0.05f, 0.135f, 0.16f, Bone.Chest), Cut(0.58f, 0.25f, 0.15f, 0.19f, Bone.Chest),
+            Cut(0.62f, 0.37f, 0.1f, 0.125f, Bone.Chest)]);
         var trunk = ..dog.Mesh.TriangleCount;
         dog.Mesh.Mirror(_ =>
         {
@@ -45,7 +47,8 @@ public static class Dogs
         });
         dog.Mesh.Paint(Fur).Loft([Cut(0.63f, 0.3f, 0.105f, 0.12f, Bone.Chest), Cut(0.75f, 0.5f, 0.08f, 0.085f, Bone.Head)], caps: false);
         dog.On(Bone.Neck, Palette.Danger).Cylinder(new(0, 0.685f, 0.39f), new(0, 0.71f, 0.432f), 0.112f);
-        dog.On(Bone.Tail, Raw).Loft([new Ring(Frame[Bone.Tail], 0.028f), new Ring(new(0, 0.7f, -0.57f), 0.02f), new Ring(new(0, 0.8f, -0.68f), 0)], 4);
+        dog.On(Bone.Tail, Raw).Loft(
+            [new Ring(Frame[Bone.Tail], 0.028f), new Ring(new(0, 0.7f, -0.57f), 0.02f), new Ring(new(0, 0.8f, -0.68f), 0)], 4);
         for (var z = -0.23f; z < 0.3f; z += 0.125f)
         {
             var y = 0.705f + z * 0.12f;
@@ -57,7 +60,8 @@ public static class Dogs
     private static void AddHead(Sculpt dog)
     {
         dog.Mesh.Paint(Fur).Loft([
-            Cut(0.76f, 0.45f, 0.07f, 0.07f, Bone.Head), Cut(0.77f, 0.53f, 0.11f, 0.095f, Bone.Head), Cut(0.775f, 0.62f, 0.09f, 0.075f, Bone.Head, Palette.BloodDry),
+            Cut(0.76f, 0.45f, 0.07f, 0.07f, Bone.Head), Cut(0.77f, 0.53f, 0.11f, 0.095f, Bone.Head),
+            Cut(0.775f, 0.62f, 0.09f, 0.075f, Bone.Head, Palette.BloodDry),
             Cut(0.752f, 0.66f, 0.06f, 0.045f, Bone.Head, Palette.Bone), Cut(0.748f, 0.78f, 0.044f, 0.033f, Bone.Head),
             Cut(0.755f, 0.795f, 0.026f, 0.02f, Bone.Head)]);
         dog.On(Bone.Head, Palette.Soot).Sphere(new(0, 0.768f, 0.79f), new Vector3(0.028f, 0.02f, 0.02f), 4, 3);

@@ -29,7 +29,8 @@ public static class Equipment
     {
         using (mesh.At(euler: new(-12, 0, 0), scale: new(1, 1, 1.08f)))
         {
-            mesh.Paint(Plate).Lathe([new(0.168f, -0.01f), new(0.152f, 0.02f), new(0.146f, 0.075f), new(0.105f, 0.13f), new(0.04f, 0.15f)], 10);
+            mesh.Paint(Plate).Lathe(
+                [new(0.168f, -0.01f), new(0.152f, 0.02f), new(0.146f, 0.075f), new(0.105f, 0.13f), new(0.04f, 0.15f)], 10);
             mesh.Paint(Palette.Warning).Lathe([new(0.156f, 0.022f), new(0.152f, 0.052f)], 10, caps: false);
         }
 
@@ -68,7 +69,8 @@ public static class Equipment
     private static void DrawBomb(MeshBuilder mesh)
     {
         const float radius = 0.23f;
-        mesh.Gradient(Palette.Danger, Palette.Fire, -radius, radius, glow: 0.9f).Sphere(Vector3.Zero, radius, sides: 10, bands: 6);
+        mesh.Gradient(Palette.Blood, Palette.Danger.LerpTo(Palette.Fire, 0.35f), -radius, radius, glow: 1);
+        mesh.Sphere(Vector3.Zero, radius, sides: 10, bands: 6);
         foreach (var roll in (ReadOnlySpan<float>)[45, -45])
         {
             using (mesh.At(euler: new(0, 0, roll)))

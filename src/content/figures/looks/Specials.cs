@@ -10,7 +10,11 @@ public static class Specials
 
     public static readonly Look Runner = Look.Zombie(
         "Runner",
-        new Physique { Shoulder = 0.205f, Chest = 0.92f, Belly = 0.68f, Hips = 0.85f, Arms = 0.78f, ArmLength = 1.15f, Hands = 1.35f, Legs = 0.85f, Stoop = 0.04f },
+        new Physique
+        {
+            Shoulder = 0.205f, Chest = 0.92f, Belly = 0.68f, Hips = 0.85f, Arms = 0.78f, ArmLength = 1.15f, Hands = 1.35f,
+            Legs = 0.85f, Stoop = 0.04f,
+        },
         new Outfit(Flayed, Flayed, Palette.Danger, Palette.White) { Sleeves = (0, 0), TrouserLegs = (0.74f, 0.56f), Belt = Palette.Soot },
         Manner.Feral,
         DressRunner);

@@ -28,14 +28,24 @@ public static class Walkers
     public static readonly Look Waitress = Look.Zombie(
         "Waitress",
         new Physique { Size = 0.96f, Shoulder = 0.19f, Chest = 0.9f, Belly = 0.8f, Hips = 0.95f, Arms = 0.8f, Legs = 0.88f },
-        new Outfit(Palette.ZombieSkinPale, Pink, Pink, Palette.Danger) { Sleeves = (0.2f, 0.2f), TrouserLegs = (0, 0), BareFoot = Side.Left },
+        new Outfit(Palette.ZombieSkinPale, Pink, Pink, Palette.Danger)
+        {
+            Sleeves = (0.2f, 0.2f), TrouserLegs = (0, 0), BareFoot = Side.Left,
+        },
         Manner.Staggering,
         DressWaitress);
 
     public static readonly Look Tourist = Look.Zombie(
         "Tourist",
-        new Physique { Shoulder = 0.26f, Chest = 1.25f, Belly = 1.65f, Hips = 1.3f, Arms = 1.3f, Hands = 1.15f, Legs = 1.3f, Head = 1.05f, Stoop = 0.04f },
-        new Outfit(Color.Hex(0x9BB064), Color.Hex(0x1FA9C4), Palette.Khaki, Palette.White) { Sleeves = (0.32f, 0.32f), TrouserLegs = (0.42f, 0.42f) },
+        new Physique
+        {
+            Shoulder = 0.26f, Chest = 1.25f, Belly = 1.65f, Hips = 1.3f, Arms = 1.3f, Hands = 1.15f, Legs = 1.3f, Head = 1.05f,
+            Stoop = 0.04f,
+        },
+        new Outfit(Color.Hex(0x9BB064), Color.Hex(0x1FA9C4), Palette.Khaki, Palette.White)
+        {
+            Sleeves = (0.32f, 0.32f), TrouserLegs = (0.42f, 0.42f),
+        },
         Manner.Waddling,
         DressTourist);
 
@@ -108,7 +118,7 @@ public static class Walkers
     {
         body.Print(body.Torso, body.Skin, [new(-0.04f, 1.48f), new(0.04f, 1.48f), new(0.17f, 0.85f), new(-0.17f, 0.85f)]);
         for (var y = 1.1f; y < 1.25f; y += 0.06f)
-            body.Band(body.Torso, Palette.Blood, new(-0.08f, y - 0.04f), new(0.08f, y + 0.02f), 0.035f, 0, coat: 4);
+            body.Band(body.Torso, Palette.BloodDry, new(-0.08f, y - 0.04f), new(0.08f, y + 0.02f), 0.035f, 0, coat: 2);
         body.On(Bone.Chest, Palette.Gunmetal).Box(new(0.02f, 1.33f, 0.205f), new(0.14f, 0.085f, 0.06f));
         body.On(Bone.Chest, Palette.Chrome).Cylinder(new(0.02f, 1.33f, 0.23f), new(0.02f, 1.33f, 0.275f), 0.033f, sides: 6);
         Flowers([new(0.17f, 1.33f), new(-0.15f, 1.27f), new(0.21f, 1.13f), new(-0.21f, 1.04f)]);

@@ -43,9 +43,14 @@ internal static class DogMoves
         var coiled = Snarling with { Shift = new(0, -0.2f, -0.1f), Head = new(-6, 0, 0), Jaw = 28 };
         var reared = Snarling with
         {
-            Shift = new(0, -0.02f, 0.2f), Hips = new(-42, 0, 0), Back = new(-6, 0, 0), Head = new(-16, 0, 10), Jaw = 50, Tail = new(20, 0, 0),
+            Shift = new(0, -0.02f, 0.2f), Hips = new(-42, 0, 0), Back = new(-6, 0, 0), Head = new(-16, 0, 10), Jaw = 50,
+            Tail = new(20, 0, 0),
             Forepaws = (new(new Vector3(-0.05f, 0.75f, 0.42f)), new(new Vector3(0.05f, 0.62f, 0.38f))),
         };
-        return [(0, Snarling), (0.16f, coiled), (0.36f, reared), (0.45f, reared with { Head = new(10, 0, -16), Jaw = 0 }), (0.7f, coiled), (0.95f, Snarling)];
+        return
+        [
+            (0, Snarling), (0.16f, coiled), (0.36f, reared), (0.45f, reared with { Head = new(10, 0, -16), Jaw = 0 }),
+            (0.7f, coiled), (0.95f, Snarling),
+        ];
     }
 }

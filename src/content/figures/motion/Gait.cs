@@ -59,7 +59,8 @@ internal sealed record Gait(float Speed, float Period)
         {
             Shift = posture.Shift + new Vector3(-Sway * Weight(), Bob * Beat() - Crouch - 0.05f * stumble, 0.05f * Limp * Stride(0.75f)),
             Hips = posture.Hips + new Vector3(0, Twist * Stride(), -Lurch * 0.6f * Weight()),
-            Back = posture.Back + new Vector3(14 * stumble - Lurch * 0.5f * Beat(0.05f), -1.8f * Twist * Stride(0.03f), Lurch * 1.6f * Weight(0.06f) - 9 * stumble),
+            Back = posture.Back + new Vector3(
+                14 * stumble - Lurch * 0.5f * Beat(0.05f), -1.8f * Twist * Stride(0.03f), Lurch * 1.6f * Weight(0.06f) - 9 * stumble),
             Head = posture.Head + new Vector3(-Lurch * 0.8f * Beat(0.14f), Lurch * 0.6f * Stride(0.2f), Lurch * 1.4f * Weight(0.18f)),
             Jaw = posture.Jaw * (1 + 0.35f * Beat(0.2f)),
             Left = Swing(posture.Left, -1),

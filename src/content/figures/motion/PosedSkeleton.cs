@@ -110,7 +110,7 @@ internal sealed class PosedSkeleton
         Face(upper + 2, Quaternion.FromEuler(foot.Pitch, foot.Yaw, 0));
     }
 
-    /// <summary>Brings the end of a limb to a target. The middle joint folds like a knee (1) or an elbow (-1) and points at the pole.</summary>
+    /// <summary>Brings a limb to a target. Its middle joint folds like a knee (1) or an elbow (-1), towards the pole.</summary>
     private void Reach(Bone upper, Vector3 target, Vector3 pole, float bend)
     {
         float first = _skeleton.OffsetOf(upper + 1).Length(), second = _skeleton.OffsetOf(upper + 2).Length();

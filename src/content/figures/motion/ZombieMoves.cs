@@ -65,7 +65,8 @@ public static class ZombieMoves
             .FromAny("suicide", When.Trigger("suicide"), fade: 0.25f)
             .Go("attack", "ready", When.Finished)
             .Go("throw", "idle", When.Finished, fade: 0.3f),
-        new AnimationLayer { Weight = 0, IsAdditive = true }.State("HitAnimation", AnimationClip.Once("flinch", 0.1f, (_, pose) => Flinch(pose))),
+        new AnimationLayer { Weight = 0, IsAdditive = true }
+            .State("HitAnimation", AnimationClip.Once("flinch", 0.1f, (_, pose) => Flinch(pose))),
         new AnimationLayer { Weight = 0, Mask = [moves.FlurryFrom.ToString()] }.State("flurry", moves.Flurry));
 
     private static void Flinch(Pose pose) => pose
@@ -77,8 +78,16 @@ public static class ZombieMoves
     // A blow hurts as it starts, so the wind-up is large but quick.
     private static (float, Posture)[] Swipe(Posture ready)
     {
-        var wound = ready with { Shift = new(0.02f, -0.03f, -0.07f), Hips = new(-2, 14, 0), Back = new(-14, 30, 8), Head = new(-14, 6, 8), Jaw = 44, Right = Raised };
-        var landed = ready with { Shift = new(-0.02f, -0.1f, 0.16f), Hips = new(14, -14, 0), Back = new(22, -30, -6), Head = new(4, -6, -10), Jaw = 40, Left = Trailing, Right = Slashing };
+        var wound = ready with
+        {
+            Shift = new(0.02f, -0.03f, -0.07f), Hips = new(-2, 14, 0), Back = new(-14, 30, 8), Head = new(-14, 6, 8), Jaw = 44,
+            Right = Raised,
+        };
+        var landed = ready with
+        {
+            Shift = new(-0.02f, -0.1f, 0.16f), Hips = new(14, -14, 0), Back = new(22, -30, -6), Head = new(4, -6, -10),
+            Jaw = 40, Left = Trailing, Right = Slashing,
+        };
         return
         [
             (0, ready), (0.2f, wound), (0.27f, wound with { Back = new(-17, 34, 10) }), (0.39f, landed),
@@ -89,9 +98,21 @@ public static class ZombieMoves
     private static (float, Posture)[] Smash(Posture ready)
     {
         var (high, low) = (new ArmPose(160, 18, 50, Curl: 90), new ArmPose(100, -2, 14, Palm: 30, Curl: 90));
-        var wound = ready with { Shift = new(0, 0, -0.06f), Hips = new(-4, 0, 0), Back = new(-18, 0, 0), Head = new(-16, 0, 0), Jaw = 44, Left = high, Right = high };
-        var landed = ready with { Shift = new(0, -0.2f, 0.08f), Hips = new(20, 0, 0), Back = new(30, 0, 0), Head = new(12, 0, 0), Left = low, Right = low };
-        return [(0, ready), (0.28f, wound), (0.36f, wound), (0.5f, landed), (0.72f, landed with { Shift = new(0, -0.17f, 0.07f) }), (1.3f, ready)];
+        var wound = ready with
+        {
+            Shift = new(0, 0, -0.06f), Hips = new(-4, 0, 0), Back = new(-18, 0, 0), Head = new(-16, 0, 0), Jaw = 44,
+            Left = high, Right = high,
+        };
+        var landed = ready with
+        {
+            Shift = new(0, -0.2f, 0.08f), Hips = new(20, 0, 0), Back = new(30, 0, 0), Head = new(12, 0, 0), Left = low,
+            Right = low,
+        };
+        return
+        [
+            (0, ready), (0.28f, wound), (0.36f, wound), (0.5f, landed), (0.72f, landed with { Shift = new(0, -0.17f, 0.07f) }),
+            (1.3f, ready),
+        ];
     }
 
     private static (float, Posture)[] Flurry(Posture ready)
@@ -111,10 +132,15 @@ public static class ZombieMoves
         };
         var released = stand with
         {
-            Shift = new(0, -0.08f, 0.08f), Hips = new(8, -8, 0), Back = new(10, -18, 4), Jaw = 44, Left = Trailing, Right = new(135, 12, 12, Curl: 0),
+            Shift = new(0, -0.08f, 0.08f), Hips = new(8, -8, 0), Back = new(10, -18, 4), Jaw = 44, Left = Trailing,
+            Right = new(135, 12, 12, Curl: 0),
         };
         var followed = released with { Shift = new(-0.02f, -0.13f, 0.12f), Back = new(28, -32, -4), Right = Spent };
-        return [(0, stand), (0.3f, shown), (0.72f, wound), (0.86f, wound), (ThrowRelease, released), (1.18f, followed), (ThrowLength, stand)];
+        return
+        [
+            (0, stand), (0.3f, shown), (0.72f, wound), (0.86f, wound), (ThrowRelease, released), (1.18f, followed),
+            (ThrowLength, stand),
+        ];
     }
 
     private static Posture Convulse(Posture stand, float phase)

@@ -49,7 +49,7 @@ internal sealed class Head : IDisposable
             Vector2[] socket = [new(0.014f, 0.125f), new(0.052f, 0.1f), new(0.09f, 0.122f), new(0.086f, 0.167f), new(0.014f, 0.155f)];
             _body.Print(Skull, shadow, socket);
             var pupil = Vector3.Transform(new Vector3(0.052f, 0.133f, 0.122f), _mesh.Frame);
-            _mesh.Bone((int)Bone.Head).Paint(point => Vector3.Distance(point, pupil) < Scalar.Tiny ? Color.White : eyes, glow: 1);
+            _mesh.Bone((int)Bone.Head).Paint(point => Vector3.Distance(point, pupil) < Scalar.Tiny ? eyes.LerpTo(Color.White, 0.3f) : eyes, glow: 1);
             _body.Spike(new(0.05f, 0.133f, 0.106f), new(0.052f, 0.133f, 0.122f), side > 0 ? 0.025f : 0.02f, sides: 6);
             Brow(_body.Skin.Shade(0.72f), tilt: 0.026f, 0.017f);
         });
@@ -94,7 +94,8 @@ internal sealed class Head : IDisposable
     /// <summary>A lock of hair that hangs from a point of the hairline.</summary>
     public void Lock(Color color, Vector3 root, Vector3 tip, float radius = 0.04f) =>
         _body.On(Bone.Head, color).Loft([
-            new Ring(root * new Vector3(0.6f, 1.12f, 0.6f), radius / 2), new Ring(root, radius, radius * 0.6f), new Ring(tip, 0)], 4, caps: false);
+            new Ring(root * new Vector3(0.6f, 1.12f, 0.6f), radius / 2), new Ring(root, radius, radius * 0.6f),
+            new Ring(tip, 0)], 4, caps: false);
 
     /// <summary>Spikes of hair along a line over the head.</summary>
     public void Tufts(Color color, Vector3 from, Vector3 to, int count, float length, float radius)

@@ -143,7 +143,8 @@ internal sealed class Humanoid : Sculpt
             return AddLimb(_outfit.Trousers, side.Pick(_outfit.TrouserLegs.Left, _outfit.TrouserLegs.Right), leg);
 
         Mesh.Paint(_outfit.Trousers);
-        return Stack(Slice.Limb, [.. leg[..^1].Select(slice => slice.Grown(ClothThickness)), Cut(0.65f, 0, 0.052f, Only(side.Shin))], caps: false);
+        return Stack(
+            Slice.Limb, [.. leg[..^1].Select(slice => slice.Grown(ClothThickness)), Cut(0.65f, 0, 0.052f, Only(side.Shin))], caps: false);
     }
 
     /// <summary>A limb from the top down: cloth as far as it is covered, the dark inside of the hem, then skin.</summary>

@@ -14,7 +14,8 @@ internal readonly record struct Slice(float Y, float Z, float Width, float Depth
     public static readonly Vector2[] Trunk =
         [new(0.52f, 1), new(1, 0.42f), new(1, -0.42f), new(0.52f, -1), new(-0.52f, -1), new(-1, -0.42f), new(-1, 0.42f), new(-0.52f, 1)];
 
-    public static readonly Vector2[] Limb = [new(0.55f, 0.95f), new(1.05f, 0), new(0.55f, -0.95f), new(-0.55f, -0.95f), new(-1.05f, 0), new(-0.55f, 0.95f)];
+    public static readonly Vector2[] Limb =
+        [new(0.55f, 0.95f), new(1.05f, 0), new(0.55f, -0.95f), new(-0.55f, -0.95f), new(-1.05f, 0), new(-0.55f, 0.95f)];
     public static readonly Vector2[] Block = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
 
     public float X { get; init; }
