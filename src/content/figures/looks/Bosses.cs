@@ -36,8 +36,8 @@ public static class Bosses
         body.Mesh.Paint(Palette.Cream);
         var apron = body.Stack(Slice.Trunk, [
             new(1.03f, 0.215f, 0.17f, 0.035f, Bones: Sculpt.Only(Bone.Hips)),
-            new(0.85f, 0.225f, 0.22f, 0.03f, Bones: Sculpt.Only(Bone.Hips)),
-            new(0.62f, 0.31f, 0.2f, 0.015f, Bones: Sculpt.Only(Bone.Hips)) { Fray = 0.09f }]);
+            new(0.85f, 0.27f, 0.22f, 0.03f, Bones: Sculpt.Only(Bone.Hips)),
+            new(0.66f, 0.42f, 0.2f, 0.015f, Bones: Sculpt.Only(Bone.Hips)) { Fray = 0.09f }]);
         body.Print(body.Torso, Palette.Cream, [new(-0.14f, 1.33f), new(0.14f, 1.33f), new(0.26f, 0.85f), new(-0.26f, 0.85f)]);
         body.Mesh.Mirror(_ => body.Band(body.Torso, Palette.Leather, new(0.11f, 1.31f), new(0.17f, 1.52f), 0.045f, 0.045f, coat: 2));
         body.Stain(body.Torso, 0.03f, 1.26f, 0.17f, coat: 3);

@@ -6,7 +6,7 @@ namespace Content.Figures;
 public static class Dogs
 {
     private static readonly Skeleton Frame = Skeleton.Dog(size: 1.2f);
-    private static readonly Color Fur = Color.Hex(0x9A9A7C);
+    private static readonly Color Fur = Color.Hex(0xA9C284);
     private static readonly Color Raw = Color.Hex(0xA8504E);
 
     public static readonly Look Hound = new("Hound", Frame, Segment.OfDog(Frame), SculptHound, DogMoves.Graph);
