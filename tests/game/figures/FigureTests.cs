@@ -1,6 +1,7 @@
 using Content.Figures;
 using Engine.Dynamics;
 using Engine.Hosting;
+using Game.Enemy.Model;
 
 namespace Tests.Figures;
 
@@ -52,7 +53,7 @@ public sealed class FigureTests : IDisposable
         var covered = skin.Count(point => Physics.OverlapSphere(point, 0.04f * figure.Look.Height).Length > 0);
         Assert.InRange(covered, skin.Length * 0.8, skin.Length);
         Assert.True(Physics.Raycast(new Ray(figure[Bone.Jaw].Position + new Vector3(0, 0.07f, 5), -Vector3.Forward), out var hit));
-        Assert.Same(figure.Parts.Single(part => part.IsHead).Collider, hit.Collider);
+        Assert.Same(figure.Parts.Single(part => part.BodyPart == BodyPart.Head).Collider, hit.Collider);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Engine.Dynamics;
+using Game.Enemy.Model;
 
 namespace Content.Figures;
 
@@ -6,6 +7,8 @@ namespace Content.Figures;
 public sealed record RagdollPart(Bone Bone, Body Body, Collider Collider)
 {
     public bool IsHead => Bone == Bone.Head;
+
+    public BodyPart BodyPart => IsHead ? BodyPart.Head : BodyPart.Body;
 
     /// <summary>The trunk and head. Pushing these carries the whole figure away, with the limbs trailing.</summary>
     public bool IsCore => Bone is Bone.Hips or Bone.Chest or Bone.Head;

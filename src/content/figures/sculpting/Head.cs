@@ -49,7 +49,8 @@ internal sealed class Head : IDisposable
             Vector2[] socket = [new(0.014f, 0.125f), new(0.052f, 0.1f), new(0.09f, 0.122f), new(0.086f, 0.167f), new(0.014f, 0.155f)];
             _body.Print(Skull, shadow, socket);
             var pupil = Vector3.Transform(new Vector3(0.052f, 0.133f, 0.122f), _mesh.Frame);
-            _mesh.Bone((int)Bone.Head).Paint(point => Vector3.Distance(point, pupil) < Scalar.Tiny ? eyes.LerpTo(Color.White, 0.3f) : eyes, glow: 1);
+            _mesh.Bone((int)Bone.Head);
+            _mesh.Paint(point => Vector3.Distance(point, pupil) < Scalar.Tiny ? eyes.LerpTo(Color.White, 0.3f) : eyes, glow: 1);
             _body.Spike(new(0.05f, 0.133f, 0.106f), new(0.052f, 0.133f, 0.122f), side > 0 ? 0.025f : 0.02f, sides: 6);
             Brow(_body.Skin.Shade(0.72f), tilt: 0.026f, 0.017f);
         });
