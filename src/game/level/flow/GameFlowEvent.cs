@@ -1,0 +1,11 @@
+using Rovan.Dispatcher.Event;
+
+namespace Game.Flow.Event;
+
+public sealed class GameFlowEvent(string eventName) : GameEvent(eventName)
+{
+    /// <summary>The level's services exist, but its scene has not been loaded yet.</summary>
+    public const string LEVEL_STARTED = "levelStarted";
+
+    public const string MENU_OPENED = "menueOpened";
+}
