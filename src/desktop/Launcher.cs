@@ -17,7 +17,11 @@ internal static class Launcher
     {
         Log.Written += ShowIfError;
         using var log = new LogFile(UserFolders.GameData);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject, log);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            ReportCrash(crash.ExceptionObject, log);
+            Environment.Exit(Failed);
+        };
         try
         {
             using var warmUp = new UiWarmUp();
