@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Desktop.Drawing;
 using Desktop.Windowing;
@@ -11,17 +12,20 @@ namespace Desktop;
 internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? sound)
 {
     private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan TimeToClose = TimeSpan.FromSeconds(5);
 
     private readonly FrameRenderer _renderer = new(window.Gl);
     private readonly WindowEvents _events = new(window);
     private readonly FramePacer _pacer = new();
     private volatile bool _interrupted;
+    private volatile ExceptionDispatchInfo? _failureElsewhere;
     private bool _suspended;
 
     public void Play(string scene)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        ExceptionHandling.SetUnhandledExceptionHandler(HandToMainThread);
         var link = HostLink.Current;
         link.OpenLink = GameWindow.OpenLink;
         Log.Info($"Drawing with {_renderer.Gpu.Name}");
@@ -34,6 +38,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
 
     private void RunFrame()
     {
+        _failureElsewhere?.Throw();
         _events.Poll();
         if (_suspended != window.IsMinimised)
         {
@@ -58,8 +63,15 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
 
     private void EndInGoodOrder(PosixSignalContext signal)
     {
-        // A second signal is let through, for a game that no longer answers.
-        signal.Cancel = !_interrupted;
         _interrupted = true;
+        // The signal takes its course when this returns, which only happens if the game no longer answers.
+        Thread.Sleep(TimeToClose);
+    }
+
+    // Only the main thread may close the window and show a message.
+    private bool HandToMainThread(Exception exception)
+    {
+        _failureElsewhere ??= ExceptionDispatchInfo.Capture(exception);
+        return true;
     }
 }

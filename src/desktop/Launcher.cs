@@ -17,11 +17,6 @@ internal static class Launcher
     {
         Log.Written += ShowIfError;
         using var log = new LogFile(UserFolders.GameData);
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
-        {
-            ReportCrash(crash.ExceptionObject, log);
-            Environment.Exit(Failed);
-        };
         try
         {
             using var warmUp = new UiWarmUp();
@@ -49,7 +44,7 @@ internal static class Launcher
             Console.Error.WriteLine(entry.Message);
     }
 
-    private static void ReportCrash(object cause, LogFile log)
+    private static void ReportCrash(Exception cause, LogFile log)
     {
         Log.Error($"{GameWindow.Title} {Application.Version} crashed: {cause}");
         var details = File.Exists(log.Path) ? $"The details are in {log.Path}" : $"The details could not be written to {log.Path}";

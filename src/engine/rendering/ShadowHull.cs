@@ -5,8 +5,8 @@ public static class ShadowHull
 {
     private const int Corners = 8;
 
-    // A box is wider than the rounded limb inside it.
-    private const float Fit = 0.88f;
+    // Thin limbs would fall between the shadow map's texels.
+    private const float Padding = 0.025f;
 
     private static readonly int[] Box =
         [0, 2, 3, 0, 3, 1, 4, 5, 7, 4, 7, 6, 0, 4, 6, 0, 6, 2, 1, 3, 7, 1, 7, 5, 0, 1, 5, 0, 5, 4, 2, 6, 7, 2, 7, 3];
@@ -21,7 +21,7 @@ public static class ShadowHull
             {
                 var side = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
                 var farthest = carried.MaxBy(point => Vector3.Dot((point - bounds.Center) / (bounds.Size + new Vector3(Scalar.Tiny)), side));
-                var position = farthest.LerpTo(bounds.Center + side * bounds.Size / 2 * Fit, 0.5f);
+                var position = farthest.LerpTo(bounds.Center + side * bounds.Size / 2, 0.5f) + side * Padding;
                 vertices.Add(new Vertex(position, side, Color.White) { Bone = carried.Key, SecondBone = carried.Key });
             }
 

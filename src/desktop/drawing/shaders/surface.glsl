@@ -65,12 +65,12 @@ void main() {
 #ifdef SKINNED
     // A rim of sky light lifts figures off the scenery.
     float rim = 1.0 - abs(dot(normal, normalize(uEye.xyz - world)));
-    ambient += uSkyLight.rgb * (0.3 + 1.2 * rim * rim * rim);
+    ambient += uSkyLight.rgb * (0.1 + 1.2 * rim * rim * rim);
 #endif
     vBase.rgb = albedo * ambient + own * glow * GLOW_LIGHT + EMISSION + HIT_LIGHT * 0.7 * HIT;
     facing = max(facing, 0.0);
     vSun = albedo * uSunLight.rgb * facing * (1.35 - 0.45 * facing);
-    vShadow = shadowPoint(world + normal * uToSun.w * 1.4);
+    vShadow = shadowPoint(world + normal * uToSun.w * (1.5 - 0.7 * normal.y * normal.y));
 #elif defined(OUTLINE)
     vBase.rgb = color.rgb;
 #else
