@@ -19,6 +19,9 @@ internal enum ShaderFeatures
     Stars = 1 << 7,
     Fringing = 1 << 8,
     SmoothEdges = 1 << 9,
+
+    /// <summary>Fewer samples. Every variant has this on a software rasteriser.</summary>
+    Frugal = 1 << 10,
 }
 
 /// <summary>The variants of one shader, each compiled when it is first needed.</summary>
@@ -29,7 +32,8 @@ internal sealed class ShaderFamily(GpuDevice gpu, string name)
     public ShaderProgram Use(ShaderFeatures features = ShaderFeatures.None) =>
         (_variants.TryGetValue(features, out var program) ? program : _variants[features] = Compile(features)).Use();
 
-    private ShaderProgram Compile(ShaderFeatures features) => new(gpu.Gl, name, features.ToString().ToUpperInvariant().Split(", "));
+    private ShaderProgram Compile(ShaderFeatures features) =>
+        new(gpu.Gl, name, (features | ShaderFeatures.Frugal.If(gpu.IsSoftware)).ToString().ToUpperInvariant().Split(", "));
 }
 
 internal static class ShaderValues

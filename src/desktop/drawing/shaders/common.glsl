@@ -53,10 +53,16 @@ out vec4 oColor;
 
 float sunlightAt(vec3 point) {
     point.z = min(point.z, 1.0);
-    vec3 spread = vec3(0.8, 0.35, 0.0) / float(textureSize(uShadowMap, 0).x);
+    float texel = 1.0 / float(textureSize(uShadowMap, 0).x);
+#ifdef FRUGAL
+    vec3 spread = vec3(0.55, 0.2, 0.0) * texel;
+    return 0.5 * (texture(uShadowMap, point + spread) + texture(uShadowMap, point - spread));
+#else
+    vec3 spread = vec3(0.8, 0.35, 0.0) * texel;
     vec3 across = vec3(-spread.y, spread.x, 0.0);
     return 0.25 * (texture(uShadowMap, point + spread) + texture(uShadowMap, point - spread)
                  + texture(uShadowMap, point + across) + texture(uShadowMap, point - across));
+#endif
 }
 
 // The game's tone curve and grade: highlights roll off, and the rest gains a little contrast and saturation.
