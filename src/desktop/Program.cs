@@ -10,7 +10,7 @@ var scene = new Option<string>("--scene")
 {
     Description = "The scene to start in.",
     HelpName = "NAME",
-    DefaultValueFactory = _ => catalog.SceneNames.Contains("MainScene") ? "MainScene" : "Trial",
+    DefaultValueFactory = _ => "MainScene",
 };
 scene.Validators.Add(result =>
 {

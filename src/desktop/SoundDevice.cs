@@ -20,9 +20,10 @@ internal sealed unsafe class SoundDevice : IDisposable
     public static SoundDevice? TryOpen()
     {
         var device = new SoundDevice();
+        var mixer = GCHandle<Mixer>.ToIntPtr(device._mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            device._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(device._mixer));
+            device._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
         if (device._stream is null)
         {
             Log.Info($"Running without sound: {SDL_GetError()}");

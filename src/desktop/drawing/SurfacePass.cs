@@ -137,5 +137,6 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     }
 
     private readonly record struct Surface(
-        Mesh Mesh, Range Runs, Material Material, Bounds Bounds, float Distance, PoseRows Rows, bool IsSkinned = false, bool IsMirrored = false);
+        Mesh Mesh, Range Runs, Material Material, Bounds Bounds, float Distance, PoseRows Rows,
+        bool IsSkinned = false, bool IsMirrored = false);
 }

@@ -6,7 +6,8 @@ namespace Engine.Tests.Rendering;
 public sealed class SceneryTests : IDisposable
 {
     private static readonly Mesh Wall = new(
-        [.. new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(1, 0, 0) }.Select(at => new Vertex(at, -Vector3.Forward, Color.White))],
+        [.. new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(1, 0, 0) }
+            .Select(at => new Vertex(at, -Vector3.Forward, Color.White))],
         [0, 1, 2, 0, 2, 3]);
 
     private readonly HeadlessHost _host = new();

@@ -7,7 +7,7 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Runs only the benchmarks whose class names hold this text.", HelpName = "TEXT" };
+        var only = new Option<string>("--only") { Description = "Runs only the benchmarks with this in their names.", HelpName = "TEXT" };
         var command = new Command("bench", "Measures the game's speed.") { only };
         command.SetAction(given => Run(given.GetValue(only) ?? ""));
         return command;
