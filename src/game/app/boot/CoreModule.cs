@@ -2,6 +2,7 @@ using Ad.Descriptor;
 using Config.Descriptor;
 using Core.Ad.Descriptor;
 using Core.Descriptor;
+using Core.Haptic.Service;
 using Core.IocChain.UI;
 using Engine.Injection;
 using Engine.Sound;
@@ -27,6 +28,7 @@ public sealed class CoreModule : IChainModule
         builder.Singleton<UIPresenterService>();
         builder.Singleton<DescriptorFileLoader>();
         builder.Singleton<CacheResourceService>();
+        builder.Singleton<HapticService>();
         builder.Singleton(CreateDescriptorHolder);
         builder.Singleton(InitSoundManager);
     }

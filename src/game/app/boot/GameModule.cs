@@ -7,6 +7,7 @@ using Game.GameResource;
 using Game.Inventory.Service;
 using Game.Level.Service;
 using Game.Player.Service;
+using Game.TechSettings.Service;
 using Game.Weapon.Service;
 using R3;
 
@@ -19,6 +20,8 @@ public sealed class GameModule : IChainModule
     {
         builder.Singleton<PlayerService>();
         builder.Singleton<LevelDataService>();
+        builder.Singleton<TechSettingsService>();
+        builder.Singleton<PlayerAudioService>();
         builder.Singleton<WeaponService>().As<IConfigRequire>().AsSelf();
         builder.Singleton<InventoryService>().As<IConfigRequire>().AsSelf();
         builder.Singleton<FpsMonitor>();

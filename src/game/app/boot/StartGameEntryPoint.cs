@@ -1,8 +1,10 @@
 using Ad.Service;
 using Analytics;
 using Core.Config;
+using Core.Haptic.Service;
 using Core.Snapshot.Model;
 using Engine.Injection;
+using Game.TechSettings.Service;
 using Game.UI.Screen.Presenter;
 using Rovan.Snapshot.Service;
 using UiKit.Service;
@@ -19,6 +21,10 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     [Inject] private readonly AnalyticsFacade _analyticsFacade = null!;
     [Inject] private readonly AdFacade _adFacade = null!;
     [Inject] private readonly ConfigLoader _configLoader = null!;
+
+    // Asked for only so that they exist, and listen, before the game starts.
+    [Inject] internal readonly PlayerAudioService _playerAudioService = null!;
+    [Inject] internal readonly HapticService _hapticService = null!;
 
     public async Task StartAsync(CancellationToken cancellation)
     {

@@ -2,6 +2,7 @@ using Core.Ad.Model;
 using Game.Character.Model;
 using Game.Inventory.Model;
 using Game.Player.Model;
+using Game.TechSettings.Model;
 using Game.Weapon.Model;
 
 namespace Core.Snapshot.Model;
@@ -10,6 +11,7 @@ namespace Core.Snapshot.Model;
 public sealed class GameSnapshot
 {
     public PlayerModel PlayerModel = new();
+    public TechSettingsModel TechSettingsModel = new();
     public WeaponCollectionModel WeaponCollectionModel = new();
     public InventoryModel InventoryModel = new();
     public CharacterUpgradeModel CharacterUpgradeModel = new();

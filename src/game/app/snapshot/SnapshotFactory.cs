@@ -6,6 +6,8 @@ using Game.Inventory.Model;
 using Game.Inventory.Service;
 using Game.Player.Model;
 using Game.Player.Service;
+using Game.TechSettings.Model;
+using Game.TechSettings.Service;
 using Game.Weapon.Model;
 using Game.Weapon.Service;
 using Rovan.Snapshot.Factory;
@@ -17,6 +19,7 @@ public sealed class SnapshotFactory : SnapshotFactoryAbstraction
 {
     public SnapshotFactory(
         PlayerService playerService,
+        TechSettingsService techSettingsService,
         WeaponService weaponService,
         InventoryService inventoryService,
         CharacterUpgradeService characterUpgradeService,
@@ -24,6 +27,7 @@ public sealed class SnapshotFactory : SnapshotFactoryAbstraction
         CharacterService characterService)
     {
         _dictionarySnapshot.Add(typeof(PlayerModel), playerService);
+        _dictionarySnapshot.Add(typeof(TechSettingsModel), techSettingsService);
         _dictionarySnapshot.Add(typeof(WeaponCollectionModel), weaponService);
         _dictionarySnapshot.Add(typeof(InventoryModel), inventoryService);
         _dictionarySnapshot.Add(typeof(CharacterUpgradeModel), characterUpgradeService);
