@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new ResourceCatalog();
         PackedFiles.Register(catalog);
         Sound.SoundLibrary.Register(catalog);
+        Surfaces.SurfaceLibrary.Register(catalog);
         Main.MainScene.Register(catalog);
         return catalog;
     }

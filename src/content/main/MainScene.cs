@@ -1,4 +1,5 @@
 using Content.Sound;
+using Content.Surfaces;
 using Content.Ui;
 using Core.CameraProviders;
 using Core.IocChain.UI.Module;
@@ -27,6 +28,7 @@ public static class MainScene
     {
         var managers = scene.Add("Managers");
         managers.Add<CollisionRules>();
+        SurfaceLibrary.AddManagers(managers);
 
         var enemyRoot = scene.Add("Spare enemies");
         enemyRoot.SetActive(false);

@@ -1,3 +1,4 @@
+using Content.Surfaces;
 using Engine.Dynamics;
 using Engine.Rendering;
 
@@ -29,6 +30,8 @@ public sealed record PlacedPiece(Mesh Mesh, Vector3 Position, float Yaw, IReadOn
             box.IsStatic = true;
             box.SetLocalPose(solid.Center, solid.Rotation);
             box.Add(new BoxCollider { Size = solid.Size });
+            if (solid.Surface != Surface.Concrete)
+                box.MadeOf(solid.Surface == Surface.Metal ? SurfaceLibrary.Metal : SurfaceLibrary.Dirt);
         }
     }
 }
