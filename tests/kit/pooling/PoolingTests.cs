@@ -6,7 +6,9 @@ public class PoolingTests : KitTest
 {
     private const string Id = "things";
 
-    private readonly PoolingManager _pools = Spawn(new PoolingManager());
+    private readonly PoolingManager _pools;
+
+    public PoolingTests() => _pools = Spawn(new PoolingManager());
 
     [Fact]
     public void A_pool_grows_to_its_limit_and_then_swaps_first_and_last()
