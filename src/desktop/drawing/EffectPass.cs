@@ -69,7 +69,9 @@ internal sealed class EffectPass(GpuDevice gpu, SunShadows shadows)
 
             var turn = effect.LiesOnSurface ? Turn.Marks : material.Shading == Shading.Additive ? Turn.Additive : Turn.Blended;
             // By object, not by particle: the layers of one effect then tie, and keep the order they were built in.
-            var order = turn == Turn.Blended ? -Vector3.Distance(effect.SceneObject.Position, camera.SceneObject.Position) : material.Texture?.Id ?? 0;
+            var order = turn == Turn.Blended
+                ? -Vector3.Distance(effect.SceneObject.Position, camera.SceneObject.Position)
+                : material.Texture?.Id ?? 0;
             _batches.Add(new Batch(material, first, _written.Count - first, turn, order));
         }
 
