@@ -22,7 +22,7 @@ internal static class StreetDressing
 
     private static void Kerbsides(this PlaceBuilder place)
     {
-        place.Each(StreetFurniture.Lamp, (6.7f, 24, 90), (6.7f, 46, 90), (6.7f, 84, 90), (6.7f, 110, 90), (6.7f, 130, 90),
+        place.Each(StreetFurniture.Lamp, (6.7f, 21, 90), (6.7f, 46, 90), (6.7f, 84, 90), (6.7f, 110, 90), (6.7f, 130, 90),
             (-6.7f, 35, -90), (-6.7f, 76, -90), (-20, 65, 0), (26, 55, 180));
         float[] poles = [-5, 22, 50, 71, 97, 135];
         foreach (var z in poles)
@@ -38,7 +38,7 @@ internal static class StreetDressing
         place.Each(StreetFurniture.Tree, (7.4f, 32, 0), (-7.6f, 43, 0), (-7.6f, 84, 0), (7.5f, 125, 0),
             (-28, 65.6f, 0), (-9.5f, 145, 0), (9.5f, 145, 0));
         place.Each(Clutter.Hydrant, (-6.7f, 19, 0), (6.8f, 54, 0), (-6.8f, 88, 0), (6.8f, 114, 0), (-24, 54.8f, 0));
-        place.Each(Clutter.Bin, (7, 21, 90), (-9.2f, 26, 90), (9.2f, 42, 90), (-9.2f, 88, 90), (9.2f, 117, 90), (-31, 53, 0));
+        place.Each(Clutter.Bin, (7, 23.5f, 90), (-9.2f, 26, 90), (9.2f, 42, 90), (-9.2f, 88, 90), (9.2f, 117, 90), (-31, 53, 0));
         place.Each(Clutter.Postbox, (6.9f, 42, 40), (-7.2f, 73, 0));
         place.Each(Clutter.Bench, (-9.3f, 22, -90), (-9.3f, 96, -90));
         place.Each(Clutter.Cone, (-5.4f, 20, 20), (-4.9f, 17.5f, 0), (-5, 52, 0), (-5, 89, 30), (-4.6f, 126, 10), (-29, 62.5f, 0));
@@ -69,7 +69,7 @@ internal static class StreetDressing
         }
         place.Each(Ruin.Rubble, (7.9f, 28.5f, 0), (-8.4f, 50, 40), (-31, 66.6f, 0), (8.4f, 104, 80), (-16, 134, 0), (39, 69, 20));
         place.Put(-16, 68, 0, piece => piece.Bedsheet("ALIVE", 6));
-        place.Put(12.3f, 40, 0, piece => piece.Bedsheet("HELP", 10.3f));
+        place.Put(12.3f, 40, 0, piece => piece.Bedsheet("HELP", 11.7f));
         place.Put(26, 100, 0, piece => piece.Bedsheet("SOS", 7.2f));
         place.Put(8.6f, 148, 0, piece => piece.Bedsheet("FULL", 7));
         place.Put(17.5f, 86, -35, Ruin.Tent);
