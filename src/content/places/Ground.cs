@@ -1,4 +1,6 @@
 using Content.Modelling;
+using Content.Surfaces;
+using Korvan.Surfaces;
 
 namespace Content.Places;
 
@@ -11,7 +13,7 @@ public static class Ground
     private const float PatchLength = 24;
 
     /// <summary>The solid floor of the whole place, drawn out to the horizon just below everything else.</summary>
-    public static void Land(this PlaceBuilder place, Vector3 center, Color color, Surface surface) => place.Lay(center, piece =>
+    public static void Land(this PlaceBuilder place, Vector3 center, Color color, SurfaceInfo surface) => place.Lay(center, piece =>
     {
         const float seen = 900, walked = 200, sunk = 0.3f;
         piece.Mesh.Paint(color).Quad(center - Vector3.Up * sunk, new Vector2(seen), Vector3.Up);
@@ -45,7 +47,7 @@ public static class Ground
         piece.Mesh.Paint(Palette.Concrete).Box(new Vector3(0, 0.03f, 0), new Vector3(width + 0.4f, 0.06f, depth + 0.4f), omit: Sides.Bottom);
         piece.Mesh.Paint(point => Mottle(Palette.Leaf.LerpTo(Palette.Dirt, 0.4f), point * 4));
         piece.Mesh.Quad(Vector3.Up * 0.07f, new Vector2(width, depth), Vector3.Up);
-        piece.Solid(width, 0.07f, depth, Surface.Dirt);
+        piece.Solid(width, 0.07f, depth, SurfaceLibrary.Dirt);
         for (var i = 0; i < width * depth / 3; i++)
             piece.Weed(new Vector3(piece.Spread(width / 2), 0.07f, piece.Spread(depth / 2)));
     }

@@ -1,5 +1,7 @@
 using Content.Modelling;
+using Content.Surfaces;
 using Engine.Rendering;
+using Korvan.Surfaces;
 
 namespace Content.Places;
 
@@ -29,20 +31,21 @@ public sealed class Piece(int seed)
     /// <summary>A colour a little lighter or darker.</summary>
     public Color Vary(Color color, float amount = 0.07f) => color.Shade(1 + Spread(amount));
 
-    /// <summary>A collider in the mesh's current frame.</summary>
-    public Piece Solid(Vector3 center, Vector3 size, Surface surface = Surface.Concrete)
+    /// <summary>A collider in the mesh's current frame, of concrete unless told otherwise.</summary>
+    public Piece Solid(Vector3 center, Vector3 size, SurfaceInfo? surface = null)
     {
         Matrix4x4.Decompose(Mesh.Frame, out var scale, out var rotation, out _);
-        Solids.Add(new Solid(Vector3.Transform(center, Mesh.Frame), rotation, Vector3.Abs(size * scale), surface));
+        var placed = Vector3.Transform(center, Mesh.Frame);
+        Solids.Add(new Solid(placed, rotation, Vector3.Abs(size * scale), surface ?? SurfaceLibrary.Concrete));
         return this;
     }
 
     /// <summary>A collider that stands on the current frame's origin.</summary>
-    public Piece Solid(float width, float height, float depth, Surface surface = Surface.Concrete) =>
+    public Piece Solid(float width, float height, float depth, SurfaceInfo? surface = null) =>
         Solid(Vector3.Up * height / 2, new Vector3(width, height, depth), surface);
 
     /// <summary>A box that is both drawn and solid.</summary>
-    public Piece Block(Vector3 center, Vector3 size, Surface surface = Surface.Concrete, float bevel = 0)
+    public Piece Block(Vector3 center, Vector3 size, SurfaceInfo? surface = null, float bevel = 0)
     {
         Mesh.Box(center, size, bevel, Sides.Bottom);
         return Solid(center, size, surface);

@@ -1,18 +1,12 @@
 using Content.Surfaces;
 using Engine.Dynamics;
 using Engine.Rendering;
+using Korvan.Surfaces;
 
 namespace Content.Places;
 
 /// <summary>A box that stops shots and feet, in its piece's space.</summary>
-public readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Size, Surface Surface);
-
-public enum Surface
-{
-    Concrete,
-    Metal,
-    Dirt,
-}
+public readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 Size, SurfaceInfo Surface);
 
 /// <summary>One building, prop or patch of ground where it stands.</summary>
 public sealed record PlacedPiece(Mesh Mesh, Vector3 Position, float Yaw, IReadOnlyList<Solid> Solids, bool CastsShadow)
@@ -29,9 +23,9 @@ public sealed record PlacedPiece(Mesh Mesh, Vector3 Position, float Yaw, IReadOn
             var box = piece.AddChild("Solid");
             box.IsStatic = true;
             box.SetLocalPose(solid.Center, solid.Rotation);
-            box.Add(new BoxCollider { Size = solid.Size });
-            if (solid.Surface != Surface.Concrete)
-                box.MadeOf(solid.Surface == Surface.Metal ? SurfaceLibrary.Metal : SurfaceLibrary.Dirt);
+            box.MadeOf(solid.Surface).Add(new BoxCollider { Size = solid.Size });
+            if (solid.Surface != SurfaceLibrary.Concrete)
+                box.MadeOf(solid.Surface == SurfaceLibrary.Metal ? SurfaceLibrary.Metal : SurfaceLibrary.Dirt);
         }
     }
 }

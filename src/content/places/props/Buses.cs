@@ -1,5 +1,6 @@
 using Content.Modelling;
 using Content.Places.Buildings;
+using Content.Surfaces;
 
 namespace Content.Places.Props;
 
@@ -11,7 +12,7 @@ public static class Buses
 
     public static void Bus(this Piece piece, Color paint, string destination)
     {
-        var mesh = piece.Solid(Width, 3, Length, Surface.Metal).Mesh;
+        var mesh = piece.Solid(Width, 3, Length, SurfaceLibrary.Metal).Mesh;
         using var sag = mesh.At(default, new Vector3(0, 0, 2));
         mesh.Gradient(paint.Shade(0.6f), paint, 0.4f, 1.4f).Box(Vector3.Up * 0.95f, new Vector3(Width + 0.02f, 1.1f, Length + 0.02f), 0.06f);
         mesh.Paint(Palette.Cream).Box(Vector3.Up * 2.1f, new Vector3(Width, 1.9f, Length), 0.2f);

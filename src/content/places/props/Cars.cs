@@ -1,4 +1,5 @@
 using Content.Modelling;
+using Content.Surfaces;
 
 namespace Content.Places.Props;
 
@@ -26,8 +27,8 @@ public static class Cars
     /// <summary>Left where it stopped, sagging on a flat tyre, with its bonnet or a door open.</summary>
     public static void Wreck(this Piece piece, CarKind kind, Color paint, bool burnt = false)
     {
-        var mesh = piece.Solid(HalfWidth * 2, Waist, HalfLength * 2, Surface.Metal).Mesh;
-        piece.Solid(new Vector3(0, 1.2f, -0.2f), new Vector3(1.5f, 0.55f, 1.9f), Surface.Metal);
+        var mesh = piece.Solid(HalfWidth * 2, Waist, HalfLength * 2, SurfaceLibrary.Metal).Mesh;
+        piece.Solid(new Vector3(0, 1.2f, -0.2f), new Vector3(1.5f, 0.55f, 1.9f), SurfaceLibrary.Metal);
         piece.Stain(Palette.Asphalt.Shade(burnt ? 0.45f : 0.7f), burnt ? 2.8f : 1.3f, Vector3.Up * 0.015f);
         var rust = burnt ? Palette.Soot : Palette.Rust.LerpTo(paint, 0.4f);
         Color Worn(Vector3 point) =>

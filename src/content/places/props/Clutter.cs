@@ -1,4 +1,5 @@
 using Content.Modelling;
+using Content.Surfaces;
 
 namespace Content.Places.Props;
 
@@ -7,14 +8,14 @@ public static class Clutter
 {
     public static void Hydrant(this Piece piece)
     {
-        piece.Solid(0.35f, 0.85f, 0.35f, Surface.Metal).Mesh.Paint(Palette.Wine.Shade(1.25f))
+        piece.Solid(0.35f, 0.85f, 0.35f, SurfaceLibrary.Metal).Mesh.Paint(Palette.Wine.Shade(1.25f))
             .Lathe([new(0.2f, 0), new(0.13f, 0.1f), new(0.13f, 0.6f), new(0.19f, 0.63f), new(0.11f, 0.78f), new(0, 0.86f)], 6, caps: false)
             .Paint(Palette.Steel).Cylinder(new Vector3(-0.22f, 0.47f, 0), new Vector3(0.22f, 0.47f, 0), 0.07f, 5);
     }
 
     public static void Bin(this Piece piece)
     {
-        piece.Solid(0.6f, 0.95f, 0.6f, Surface.Metal).Mesh.Gradient(Palette.Iron, Palette.Steel, -0.3f, 1)
+        piece.Solid(0.6f, 0.95f, 0.6f, SurfaceLibrary.Metal).Mesh.Gradient(Palette.Iron, Palette.Steel, -0.3f, 1)
             .Lathe([new(0.27f, 0), new(0.33f, 0.82f), new(0.37f, 0.83f), new(0.33f, 0.92f), new(0, 1)], 7, caps: false);
         using (piece.Mesh.At(0.7f, 0, 0.1f))
             piece.RubbishBags();
@@ -32,7 +33,7 @@ public static class Clutter
 
     public static void Dumpster(this Piece piece)
     {
-        piece.Solid(2, 1.3f, 1.2f, Surface.Metal).Mesh.Gradient(Palette.Rust.Shade(0.6f), Palette.Teal, -0.2f, 0.7f)
+        piece.Solid(2, 1.3f, 1.2f, SurfaceLibrary.Metal).Mesh.Gradient(Palette.Rust.Shade(0.6f), Palette.Teal, -0.2f, 0.7f)
             .Profile([new(-0.5f, 0.1f), new(-0.62f, 1.05f), new(0.6f, 1.3f), new(0.6f, 0.1f)], 1.9f)
             .Paint(Palette.Gunmetal).Beam(new Vector3(0, 1.12f, -0.68f), new Vector3(0, 1.36f, 0.62f), 2, 0.08f);
     }
@@ -49,7 +50,7 @@ public static class Clutter
 
     public static void Postbox(this Piece piece)
     {
-        piece.Solid(0.6f, 1.25f, 0.6f, Surface.Metal).Mesh.Gradient(Palette.Navy.Shade(0.7f), Palette.Denim, 0, 1)
+        piece.Solid(0.6f, 1.25f, 0.6f, SurfaceLibrary.Metal).Mesh.Gradient(Palette.Navy.Shade(0.7f), Palette.Denim, 0, 1)
             .Profile([new(-0.28f, 0), new(-0.28f, 1.05f), new(-0.14f, 1.25f), new(0.14f, 1.25f), new(0.28f, 1.05f), new(0.28f, 0)], 0.56f)
             .Paint(Palette.Cream).Text("MAIL", new Vector3(0, 0.75f, -0.29f), 0.1f);
     }
@@ -66,7 +67,7 @@ public static class Clutter
 
     public static void Tyres(this Piece piece)
     {
-        piece.Solid(0.8f, 0.72f, 0.8f, Surface.Dirt);
+        piece.Solid(0.8f, 0.72f, 0.8f, SurfaceLibrary.Dirt);
         for (var i = 0; i < 3; i++)
         {
             using var at = piece.Mesh.At(piece.Spread(0.07f), i * 0.24f, piece.Spread(0.07f), i * 20);

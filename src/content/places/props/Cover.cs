@@ -1,4 +1,5 @@
 using Content.Modelling;
+using Content.Surfaces;
 
 namespace Content.Places.Props;
 
@@ -8,7 +9,7 @@ public static class Cover
     public static void Sandbags(this Piece piece, int bags = 5, int courses = 4)
     {
         const float length = 0.62f, height = 0.19f, bow = 0.12f, batter = 0.04f;
-        piece.Solid(bags * length, courses * height, 0.5f, Surface.Dirt);
+        piece.Solid(bags * length, courses * height, 0.5f, SurfaceLibrary.Dirt);
         for (var course = 0; course < courses; course++)
         {
             var count = bags - Math.Min(course, 2);

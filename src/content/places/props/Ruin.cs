@@ -1,4 +1,5 @@
 using Content.Modelling;
+using Content.Surfaces;
 using Engine.Rendering;
 
 namespace Content.Places.Props;
@@ -65,7 +66,7 @@ public static class Ruin
     public static void Tent(this Piece piece)
     {
         const float depth = 4.5f;
-        piece.Solid(4, 2.2f, depth, Surface.Dirt).Mesh.Gradient(Palette.Olive.Shade(0.8f), Palette.Olive.Shade(1.3f), 0, 2.8f)
+        piece.Solid(4, 2.2f, depth, SurfaceLibrary.Dirt).Mesh.Gradient(Palette.Olive.Shade(0.8f), Palette.Olive.Shade(1.3f), 0, 2.8f)
             .Extrude([new(-2.1f, 0), new(-1.9f, 1.7f), new(0, 2.8f), new(1.9f, 1.7f), new(2.1f, 0)], depth);
         using (piece.Mesh.At(0, 0, -depth / 2))
         {

@@ -1,4 +1,5 @@
 using Content.Modelling;
+using Content.Surfaces;
 
 namespace Content.Places.Props;
 
@@ -9,7 +10,7 @@ public static class StreetFurniture
 
     public static void Lamp(this Piece piece)
     {
-        var mesh = piece.Solid(0.25f, 6, 0.25f, Surface.Metal).Mesh.Paint(Palette.Iron.LerpTo(Palette.Teal, 0.25f));
+        var mesh = piece.Solid(0.25f, 6, 0.25f, SurfaceLibrary.Metal).Mesh.Paint(Palette.Iron.LerpTo(Palette.Teal, 0.25f));
         mesh.Lathe([new(0.2f, 0), new(0.16f, 0.9f), new(0.09f, 1.1f)], 6, caps: false);
         mesh.Tube([new(0, 1, 0), new(0, 5.6f, 0), new(0, 6.3f, -0.5f), new(0, 6.5f, -1.7f)], 0.075f, 4, caps: false);
         using var head = mesh.At(0, 6.3f, -1.9f);
@@ -20,7 +21,7 @@ public static class StreetFurniture
     /// <summary>Signals on an arm that reaches towards -x.</summary>
     public static void TrafficLight(this Piece piece, string street)
     {
-        var mesh = piece.Solid(0.25f, 6, 0.25f, Surface.Metal).Mesh.Paint(Palette.Iron);
+        var mesh = piece.Solid(0.25f, 6, 0.25f, SurfaceLibrary.Metal).Mesh.Paint(Palette.Iron);
         mesh.Limb(default, Vector3.Up * 6, 0.15f, 0.1f, caps: false).Limb(Vector3.Up * 5.5f, new Vector3(-5.6f, 5.9f, 0), 0.1f, 0.06f, 4);
         mesh.Paint(Palette.Teal).Box(new Vector3(-2, 5.6f, -0.12f), new Vector3(2.2f, 0.55f, 0.05f));
         mesh.Paint(Palette.White).Text(street, new Vector3(-2, 5.6f, -0.17f), 0.28f, 1.9f);
@@ -35,7 +36,8 @@ public static class StreetFurniture
 
     public static void RoadSign(this Piece piece, string word, Color color)
     {
-        piece.Solid(0.1f, 2.8f, 0.1f, Surface.Metal).Mesh.Paint(Palette.Steel).Cylinder(default, Vector3.Up * 2.8f, 0.045f, 4, caps: false);
+        piece.Solid(0.1f, 2.8f, 0.1f, SurfaceLibrary.Metal).Mesh.Paint(Palette.Steel)
+            .Cylinder(default, Vector3.Up * 2.8f, 0.045f, 4, caps: false);
         piece.Mesh.Paint(color).Cylinder(new Vector3(0, 2.6f, -0.04f), new Vector3(0, 2.6f, -0.07f), 0.48f);
         piece.Mesh.Paint(Palette.White).Text(word, new Vector3(0, 2.6f, -0.09f), 0.24f, 0.68f);
     }
@@ -86,7 +88,7 @@ public static class StreetFurniture
     {
         var leaf = piece.Sometimes(0.5f) ? Palette.Leaf : Palette.LeafAutumn.LerpTo(Palette.Leaf, piece.Random.Range(0f, 0.4f));
         var fork = new Vector3(piece.Spread(0.15f), 2.5f, piece.Spread(0.15f));
-        var mesh = piece.Solid(0.4f, 3, 0.4f, Surface.Dirt).Mesh.Paint(Palette.Dirt.Shade(0.7f));
+        var mesh = piece.Solid(0.4f, 3, 0.4f, SurfaceLibrary.Dirt).Mesh.Paint(Palette.Dirt.Shade(0.7f));
         mesh.Quad(Vector3.Up * 0.02f, new Vector2(1.3f), Vector3.Up).Paint(Palette.Bark).Limb(default, fork, 0.24f, 0.15f, 5, caps: false);
         for (var bough = 0; bough < 4; bough++)
         {

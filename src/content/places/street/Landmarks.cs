@@ -1,5 +1,6 @@
 using Content.Modelling;
 using Content.Places.Buildings;
+using Content.Surfaces;
 
 namespace Content.Places.Street;
 
@@ -79,9 +80,9 @@ internal static class Landmarks
         {
             using var island = mesh.At(x, 0, 0);
             mesh.Paint(Palette.Concrete).Box(Vector3.Up * 0.08f, new Vector3(2.8f, 0.16f, 1.1f)).Paint(Palette.Cream);
-            piece.Block(new Vector3(0.8f, height / 2, 0), new Vector3(0.4f, height, 0.4f), Surface.Metal);
+            piece.Block(new Vector3(0.8f, height / 2, 0), new Vector3(0.4f, height, 0.4f), SurfaceLibrary.Metal);
             mesh.Paint(Palette.Wine.Shade(1.3f));
-            piece.Block(new Vector3(-0.4f, 0.95f, 0), new Vector3(0.95f, 1.7f, 0.55f), Surface.Metal, 0.08f);
+            piece.Block(new Vector3(-0.4f, 0.95f, 0), new Vector3(0.95f, 1.7f, 0.55f), SurfaceLibrary.Metal, 0.08f);
             mesh.Paint(Palette.Cream).Box(new Vector3(-0.4f, 1.4f, 0), new Vector3(0.75f, 0.5f, 0.58f));
             mesh.Paint(Palette.Soot).Box(new Vector3(-0.4f, 1.45f, 0), new Vector3(0.55f, 0.2f, 0.6f));
             mesh.Tube([new(-0.88f, 1.5f, 0), new(-1.15f, 1, 0), new(-1.1f, 0.5f, 0.1f), new(-0.88f, 1, 0.15f)], 0.035f, 3, caps: false);
@@ -91,7 +92,7 @@ internal static class Landmarks
     public static void FuelSign(this Piece piece)
     {
         piece.Mesh.Paint(Palette.Cream);
-        piece.Block(Vector3.Up * 2.5f, new Vector3(0.3f, 5, 0.3f), Surface.Metal);
+        piece.Block(Vector3.Up * 2.5f, new Vector3(0.3f, 5, 0.3f), SurfaceLibrary.Metal);
         using (piece.Mesh.At(0, 0, 0.4f))
             piece.BladeSign("FUEL", 0, 4.5f, Palette.Teal);
     }

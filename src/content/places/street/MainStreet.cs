@@ -1,5 +1,6 @@
 using Content.Modelling;
 using Content.Places.Props;
+using Content.Surfaces;
 using Engine.Rendering;
 
 namespace Content.Places.Street;
@@ -45,7 +46,7 @@ public static class MainStreet
 
     private static void Pave(PlaceBuilder place)
     {
-        place.Land(Middle, Palette.Asphalt, Surface.Concrete);
+        place.Land(Middle, Palette.Asphalt, SurfaceLibrary.Concrete);
         ReadOnlySpan<(float, float, float, float)> roads =
             [(-6, -4, 6, 144), (-22, -4, -6, 4), (6, -4, 22, 4), (-46, 56, -6, 64), (6, 56, 42, 64), (-34, 136, -6, 144), (6, 136, 22, 144)];
         foreach (var (x0, z0, x1, z1) in roads)
