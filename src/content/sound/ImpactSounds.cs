@@ -33,7 +33,8 @@ public static class ImpactSounds
         .Layer(random.Scatter(0.7f, 22, 3400, 40), 0.45f, at: 0.06f).Layer(Ring(690, 0.04f, 1.7f, 2.8f), 0.3f, at: 0.4f));
 
     public static AudioClip[] BodyFall { get; } = Clips.Variants(2, 0.45f, 0.6f, (wave, random) => wave
-        .Layer(Thump(random.Around(120), 55, 0.05f)).Layer(random.Burst(1300, 250, 0.05f), 0.7f).Layer(random.Burst(900, 250, 0.03f), 0.4f, at: 0.14f));
+        .Layer(Thump(random.Around(120), 55, 0.05f)).Layer(random.Burst(1300, 250, 0.05f), 0.7f)
+        .Layer(random.Burst(900, 250, 0.03f), 0.4f, at: 0.14f));
 
     public static AudioClip[] ConcreteStep { get; } = Clips.Variants(4, 0.22f, 0.45f, (wave, random) => Step(wave, random, 2600));
 

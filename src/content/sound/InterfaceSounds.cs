@@ -24,7 +24,8 @@ public static class InterfaceSounds
 
     /// <summary>A card turning over.</summary>
     public static AudioClip Card { get; } = Clips.Once(0.5f, 0.45f, (wave, random) => wave
-        .Layer(Wave.Noise(0.13f, random).BandPass(Wave.Glide(900, 5000, 0.1f), 1.5f).Fade(0.1f, 0.03f)).Layer(Ring(1175, 0.06f, 2, 3), 0.7f, at: 0.11f));
+        .Layer(Wave.Noise(0.13f, random).BandPass(Wave.Glide(900, 5000, 0.1f), 1.5f).Fade(0.1f, 0.03f))
+        .Layer(Ring(1175, 0.06f, 2, 3), 0.7f, at: 0.11f));
 
     public static AudioClip Chest { get; } = Clips.Once(1.5f, 0.7f, (wave, random) => wave
         .Layer(Thump(170, 70, 0.05f)).Layer(random.Scatter(0.15f, 8, 1100, 8), 0.7f)

@@ -49,7 +49,8 @@ public static class WeaponSounds
         .Drive(3);
 
     private static Wave Clack(RandomSource random, float hertz) =>
-        new Wave(0.12f).Layer(random.Crack(hertz, 0.006f)).Layer(Ring(hertz, 0.012f, 1.6f, 2.7f), 0.6f).Layer(Thump(hertz / 4, hertz / 6, 0.012f), 0.5f);
+        new Wave(0.12f).Layer(random.Crack(hertz, 0.006f)).Layer(Ring(hertz, 0.012f, 1.6f, 2.7f), 0.6f)
+            .Layer(Thump(hertz / 4, hertz / 6, 0.012f), 0.5f);
 
     private static Wave Swish(RandomSource random, float seconds, float hertz) => Wave.Noise(seconds, random)
         .BandPass(time => hertz * (0.4f + MathF.Sin(MathF.PI * time / seconds)), 2).Fade(seconds / 2, seconds / 2);

@@ -43,7 +43,8 @@ public static class SurfaceLibrary
     }
 
     /// <summary>Says what the collider on this very object is made of.</summary>
-    public static SceneObject MadeOf(this SceneObject target, SurfaceInfo surface) => target.Add(new SurfaceIdentity { Surface = surface }).SceneObject;
+    public static SceneObject MadeOf(this SceneObject target, SurfaceInfo surface) =>
+        target.Add(new SurfaceIdentity { Surface = surface }).SceneObject;
 
     private static SurfaceInfo Define(string name, AudioClip[] hits, AudioClip[] steps, SceneObject impact, SceneObject? landing = null) => new()
     {

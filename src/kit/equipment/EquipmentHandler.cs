@@ -214,5 +214,6 @@ public partial class EquipmentHandler : PlayerComponent
     }
 
     /// <summary>The names of the item properties that firearms keep their state in.</summary>
-    public sealed record ItemPropertiesDictionary(string AmmoProperty = "Ammo", string AmmoTypeProperty = "Ammo Type", string FireModeProperty = "Fire Mode");
+    public sealed record ItemPropertiesDictionary(
+        string AmmoProperty = "Ammo", string AmmoTypeProperty = "Ammo Type", string FireModeProperty = "Fire Mode");
 }

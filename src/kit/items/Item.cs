@@ -12,7 +12,9 @@ public sealed class Item
     {
         (Id, Name) = (itemInfo.Id, itemInfo.Name);
         m_CurrentStackSize = count <= 0 ? 1 : Math.Min(count, itemInfo.StackSize);
-        Properties = [.. customProperties?.Select(custom => custom.GetMemberwiseClone()) ?? itemInfo.Properties.Select(info => new ItemProperty(info))];
+        Properties = customProperties is not null
+            ? Array.ConvertAll(customProperties, custom => custom.GetMemberwiseClone())
+            : [.. itemInfo.Properties.Select(info => new ItemProperty(info))];
         foreach (var property in Properties)
             property.Changed.AddListener(PropertyChanged.Send);
     }

@@ -90,6 +90,7 @@ public sealed partial class SurfaceManager : AutoInitSingleton<SurfaceManager>
     {
         var template = new SceneObject($"{surface.Name}_{kind}");
         template.Add<SurfaceEffect>().Init(effectPair.AudioEffect, effectPair.VisualEffect, m_SpatializeAudio);
-        _poolIds[(surface, kind)] = PoolingManager.Required.CreatePool(template, poolSize, poolSize, autoShrink: true, $"{surface.Id}{kind}", delay).Id;
+        var poolId = _poolIds[(surface, kind)] = $"{surface.Id}{kind}";
+        PoolingManager.Required.CreatePool(template, poolSize, poolSize, autoShrink: true, poolId, delay);
     }
 }

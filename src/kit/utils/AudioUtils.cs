@@ -11,7 +11,8 @@ public sealed class AudioUtils : Singleton<AudioUtils>
 
     private readonly Dictionary<AudioSource, Routine> m_LevelSetters = [];
 
-    public static AudioSource CreateAudioSource(string name, SceneObject parent, Vector3 localPosition, bool is2D, float startVolume, float minDistance) =>
+    public static AudioSource CreateAudioSource(
+        string name, SceneObject parent, Vector3 localPosition, bool is2D, float startVolume, float minDistance) =>
         parent.AddChild(name, localPosition).Add(new AudioSource { Volume = startVolume, SpatialBlend = is2D ? 0 : 1, MinDistance = minDistance });
 
     public void Play2D(AudioClip clip, float volume)

@@ -77,7 +77,9 @@ public class CameraPhysicsTests : KitTest
         var camera = SpawnCamera(_preset);
         camera.Player.Crouch.ForceStart();
         Host.Run(1.9f);
-        Assert.InRange(camera.SceneObject.LocalPosition.Y, -0.1f, -0.03f);
+
+        // Where a default spring that is integrated four times a step balances a force of -0.01.
+        Assert.Equal(-0.1058f, camera.SceneObject.LocalPosition.Y, 0.0002f);
         Assert.Equal(0, camera.SceneObject.Forward.X);
         Host.Run(0.25f);
         Assert.InRange(camera.SceneObject.LocalEuler.Y, 0.5f, 5);

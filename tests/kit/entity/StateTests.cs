@@ -31,7 +31,9 @@ public class StateTests : KitTest
         activity.AddStartTryer(() => approve ? true : throw new InvalidOperationException("Asked after a refusal."));
         Assert.False(activity.TryStart());
         approve = true;
-        Assert.Equal([true, false, true, false], [activity.TryStart(), activity.TryStart(), activity.TryStart(bypassState: true), activity.TryStop()]);
+        Assert.Equal(
+            [true, false, true, false],
+            [activity.TryStart(), activity.TryStart(), activity.TryStart(bypassState: true), activity.TryStop()]);
         activity.ForceStop();
         Assert.Equal((false, 2, Clock.Time, 0f), (activity.Active, starts, activity.LastStartTime, activity.LastEndTime));
     }

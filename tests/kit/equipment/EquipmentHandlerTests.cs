@@ -23,9 +23,10 @@ public class EquipmentHandlerTests : KitTest
         rig.Add(new EquipmentHandler { m_ItemUseTransform = view });
         rig.Add<EquipmentPhysicsHandler>();
         var models = rig.AddChild("Models");
+        var grip = models.AddChild("Grip", Vector3.One);
         models.AddChild("Axe").Add(new MeleeWeapon
         {
-            m_GeneralInfo = { CorrespondingItem = "Axe", EquipmentInfo = _axeInfo, EquipmentPhysicsInfo = new(), PhysicsPivot = models.AddChild("Grip", Vector3.One) },
+            m_GeneralInfo = { CorrespondingItem = "Axe", EquipmentInfo = _axeInfo, EquipmentPhysicsInfo = new(), PhysicsPivot = grip },
         });
         models.AddChild("Hands").Add(new Unarmed { m_GeneralInfo = { EquipmentInfo = new UnarmedInfo { MeleeSettings = { Swings = [new()] } } } });
 

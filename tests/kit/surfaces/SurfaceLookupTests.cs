@@ -24,7 +24,8 @@ public class SurfaceLookupTests : KitTest
     {
         TerrainLayer[] layers = [new(_grass, Color.White), new(_rock, Color.White)];
         var weights = new[] { 0.5f, 0.5f, 0.1f, 0.9f };
-        var terrain = new Terrain { Data = new TerrainData(new Vector3(10, 1, 10), 4, layers, _ => 0, (at, layer) => weights[(at.X < 0.5f ? 0 : 2) + layer]) };
+        var data = new TerrainData(new Vector3(10, 1, 10), 4, layers, _ => 0, (at, layer) => weights[(at.X < 0.5f ? 0 : 2) + layer]);
+        var terrain = new Terrain { Data = data };
         Catalog.AddScene("Field", scene => scene.Add("Ground").Add(terrain));
         Stage.LoadAdditive("Field").Forget();
         Host.Step();

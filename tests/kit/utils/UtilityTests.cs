@@ -66,7 +66,8 @@ public class UtilityTests : KitTest
     public void Only_renderers_with_the_same_materials_in_the_same_order_share_highlights()
     {
         var (red, blue) = (new Material { Name = "Red" }, new Material { Name = "Blue" });
-        MeshRenderer[] renderers = [new() { SharedMaterials = [red, blue] }, new() { SharedMaterials = [blue, red] }, new() { SharedMaterials = [red, blue] }];
+        MeshRenderer[] renderers =
+            [new() { SharedMaterials = [red, blue] }, new() { SharedMaterials = [blue, red] }, new() { SharedMaterials = [red, blue] }];
         var changer = Spawn(new MaterialChanger { m_EnableHighlight = true }, renderers);
         changer.SetMaterialWithEffects();
         Assert.Equal("Blue_WithEffects", renderers[1].SharedMaterial.Name);

@@ -75,7 +75,8 @@ public abstract class ActivityBase<TTryer> where TTryer : Delegate
     private protected bool CheckHasStartTryer()
     {
         if (m_StartTryers is null)
-            Log.Warning("[Activity] - You tried to start an activity which has no tryer (if no one checks if the activity can start, it won't start).");
+            Log.Warning("[Activity] - You tried to start an activity which has no tryer "
+                + "(if no one checks if the activity can start, it won't start).");
         return m_StartTryers is not null;
     }
 

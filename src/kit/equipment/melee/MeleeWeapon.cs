@@ -52,7 +52,8 @@ public class MeleeWeapon : EquipmentItem
         SurfaceManager.SpawnEffect(hit, Settings.ImpactEffect, 1);
         hit.Body?.AddForceAt(ray.Direction * swing.HitImpact, hit.Point, ForceMode.Impulse);
         GiveFeedback(swing.HitCamForces, swing.HitAudio);
-        var damage = new DamageInfo(-swing.HitDamage, Settings.DamageType, hit.Point, ray.Direction, swing.HitImpact, Player.SceneObject, hit.SceneObject);
+        var damage = new DamageInfo(
+            -swing.HitDamage, Settings.DamageType, hit.Point, ray.Direction, swing.HitImpact, Player.SceneObject, hit.SceneObject);
         Player.DealDamage.Try(damage, null);
     }
 

@@ -38,7 +38,8 @@ public sealed class EquipmentMotionState : ICloneable
         public Vector3 PositionAmplitude = new(0.35f, 0.5f, 0), RotationAmplitude = new(0.35f, 0.5f, 0);
 
         internal Motion ForceAt(float phase, SpringControlInfo control, float positionScale) => new(
-            Vector3.Cos(new Vector3(1, 2, 1) * phase + new Vector3(control.PositionBobOffset)) * new Vector3(-1, 1, 1) * PositionAmplitude * positionScale,
+            Vector3.Cos(new Vector3(1, 2, 1) * phase + new Vector3(control.PositionBobOffset))
+                * new Vector3(-1, 1, 1) * PositionAmplitude * positionScale,
             Vector3.Cos(new Vector3(2, 1, 1) * phase + new Vector3(control.RotationBobOffset)) * RotationAmplitude * 0.001f);
     }
 

@@ -26,8 +26,11 @@ public sealed partial class EquipmentPhysicsHandler : PlayerComponent
 
     public void SetOffset()
     {
-        if (m_Physics?.GeneralSettings is { } offsets)
-            SceneObject.SetLocalPose(m_OriginalRootPosition + offsets.BasePosOffset, Quaternion.FromEuler(m_OriginalRootRotation.Euler + offsets.BaseRotOffset));
+        if (m_Physics?.GeneralSettings is not { } offsets)
+            return;
+
+        SceneObject.LocalPosition = m_OriginalRootPosition + offsets.BasePosOffset;
+        SceneObject.LocalEuler = m_OriginalRootRotation.Euler + offsets.BaseRotOffset;
     }
 
     // The springs exist from here on, so that other components can tune them as they start.

@@ -41,7 +41,9 @@ public abstract class SwayModuleBase<T> : CloneableObject<T> where T : SwayModul
     internal Motion Look(Player player)
     {
         var look = (player.LookInput.Val * LookInputMultiplier).ClampLength(MaxLookInput);
-        return new Motion(new Vector3(look.X, -look.Y, -look.Y) * LookPositionSway * 0.125f, new Vector3(look.Y, -look.X, -look.X) * LookRotationSway * 1.25f);
+        return new Motion(
+            new Vector3(look.X, -look.Y, -look.Y) * LookPositionSway * 0.125f,
+            new Vector3(look.Y, -look.X, -look.X) * LookRotationSway * 1.25f);
     }
 
     internal Vector3 Fall(Player player, float strength, float groundedFactor)

@@ -42,10 +42,12 @@ public sealed class Inventory : EntityComponent
     public bool AddItem(Item item, ItemContainerFlags flags) => Matching(flags).Any(container => container.AddItem(item));
 
     /// <summary>Tries only the first matching container.</summary>
-    public int AddItem(string itemName, int amountToAdd, ItemContainerFlags flags) => GetContainerWithFlags(flags)?.AddItem(itemName, amountToAdd) ?? 0;
+    public int AddItem(string itemName, int amountToAdd, ItemContainerFlags flags) =>
+        GetContainerWithFlags(flags)?.AddItem(itemName, amountToAdd) ?? 0;
 
     /// <summary>Tries only the first matching container.</summary>
-    public int AddItem(int id, int amountToAdd, ItemContainerFlags flags) => GetContainerWithFlags(flags)?.AddItem(id, amountToAdd) ?? 0;
+    public int AddItem(int id, int amountToAdd, ItemContainerFlags flags) =>
+        GetContainerWithFlags(flags)?.AddItem(id, amountToAdd) ?? 0;
 
     public bool RemoveItem(Item item) => Containers.Exists(container => container.RemoveItem(item));
 

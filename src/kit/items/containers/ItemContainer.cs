@@ -10,7 +10,8 @@ public sealed class ItemContainer : IEnumerable<ItemSlot>
     private readonly string[] m_RequiredProperties;
 
     public ItemContainer(
-        string name, int size, SceneObject transform, ItemContainerFlags flag, bool oneStackPerItem, string[]? validCategories, string[]? requiredProperties)
+        string name, int size, SceneObject transform, ItemContainerFlags flag, bool oneStackPerItem,
+        string[]? validCategories, string[]? requiredProperties)
     {
         (Name, Transform, Flag) = (name, transform, flag);
         (m_OneStackPerItem, m_ValidCategories, m_RequiredProperties) = (oneStackPerItem, validCategories ?? [], requiredProperties ?? []);
@@ -51,7 +52,8 @@ public sealed class ItemContainer : IEnumerable<ItemSlot>
     public int AddItem(string name, int amount, ItemProperty[]? customProperties = null) =>
         AddItem(ItemDatabase.GetItemByName(name), amount, customProperties);
 
-    public int AddItem(int id, int amount, ItemProperty[]? customProperties = null) => AddItem(ItemDatabase.GetItemById(id), amount, customProperties);
+    public int AddItem(int id, int amount, ItemProperty[]? customProperties = null) =>
+        AddItem(ItemDatabase.GetItemById(id), amount, customProperties);
 
     public int AddItem(ItemInfo? itemInfo, int amount, ItemProperty[]? customProperties = null)
     {

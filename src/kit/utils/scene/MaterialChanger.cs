@@ -48,7 +48,8 @@ public sealed class MaterialChanger : Component
     {
         var copy = material.Copy();
         copy.Name += "_WithEffects";
-        return copy.SetFloat(m_OutlineWidthProperty, m_EnableOutline ? m_OutlineWidth : 0).SetFloat(m_HighlightStrengthProperty, m_EnableHighlight ? 1 : 0);
+        return copy.SetFloat(m_OutlineWidthProperty, m_EnableOutline ? m_OutlineWidth : 0)
+            .SetFloat(m_HighlightStrengthProperty, m_EnableHighlight ? 1 : 0);
     }
 
     private readonly record struct RendererSetup(MeshRenderer Renderer, int Id);
