@@ -7,6 +7,7 @@ using Core.IocChain.UI;
 using Engine.Injection;
 using Engine.Sound;
 using Game.Character.Descriptor;
+using Game.Enemy.Descriptor;
 using Game.GameResource.Descriptor;
 using Game.Level.Descriptor;
 using Game.Weapon.Descriptor;
@@ -41,6 +42,7 @@ public sealed class CoreModule : IChainModule
         var holder = new DescriptorHolder();
         Register<MissionPoolConfig>(DescriptorPathHelper.LevelDescriptorPath);
         Register<GameConfig>(DescriptorPathHelper.BuildSettings);
+        Register<EnemyConfig>(DescriptorPathHelper.EnemyConfigPath);
         Register<CharacterConfig>(DescriptorPathHelper.PlayerSkinConfigPath);
         Register<WeaponConfig>(DescriptorPathHelper.WeaponConfig);
         Register<CharacterUpgradeConfig>(DescriptorPathHelper.CharacterDescriptorConfig);

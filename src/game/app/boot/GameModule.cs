@@ -3,6 +3,7 @@ using Core.Scope.EntryPoint;
 using Core.Settings.Service;
 using Engine.Injection;
 using Game.Character.Service;
+using Game.Enemy.Factory;
 using Game.GameResource;
 using Game.Inventory.Service;
 using Game.Level.Service;
@@ -29,6 +30,7 @@ public sealed class GameModule : IChainModule
         builder.Singleton<GameResourceService>();
         builder.Transient(_ => new CompositeDisposable());
         builder.Singleton<CharacterService>();
+        builder.Singleton<EnemyFactory>();
         builder.Singleton<LevelFinishQueue>();
         builder.Singleton<StartGameEntryPoint>().AsInterfaces();
     }
