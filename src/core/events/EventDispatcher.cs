@@ -1,3 +1,4 @@
+using R3;
 using Rovan.Dispatcher.Error;
 using Rovan.Dispatcher.Event;
 
@@ -16,6 +17,13 @@ public sealed class EventDispatcher
         if (!_events.TryGetValue(eventName, out var listeners))
             _events[eventName] = listeners = [];
         listeners.Add(new Listener(callBack, gameEvent => callBack((T)gameEvent)));
+    }
+
+    /// <summary>Adds a listener, and returns what removes it again.</summary>
+    public IDisposable Listen<T>(string eventName, EventHandlerDelegate<T> callBack) where T : GameEvent
+    {
+        AddListener(eventName, callBack);
+        return Disposable.Create(() => RemoveListener(eventName, callBack));
     }
 
     /// <summary>Throws for a listener that is not registered; when in doubt, ask <see cref="HasListener"/> first.</summary>

@@ -23,8 +23,10 @@ public sealed class GameModule : IChainModule
         builder.Singleton<LevelDataService>();
         builder.Singleton<TechSettingsService>();
         builder.Singleton<PlayerAudioService>();
+        builder.Singleton<ResourceManager.ResourceManager>();
         builder.Singleton<WeaponService>().As<IConfigRequire>().AsSelf();
         builder.Singleton<InventoryService>().As<IConfigRequire>().AsSelf();
+        builder.Singleton<SettingsService>();
         builder.Singleton<FpsMonitor>();
         builder.Singleton<CharacterUpgradeService>().As<IConfigRequire>().AsSelf();
         builder.Singleton<GameResourceService>();

@@ -2,6 +2,7 @@ using Ad.Service;
 using Analytics;
 using Core.Config;
 using Core.Haptic.Service;
+using Core.Settings.Service;
 using Core.Snapshot.Model;
 using Engine.Injection;
 using Game.TechSettings.Service;
@@ -19,10 +20,12 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     [Inject] private readonly UIPresenterService _uiPresenterService = null!;
     [Inject] private readonly SnapshotService<GameSnapshot> _snapshotService = null!;
     [Inject] private readonly AnalyticsFacade _analyticsFacade = null!;
+    [Inject] private readonly SettingsService _settingsService = null!;
     [Inject] private readonly AdFacade _adFacade = null!;
     [Inject] private readonly ConfigLoader _configLoader = null!;
 
     // Asked for only so that they exist, and listen, before the game starts.
+    [Inject] internal readonly ResourceManager.ResourceManager _resourceManager = null!;
     [Inject] internal readonly PlayerAudioService _playerAudioService = null!;
     [Inject] internal readonly HapticService _hapticService = null!;
 
@@ -34,6 +37,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
         await Wait.Frames(FramesBeforeAds, cancellation);
         await _adFacade.Init();
         LoadSave();
+        _settingsService.TryApplySettings();
         _uiPresenterService.HidePresenter<SplashScreenPresenter>();
     }
 

@@ -1,4 +1,5 @@
 using Core.Ad.Model;
+using Core.Settings.Model;
 using Game.Character.Model;
 using Game.Inventory.Model;
 using Game.Player.Model;
@@ -14,6 +15,7 @@ public sealed class GameSnapshot
     public TechSettingsModel TechSettingsModel = new();
     public WeaponCollectionModel WeaponCollectionModel = new();
     public InventoryModel InventoryModel = new();
+    public SettingsModel SettingsModel = new();
     public CharacterUpgradeModel CharacterUpgradeModel = new();
     public AdModel AdModel = new();
     public CharacterModel CharacterModel = new();

@@ -1,5 +1,7 @@
 using Core.Ad.Model;
 using Core.Ad.Service;
+using Core.Settings.Model;
+using Core.Settings.Service;
 using Game.Character.Model;
 using Game.Character.Service;
 using Game.Inventory.Model;
@@ -22,6 +24,7 @@ public sealed class SnapshotFactory : SnapshotFactoryAbstraction
         TechSettingsService techSettingsService,
         WeaponService weaponService,
         InventoryService inventoryService,
+        SettingsService settingsService,
         CharacterUpgradeService characterUpgradeService,
         AdAccessService adAccessService,
         CharacterService characterService)
@@ -30,6 +33,7 @@ public sealed class SnapshotFactory : SnapshotFactoryAbstraction
         _dictionarySnapshot.Add(typeof(TechSettingsModel), techSettingsService);
         _dictionarySnapshot.Add(typeof(WeaponCollectionModel), weaponService);
         _dictionarySnapshot.Add(typeof(InventoryModel), inventoryService);
+        _dictionarySnapshot.Add(typeof(SettingsModel), settingsService);
         _dictionarySnapshot.Add(typeof(CharacterUpgradeModel), characterUpgradeService);
         _dictionarySnapshot.Add(typeof(AdModel), adAccessService);
         _dictionarySnapshot.Add(typeof(CharacterModel), characterService);
