@@ -17,7 +17,8 @@ public sealed record Spot(string Name, Vector3 Position, float Yaw, IReadOnlyLis
 public sealed record Entrance(string Name, Vector3 Position);
 
 /// <summary>Finished scenery with its light and its spots. It never changes, so all the levels played in it share it.</summary>
-public sealed class Place(string name, Atmosphere atmosphere, IReadOnlyList<PlacedPiece> pieces, IReadOnlyList<Spot> spots)
+public sealed class Place(
+    string name, Atmosphere atmosphere, IReadOnlyList<PlacedPiece> pieces, IReadOnlyList<Spot> spots, Func<float, float, Vector3> groundAt)
 {
     public string Name => name;
 
@@ -26,6 +27,9 @@ public sealed class Place(string name, Atmosphere atmosphere, IReadOnlyList<Plac
     public IReadOnlyList<Spot> Spots => spots;
 
     public Spot Spot(string spotName) => spots.First(spot => spot.Name == spotName);
+
+    /// <summary>The point of the map at the height of its road or pavement.</summary>
+    public Vector3 GroundAt(float x, float z) => groundAt(x, z);
 
     /// <summary>Gives a scene this place's scenery, atmosphere and walkable ground, which reaches as far as the shadows do.</summary>
     public SceneObject AddTo(Scene scene)

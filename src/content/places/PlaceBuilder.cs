@@ -62,5 +62,5 @@ public sealed class PlaceBuilder(string name)
         Put(x + Scalar.Sin(yaw) * coverDistance, z + Scalar.Cos(yaw) * coverDistance, yaw, cover);
     }
 
-    public Place Build(Atmosphere atmosphere) => new(name, atmosphere, _pieces, _spots);
+    public Place Build(Atmosphere atmosphere) => new(name, atmosphere, _pieces, _spots, GroundAt);
 }

@@ -16,6 +16,9 @@ public sealed class CacheResourceService : IDisposable
         return resource;
     }
 
+    /// <summary>Like <see cref="Load"/>, for a resource that has to exist.</summary>
+    public T Require<T>(string path) where T : class => Load<T>(path) ?? Resources.Require<T>(path);
+
     /// <summary>Answers at once from the cache, and otherwise in the next frame.</summary>
     public async Task<T?> LoadAsync<T>(string path) where T : class
     {

@@ -10,6 +10,7 @@ using Game.Character.Descriptor;
 using Game.Enemy.Descriptor;
 using Game.GameResource.Descriptor;
 using Game.Level.Descriptor;
+using Game.Level.Descriptor.Level;
 using Game.Weapon.Descriptor;
 using Rovan.Descriptor.Service;
 using Rovan.Dispatcher.Service;
@@ -51,9 +52,17 @@ public sealed class CoreModule : IChainModule
         Register<ConfigLoadDescriptor>(DescriptorPathHelper.LoadDescriptor);
         Register<ProductSettings>(DescriptorPathHelper.ProductSettings);
         RegisterCollections(holder, loader);
+        LoadLevels(holder, loader);
         return holder;
 
         void Register<T>(string path) where T : class => holder.Register(loader.LoadDescriptor<T>(path));
+    }
+
+    private static void LoadLevels(DescriptorHolder holder, DescriptorFileLoader loader)
+    {
+        var files = Resources.LoadAll<TextAsset>(DescriptorPathHelper.LevelSettings);
+        var levels = files.Select(file => loader.LoadDescriptorFromString<LevelDescriptor>(file.Text, file.Name));
+        holder.RegisterCollection(new DescriptorCollection<LevelDescriptor> { Collection = [.. levels] });
     }
 
     private static void RegisterCollections(DescriptorHolder holder, DescriptorFileLoader loader)

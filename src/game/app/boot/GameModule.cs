@@ -4,10 +4,12 @@ using Core.Settings.Service;
 using Engine.Injection;
 using Game.Character.Service;
 using Game.Enemy.Factory;
+using Game.Flow.Service;
 using Game.GameResource;
 using Game.Inventory.Service;
 using Game.Level.Service;
 using Game.Player.Service;
+using Game.Rating.Service;
 using Game.TechSettings.Service;
 using Game.Weapon.Service;
 using R3;
@@ -19,8 +21,10 @@ public sealed class GameModule : IChainModule
 {
     public void Init(ServiceRegistry builder)
     {
+        builder.Singleton<GameFlowService>();
         builder.Singleton<PlayerService>();
         builder.Singleton<LevelDataService>();
+        builder.Singleton<PlayerScoreService>();
         builder.Singleton<TechSettingsService>();
         builder.Singleton<PlayerAudioService>();
         builder.Singleton<ResourceManager.ResourceManager>();
@@ -29,11 +33,15 @@ public sealed class GameModule : IChainModule
         builder.Singleton<SettingsService>();
         builder.Singleton<FpsMonitor>();
         builder.Singleton<CharacterUpgradeService>().As<IConfigRequire>().AsSelf();
+        builder.Singleton<ScoreTimeService>();
+        builder.Singleton<PlayerStatService>();
         builder.Singleton<GameResourceService>();
+        builder.Singleton<LaunchGameService>();
         builder.Transient(_ => new CompositeDisposable());
         builder.Singleton<CharacterService>();
         builder.Singleton<EnemyFactory>();
         builder.Singleton<LevelFinishQueue>();
+        builder.Singleton<SaveOnCloseService>();
         builder.Singleton<StartGameEntryPoint>().AsInterfaces();
     }
 }

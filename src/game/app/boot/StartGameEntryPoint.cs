@@ -5,6 +5,8 @@ using Core.Haptic.Service;
 using Core.Settings.Service;
 using Core.Snapshot.Model;
 using Engine.Injection;
+using Game.Flow.Model;
+using Game.Flow.Service;
 using Game.TechSettings.Service;
 using Game.UI.Screen.Presenter;
 using Rovan.Snapshot.Service;
@@ -18,6 +20,8 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     private const int FramesBeforeAds = 5;
 
     [Inject] private readonly UIPresenterService _uiPresenterService = null!;
+    [Inject] private readonly GameFlowService _gameFlowService = null!;
+    [Inject] private readonly LaunchGameService _launchGameService = null!;
     [Inject] private readonly SnapshotService<GameSnapshot> _snapshotService = null!;
     [Inject] private readonly AnalyticsFacade _analyticsFacade = null!;
     [Inject] private readonly SettingsService _settingsService = null!;
@@ -39,6 +43,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
         LoadSave();
         _settingsService.TryApplySettings();
         _uiPresenterService.HidePresenter<SplashScreenPresenter>();
+        _gameFlowService.ForceChangeState(_launchGameService.NeedToRunLevelInStart() ? GameState.InGame : GameState.Menu);
     }
 
     private async Task InitAnalytics()

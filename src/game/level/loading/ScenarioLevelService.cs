@@ -1,0 +1,27 @@
+using Game.Level.Descriptor;
+using Game.Level.Descriptor.Level;
+using Game.LevelFlow;
+using Game.Player.Service;
+using Rovan.Descriptor.Service;
+
+namespace Game.Level.Service;
+
+/// <summary>Finds the file of the player's current level, loads its scene and starts its scenario.</summary>
+public sealed class ScenarioLevelService(
+    LevelLoadService levelLoadService,
+    DescriptorHolder descriptorHolder,
+    LevelDataService levelDataService,
+    PlayerService playerService,
+    LevelRunner levelRunner)
+{
+    public async Task StartLevel()
+    {
+        var levelId = GetMissionInfoDescriptor(playerService.GetCurrentLevelModel().LevelIndex).LevelId;
+        var level = descriptorHolder.GetCollection<LevelDescriptor>().Collection.Find(file => file.Id == levelId)
+            ?? throw new KeyNotFoundException($"No level file has the id \"{levelId}\".");
+        await levelLoadService.LoadLevel(level.SceneId);
+        levelRunner.StartLevel(level);
+    }
+
+    public MissionInfoDescriptor GetMissionInfoDescriptor(int levelId) => levelDataService.GetMissionDescriptor(levelId);
+}

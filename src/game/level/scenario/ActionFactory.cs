@@ -1,0 +1,20 @@
+using Engine.Injection;
+using Game.Level.Descriptor.Level;
+using Game.LevelFlow.Action;
+
+namespace Game.LevelFlow.Factory;
+
+public sealed class ActionFactory(IResolver resolver)
+{
+    public IAction CreateAction(ActionType type) => resolver.Inject<IAction>(type switch
+    {
+        ActionType.SpawnEnemy => new SpawnEnemyAction(),
+        ActionType.CinematicCameraMove => new CinematicCameraMoveAction(),
+        ActionType.TimeChecker => new TimeCheckerAction(),
+        ActionType.ActiveRocket => new ActiveOffRocketAction(),
+        ActionType.AllieActive => new AllieActiveAction(),
+        ActionType.ActiveMessage => new ActiveMessageAction(),
+        ActionType.SendAnalytics => new SendAnalyticsAction(),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
+    });
+}
