@@ -1,0 +1,10 @@
+namespace Game.Bullet;
+
+/// <summary>A tracer that flies straight on until its pool takes it back.</summary>
+public sealed class InfinityBulletTrailMover : Component
+{
+    /// <summary>Metres a frame, however long the frame is.</summary>
+    [Authored] internal float _speed;
+
+    protected override void OnFrame() => SceneObject.Position += SceneObject.Forward * _speed;
+}
