@@ -11,6 +11,7 @@ public static class GameContent
         Surfaces.SurfaceLibrary.Register(catalog);
         Main.MainScene.Register(catalog);
         Levels.StreetLevels.Register(catalog);
+        Weapons.Arsenal.Register(catalog);
         return catalog;
     }
 }

@@ -1,5 +1,4 @@
 using Content.Modelling;
-using Engine.Animation;
 using Engine.Rendering;
 using static Content.Weapons.WeaponParts;
 
@@ -8,26 +7,12 @@ namespace Content.Weapons;
 /// <summary>A shoulder tube with a red warhead standing out of its mouth.</summary>
 public static class LauncherModel
 {
-    private const string Loaded = "Rocket";
-    private const float MuzzleZ = 0.4f, ShotSeconds = 0.55f;
+    private const float MuzzleZ = 0.4f;
 
     private static readonly Vector2 Bore = new(0, 0.095f);
     private static readonly Color Warhead = Color.Hex(0xBA3A2E);
-    private static readonly Grasp FrontGrip =
-        new(new(0, -0.008f, 0.21f), new(0, 28, 0), Elbow: new(-0.3f, -0.18f, -0.04f)) { Bar = new(0.018f) };
-    private static readonly Lazy<Mesh> Tube = MeshOf("Launcher", DrawTube), RocketMesh = MeshOf(Loaded, DrawRocket);
-
-    private static readonly Lazy<Mesh> Hands = MeshOf("Hands", mesh =>
-        GlovedHands.Draw(mesh, new Grasp(new(0, -0.012f, 0), new(11, -8, 0), Elbow: new(0.12f, -0.2f, -0.28f)), FrontGrip));
-
-    // A reload may follow a shot in the same frame, so it begins with the same kick.
-    private static readonly AnimationGraph Graph = ViewModel.GraphOf(
-        AnimationClip.Once(ViewModel.Shot, ShotSeconds, (phase, pose) =>
-            pose.AddPath(phase * ShotSeconds, [.. Recoil, (ShotSeconds, new Pose())]).Scale(Loaded, 0)),
-        Reloading(seconds: 1.3f, loadedAt: 0.75f));
-
-    private static (float, Pose)[] Recoil =>
-        [(0, ViewModel.Kicked(0.03f, 1)), (0.07f, ViewModel.Kicked(0.11f, 8, roll: -3)), (0.3f, ViewModel.Kicked(0.01f, 1))];
+    private static readonly Vector3 FrontGrip = new(0, -0.008f, 0.21f);
+    private static readonly Lazy<Mesh> Tube = MeshOf("Launcher", DrawTube), RocketMesh = MeshOf(ShoulderMount.Loaded, DrawRocket);
 
     public static SceneObject Build()
     {
@@ -40,20 +25,13 @@ public static class LauncherModel
     /// <summary>The rocket alone, with its tail at the origin.</summary>
     public static SceneObject Rocket() => Part(RocketMesh);
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.35f, -0.275f, 0.55f), new(-5, -13, 2));
-
-    private static AnimationClip Reloading(float seconds, float loadedAt)
-    {
-        (float, Pose)[] keys = [.. Recoil, (loadedAt - 0.1f, ViewModel.Lowered), (loadedAt + 0.1f, ViewModel.Lowered), (seconds, new Pose())];
-        return AnimationClip.Once(ViewModel.Reload, seconds, (phase, pose) =>
-            pose.AddPath(phase * seconds, keys).Scale(Loaded, phase * seconds < loadedAt ? 0 : 1));
-    }
+    public static SceneObject InHands() => ShoulderMount.Assemble(Build(), new(-0.37f, -0.265f, 0.25f));
 
     private static void DrawTube(MeshBuilder mesh)
     {
         mesh.TriggerGrip(Palette.Wood);
         mesh.Paint(Polymer).Box(new(0, 0.052f, 0.1f), new(0.034f, 0.026f, 0.3f), 0.005f);
-        mesh.Paint(Palette.Wood).Cylinder(FrontGrip.Center - Vector3.Up * 0.06f, FrontGrip.Center + Vector3.Up * 0.055f, 0.018f);
+        mesh.Paint(Palette.Wood).Cylinder(FrontGrip - Vector3.Up * 0.06f, FrontGrip + Vector3.Up * 0.055f, 0.018f);
 
         mesh.Paint(Palette.Olive.Shade(1.15f)).Turned(Bore, 12, new(0.04f, -0.42f), new(0.04f, MuzzleZ));
         mesh.Paint(Blued).Turned(Bore, 12, new(0.072f, -0.56f), new(0.072f, -0.54f), new(0.042f, -0.42f));

@@ -24,26 +24,25 @@ public static class ViewModel
     private static readonly AnimationClip Raising = AnimationClip.Once(Ready, (0, Lowered), (0.28f, Kicked(-0.005f, 2)), (0.42f, new Pose()));
 
     /// <summary>Below the picture.</summary>
-    internal static Pose Lowered => new Pose().Move(Hold, 0.04f, -0.26f, -0.08f).Turn(Hold, 28, -8, -10);
+    private static Pose Lowered => new Pose().Move(Hold, 0.04f, -0.26f, -0.08f).Turn(Hold, 28, -8, -10);
 
     internal static Pose Kicked(float back, float rise, float roll = 0) =>
         new Pose().Move(Hold, 0, back * 0.15f, -back).Turn(Hold, -rise, 0, roll);
 
-    /// <summary>Every state leads back to the idle one.</summary>
-    internal static AnimationGraph GraphOf(params AnimationClip[] actions)
-    {
-        var layer = new AnimationLayer().State(Idle, Breathing);
-        foreach (var clip in actions.Append(Raising))
-            layer.State(clip.Name, clip).Go(clip.Name, Idle, When.Finished);
-        return new AnimationGraph(layer);
-    }
+    /// <summary>A gun is raised whenever it comes into use, and rests between shots.</summary>
+    internal static AnimationGraph GraphOf(AnimationClip shot) => new(Raised(new AnimationLayer(), Raising, shot));
 
-    internal static SceneObject Assemble(SceneObject weapon, Lazy<Mesh> hands, AnimationGraph graph, Vector3 position, Vector3 euler)
+    /// <summary>Adds the states of a weapon that is in view.</summary>
+    internal static AnimationLayer Raised(AnimationLayer layer, AnimationClip raising, AnimationClip shot) => layer
+        .State(Ready, raising).State(Idle, Breathing).State(Shot, shot).Go(Ready, Idle, When.Finished).Go(Shot, Idle, When.Finished);
+
+    internal static SceneObject Assemble(SceneObject weapon, Lazy<Mesh>? hands, AnimationGraph graph, Vector3 position, Vector3 euler)
     {
         var root = new SceneObject($"{weapon.Name}InHands");
         var hold = root.AddChild(Hold, position, euler);
         hold.AddChild(weapon);
-        hold.AddChild(WeaponParts.Part(hands, material: Material.Default));
+        if (hands is not null)
+            hold.AddChild(WeaponParts.Part(hands, material: Material.Default));
         root.Add(new Animator { Graph = graph });
         foreach (var renderer in root.GetAllInChildren<Renderer>())
             renderer.CastsShadow = false;

@@ -15,34 +15,29 @@ public sealed class WeaponPointService : IDisposable
     private const int POINTS_PER_HIT = 1;
 
     private readonly EventDispatcher _eventDispatcher;
+    private readonly List<IDisposable> _listeners;
     private int _countPoints;
     private bool _pointsActive;
 
     public WeaponPointService(EventDispatcher eventDispatcher)
     {
         _eventDispatcher = eventDispatcher;
-        eventDispatcher.AddListener<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead);
-        eventDispatcher.AddListener<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_USED, OnPointsUsed);
-        eventDispatcher.AddListener<EnemyDamaged>(EnemyDamaged.ON_ENEMY_DAMAGED, OnEnemyDamaged);
-        eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
-        eventDispatcher.AddListener<ActiveRocketEvent>(ActiveRocketEvent.ACTIVE_ROCKET, OnActiveRocket);
+        _listeners =
+        [
+            eventDispatcher.Listen<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead),
+            eventDispatcher.Listen<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_USED, _ => SetPoints(0)),
+            eventDispatcher.Listen<EnemyDamaged>(EnemyDamaged.ON_ENEMY_DAMAGED, OnEnemyDamaged),
+            eventDispatcher.Listen<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, _ => _pointsActive = true),
+            eventDispatcher.Listen<ActiveRocketEvent>(ActiveRocketEvent.ACTIVE_ROCKET, rocket => _pointsActive = rocket.RocketActive),
+        ];
         SetPoints(0);
     }
 
     public void Dispose()
     {
-        _eventDispatcher.RemoveListener<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead);
-        _eventDispatcher.RemoveListener<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_USED, OnPointsUsed);
-        _eventDispatcher.RemoveListener<EnemyDamaged>(EnemyDamaged.ON_ENEMY_DAMAGED, OnEnemyDamaged);
-        _eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
-        _eventDispatcher.RemoveListener<ActiveRocketEvent>(ActiveRocketEvent.ACTIVE_ROCKET, OnActiveRocket);
+        _listeners.ForEach(listener => listener.Dispose());
+        _listeners.Clear();
     }
-
-    private void OnLevelStarted(GameFlowEvent _) => _pointsActive = true;
-
-    private void OnActiveRocket(ActiveRocketEvent rocket) => _pointsActive = rocket.RocketActive;
-
-    private void OnPointsUsed(WeaponPointEvent _) => SetPoints(0);
 
     private void OnEnemyDamaged(EnemyDamaged damaged)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Core.Settings.Service;
 using Engine.Dynamics;
 using Engine.Effects;
@@ -39,10 +40,14 @@ public partial class Weapon
             body.AddForceAt(ray.Direction * impulse, hit.Point, ForceMode.Impulse);
     }
 
-    /// <summary>Shows a ray for a while: green up to its hit, or red if it has none.</summary>
-    public static void DebugShot(Ray ray, RayHit hit) => DebugLines.Draw(
-        ray.Origin, hit.Collider is null ? ray.At(DebugMissLength) : hit.Point,
-        hit.Collider is null ? new Color(1, 0, 0) : new Color(0, 1, 0), DebugLineSeconds);
+    /// <summary>In a debug build, shows a ray for a while: green up to its hit, or red if it has none.</summary>
+    [Conditional("DEBUG")]
+    public static void DebugShot(Ray ray, RayHit hit)
+    {
+        var (end, color) = hit.Collider is null ? (ray.At(DebugMissLength), new Color(1, 0, 0)) : (hit.Point, new Color(0, 1, 0));
+        SceneObject.Create(nameof(DebugShot)).Add(new Line { Points = [ray.Origin, end], StartColor = color, EndColor = color })
+            .SceneObject.Destroy(DebugLineSeconds);
+    }
 
     private protected Dictionary<BodyPart, float> CreateBodyPartMultipliers() =>
         _weaponDescriptor.MultiplyDamageBodyPartDescriptor.ToDictionary(part => part.BodyPart, part => part.Multiplier);

@@ -53,7 +53,8 @@ public partial class Weapon : Component, IDisposable
     private protected float _damage;
 
     private WeaponDescriptor _weaponDescriptor = null!;
-    private bool isShooted, isAiming, _hearsPickups;
+    private bool isShooted, isAiming;
+    private IDisposable? _pickups;
     private float lastFireTime;
 
     /// <summary>Raised once for each request that fired.</summary>
@@ -77,15 +78,13 @@ public partial class Weapon : Component, IDisposable
         (handsAnimator, _rootObject, _weaponDescriptor) = (Require<Animator>(), root, weaponDescriptor);
         CreateTracerPool();
         SetUpUpgrades();
-        _eventDispatcher.AddListener<DropResourceEvent>(DropResourceEvent.DROPPED_RESOURCE_PICKED, OnResourcePicked);
-        _hearsPickups = true;
+        _pickups = _eventDispatcher.Listen<DropResourceEvent>(DropResourceEvent.DROPPED_RESOURCE_PICKED, OnResourcePicked);
     }
 
     public void Dispose()
     {
-        if (_hearsPickups)
-            _eventDispatcher.RemoveListener<DropResourceEvent>(DropResourceEvent.DROPPED_RESOURCE_PICKED, OnResourcePicked);
-        _hearsPickups = false;
+        _pickups?.Dispose();
+        _pickups = null;
     }
 
     public virtual void MakeShoot()
