@@ -2,6 +2,7 @@ using Content.Surfaces;
 using Engine.Dynamics;
 using Engine.Rendering;
 using Korvan.Surfaces;
+using Game.Effect.Shoot;
 
 namespace Content.Places;
 
@@ -24,8 +25,7 @@ public sealed record PlacedPiece(Mesh Mesh, Vector3 Position, float Yaw, IReadOn
             box.IsStatic = true;
             box.SetLocalPose(solid.Center, solid.Rotation);
             box.MadeOf(solid.Surface).Add(new BoxCollider { Size = solid.Size });
-            if (solid.Surface != SurfaceLibrary.Concrete)
-                box.MadeOf(solid.Surface == SurfaceLibrary.Metal ? SurfaceLibrary.Metal : SurfaceLibrary.Dirt);
+            box.Add<AnySurfaceShootEffectReceiver>();
         }
     }
 }

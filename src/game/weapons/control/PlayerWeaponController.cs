@@ -42,7 +42,7 @@ public sealed class PlayerWeaponController : Component, IDisposable
     {
         (_mainWeaponId, _additionalWeaponId, _playerFacade) = (mainWeaponId, additionalWeaponId, playerFacade);
         _currentWeaponDescriptor = _weaponService.GetWeaponDescriptor(mainWeaponId);
-        _hands.Init(_levelLoadService.CurrentLevel!, _weaponService);
+        _hands.Init(_levelLoadService.CurrentLevel, _weaponService);
         _hands.OnShoted += OnShoot;
         SelectWeapons();
     }

@@ -24,7 +24,7 @@ public class GeneralDecalPoolService(string pathBloodDecal, int maxCountLinkedWi
         _pool.RemoveAll(static record => record.PolledObject.IsDestroyed);
         if (_pool.Count < _maxCountInLevel)
         {
-            var decal = _cacheResourceService.Load<SceneObject>(_pathBloodDecal)!.Copy(_levelLoadService.CurrentLevel);
+            var decal = _cacheResourceService.Require<SceneObject>(_pathBloodDecal).Copy(_levelLoadService.CurrentLevel);
             decal.SetActive(false);
             _pool.Add(new QueueRecord(decal) { Id = requesterId, Index = ++_indexer });
             return decal;

@@ -174,7 +174,8 @@ public partial class Weapon : Component, IDisposable
         AutomaticFireRate = UpgradeValue(WeaponUpgradeType.FireRate) / SECONDS_IN_MINUTE ?? AutomaticFireRate;
         CharacterValues = (ValueOf(CharacterUpgradeType.Damage), ValueOf(CharacterUpgradeType.CriticalChance));
 
-        float ValueOf(CharacterUpgradeType type) => _characterUpgradeService.GetUpgradeParam(_characterService.CurrentCharacter, type)?.Value ?? 0;
+        float ValueOf(CharacterUpgradeType type) =>
+            _characterUpgradeService.GetUpgradeParam(_characterService.CurrentCharacter, type)?.UpgradeValue ?? 0;
     }
 
     private void OnResourcePicked(DropResourceEvent pickup) => AutomaticFireRate *= 1 + pickup.IncreaseFireRatePercent / 100;
