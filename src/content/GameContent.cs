@@ -12,6 +12,7 @@ public static class GameContent
         Main.MainScene.Register(catalog);
         Levels.StreetLevels.Register(catalog);
         Weapons.Arsenal.Register(catalog);
+        Players.PlayerTemplate.Register(catalog);
         return catalog;
     }
 }

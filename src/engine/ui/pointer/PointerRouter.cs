@@ -58,7 +58,7 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
         if (phase == TouchPhase.Ended)
             Release(hit);
 
-        var captured = CapturesDrags && (phase == TouchPhase.Began ? hit is null : _captured && phase != TouchPhase.Ended);
+        var captured = CapturesDrags && phase is not (null or TouchPhase.Ended) && !_heldOnUi;
         if (captured != _captured)
             Input.PointerCaptured = _captured = captured;
     }
