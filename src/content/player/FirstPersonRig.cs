@@ -4,7 +4,6 @@ using Engine.Rendering;
 using Game;
 using Game.Player.Controller;
 using Game.Player.Controller.Weapon;
-using Game.PostProcess;
 using Korvan;
 
 namespace Content.Players;
@@ -48,7 +47,6 @@ internal sealed class FirstPersonRig
             Mask = LayerMask.Of(GameLayers.FirstPerson),
             Background = CameraBackground.Keep,
         });
-        POST
     }
 
     public SceneObject Root { get; }

@@ -5,6 +5,7 @@ using Content.Ui;
 using Content.Weapons;
 using Engine.Dynamics;
 using Engine.Navigation;
+using Engine.Rendering;
 using Engine.Sound;
 using Engine.Ui;
 using Game;
@@ -14,6 +15,7 @@ using Game.Player.Controller.GameInput;
 using Game.Player.Controller.Health;
 using Game.Player.Controller.Weapon;
 using Game.Player.Service;
+using Game.PostProcess;
 
 namespace Content.Players;
 
@@ -66,6 +68,8 @@ public static class PlayerTemplate
         player.Add<PlayerFirstPersonStateController>();
         player.Add(new PlayerSound { _playerThirdPersonMoveController = move, _surfaceInfo = SurfaceLibrary.Concrete });
         player.Add(new PlayerPain { _health = health, _springs = rig.Springs, _handsCamera = rig.HandsCamera, _voice = player.Add<AudioSource>() });
+        var effects = player.AddChild("Screen effects").Add(new ScreenEffects { Enabled = false });
+        player.Add(new PostProcessingService { _postProcessingRoot = effects.SceneObject, _volume = effects });
         return player;
     }
 

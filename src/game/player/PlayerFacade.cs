@@ -57,7 +57,6 @@ public sealed partial class PlayerFacade : Component, IPlayerFacade
     private PlayerHitMarkController _playerHitMarkController = null!;
     private CharacterDescriptor _characterDescriptor = null!;
     private int _health;
-    private bool _isListening;
 
     public bool IsDead { get; private set; }
 
@@ -110,13 +109,11 @@ public sealed partial class PlayerFacade : Component, IPlayerFacade
 
     protected override void OnDestroy()
     {
-        if (!_isListening)
+        // A player that was never set up has nothing to take back.
+        if (_playerAnimationController is null)
             return;
 
-        _eventDispatcher.RemoveListener<ChangeAudioListener>(ChangeAudioListener.CHANGE_AUDIO_LISTENER, OnChangeAudioListener);
-        _eventDispatcher.RemoveListener<ScenarioEvent>(ScenarioEvent.SCENARIO_FINISHED, OnScenarioFinished);
         _eventDispatcher.Dispatch(new PlayerSkinDeactivate());
-        _eventDispatcher.RemoveListener<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_REACHED, OnWeaponPointReached);
         _playerWeaponController.Dispose();
         _playerHealthController.OnPlayerDamaged -= OnChangeHealth;
         _playerHealthController.OnPlayerDead -= OnDeath;
@@ -135,10 +132,9 @@ public sealed partial class PlayerFacade : Component, IPlayerFacade
     {
         _playerHealthController.OnPlayerDamaged += OnChangeHealth;
         _playerHealthController.OnPlayerDead += OnDeath;
-        _eventDispatcher.AddListener<ChangeAudioListener>(ChangeAudioListener.CHANGE_AUDIO_LISTENER, OnChangeAudioListener);
-        _eventDispatcher.AddListener<ScenarioEvent>(ScenarioEvent.SCENARIO_FINISHED, OnScenarioFinished);
-        _eventDispatcher.AddListener<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_REACHED, OnWeaponPointReached);
-        _isListening = true;
+        _eventDispatcher.Listen<ChangeAudioListener>(ChangeAudioListener.CHANGE_AUDIO_LISTENER, OnChangeAudioListener).AddTo(this);
+        _eventDispatcher.Listen<ScenarioEvent>(ScenarioEvent.SCENARIO_FINISHED, OnScenarioFinished).AddTo(this);
+        _eventDispatcher.Listen<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_REACHED, OnWeaponPointReached).AddTo(this);
     }
 
     private void OnChangeHealth(DamageInfo hit)
