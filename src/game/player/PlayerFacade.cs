@@ -122,10 +122,7 @@ public sealed partial class PlayerFacade : Component, IPlayerFacade
     private void Wear(SceneObject skin, string weaponPath)
     {
         _rootThirdPerson.AddChild(skin).SetLocalPose(Vector3.Zero, Quaternion.Identity);
-        if (_cacheResourceService.Load<SceneObject>(weaponPath) is { } weapon)
-            skin.Require<PlaceWeaponController>().Place(weapon.Copy());
-        else
-            Log.Error($"There is no weapon model '{weaponPath}'.");
+        skin.Require<PlaceWeaponController>().Place(_cacheResourceService.Require<SceneObject>(weaponPath).Copy());
     }
 
     private void Listen()

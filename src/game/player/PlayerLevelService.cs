@@ -30,9 +30,9 @@ public sealed class PlayerLevelService(
     public void SpawnPlayer(SceneObject spawnPoint, bool isThirdPerson)
     {
         var character = _characterConfig.GetCharacterDescriptorById(characterService.CurrentCharacter);
-        var player = _currentPlayer = Template(PLAYER_PREFAB).Copy(spawnPoint).Require<PlayerFacade>();
+        var player = _currentPlayer = resourceService.Require<SceneObject>(PLAYER_PREFAB).Copy(spawnPoint).Require<PlayerFacade>();
         _playerControllers.Add(player);
-        var skin = Template(character.SkinPath).Copy();
+        var skin = resourceService.Require<SceneObject>(character.SkinPath).Copy();
         resolver.InjectTree(player.SceneObject);
         resolver.InjectTree(skin);
 
@@ -61,7 +61,7 @@ public sealed class PlayerLevelService(
     /// <summary>Creates an ally, whom the enemies attack in the player's place.</summary>
     public SceneObject SetUpEnemyTarget(string skinId, SceneObject spawnPoint)
     {
-        var ally = Template(skinId).Copy(spawnPoint.Position, Quaternion.Look(spawnPoint.Forward), spawnPoint);
+        var ally = resourceService.Require<SceneObject>(skinId).Copy(spawnPoint.Position, Quaternion.Look(spawnPoint.Forward), spawnPoint);
         targetService.SetUpTarget(ally.Require<ITarget>());
         return ally;
     }
@@ -78,7 +78,4 @@ public sealed class PlayerLevelService(
             player.SceneObject.Destroy();
         _playerControllers.Clear();
     }
-
-    private SceneObject Template(string path) =>
-        resourceService.Load<SceneObject>(path) ?? throw new InvalidOperationException($"There is no template '{path}'.");
 }

@@ -20,7 +20,7 @@ internal sealed class PlayerGround : IDisposable
 
     public PlayerGround()
     {
-        Game = TestGame.Started(world => world.Catalog.AddScene(SceneName, scene =>
+        Game = TestGame.InMenu(prepare: world => world.Catalog.AddScene(SceneName, scene =>
         {
             MainStreet.Place.AddTo(scene);
             scene.Add("Level").Add<LevelRootController>();
