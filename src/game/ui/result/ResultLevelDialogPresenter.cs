@@ -1,0 +1,143 @@
+using Analytics;
+using Core.Ad.Service;
+using Core.Ad.Utils;
+using Core.Haptic.Utils;
+using Core.Settings.Service;
+using Engine.Injection;
+using Engine.Tweening;
+using Game.Flow.Model;
+using Game.Flow.Service;
+using Game.Level.Model;
+using Game.Player.Model;
+using Game.Player.Service;
+using Game.RateUs.Service;
+using Game.Rating.Model;
+using Game.Rating.Service;
+using Game.Reward.Service;
+using Game.UI.Dialog.View.LevelResult;
+using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
+using R3;
+using UiKit.Presenter;
+using UiKit.Service;
+
+namespace Game.UI.Dialog.Presenter.ResultLevel;
+
+/// <summary>Ends a level: records it, shows how it went, and pays. It is shown with one parameter, true for a win.</summary>
+public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogView>
+{
+    private const int REWARD_AD_MULTIPLIER = 2;
+
+    [Inject] private readonly GameFlowService _gameFlowService = null!;
+    [Inject] private readonly UIPresenterService _uiPresenterService = null!;
+    [Inject] private readonly RewardFinishLevelService _rewardFinishLevelService = null!;
+    [Inject] private readonly PlayerStatService _playerStatService = null!;
+    [Inject] private readonly PlayerService _playerService = null!;
+    [Inject] private readonly AdAccessService _adAccessService = null!;
+    [Inject] private readonly AnalyticsFacade _analyticsFacade = null!;
+    [Inject] private readonly FpsMonitor _fpsMonitor = null!;
+    [Inject] private readonly RateUsService _rateUsService = null!;
+
+    private bool _win;
+    private RewardViwModel _rewardViwModel = null!;
+    private Sequence? _appearSequence;
+
+    public ResultLevelDialogPresenter(LevelResultDialogView view, HapticUIProvider haptics, SoundUiClickProvider clicks) : base(view)
+    {
+        haptics.CreateHapticProcessing(view);
+        clicks.CreatSoundProcessing(view);
+        view._animateStatCollection.InitPreloadItems();
+        view._goToMenuButton.Clicked.Subscribe(_ => TakeReward()).AddTo(Disposables);
+        view._replayButton.Clicked.Subscribe(_ => _gameFlowService.ForceChangeState(GameState.InGame)).AddTo(Disposables);
+        view._adButton.Clicked.Subscribe(_ => MultiplyRewardForAd().Forget()).AddTo(Disposables);
+    }
+
+    private int SoftForAd => _rewardViwModel.GetSoftCount() * REWARD_AD_MULTIPLIER;
+
+    private int GearsForAd => _rewardViwModel.GetGearCount() * REWARD_AD_MULTIPLIER;
+
+    public static (string Count, int Score) GetTargetValue(PlayerStatModel stats, AnimateStatType animateStatType) => animateStatType switch
+    {
+        AnimateStatType.MultiplyKill => ($"X{stats.CountDoubleKill}", stats.ScoreForMultiplyKill),
+        AnimateStatType.HeadShot => ($"X{stats.CountHeadShoot}", stats.ScoreForHeadShoot),
+        AnimateStatType.Time => (FormatTime(TimeSpan.FromSeconds(stats.TimeCount)), stats.ScoreForBonusTime),
+        AnimateStatType.KillCount => ($"X{stats.CountKills}", stats.ScoreForeKills),
+        AnimateStatType.Health => ($"{stats.HealthCount} HP", stats.PointsForHealth),
+        _ => throw new ArgumentOutOfRangeException(nameof(animateStatType), animateStatType, null),
+    };
+
+    public override void Show(params object[] showParameters)
+    {
+        Show();
+        UiView._content.SetActive(false);
+        _win = (bool)showParameters[0];
+        if (_win)
+            UiView.PlayWinSound();
+
+        var stats = _win ? _playerStatService.GetPlayerStats() : _playerStatService.GetLoseStats();
+        _rewardViwModel = _rewardFinishLevelService.CreateRewardViewModel(stats, _win);
+        _adAccessService.TrySendPlacementShowedAnalytics(AdPlacements.X2_LEVEL_REWARD);
+        ShowResult().Forget();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _appearSequence?.Kill();
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _appearSequence?.Kill();
+    }
+
+    private static string FormatTime(TimeSpan time) => $"{time.Minutes}m:{time.Seconds:D2}s";
+
+    private async Task ShowResult()
+    {
+        _gameFlowService.ClearLevelScope();
+        await _rateUsService.TryShowRateUs();
+
+        UiView.SetAdOffer(SoftForAd, GearsForAd);
+        UiView.SetOutcome(_win, _rewardViwModel.GetSoftCount());
+        _uiPresenterService.ShowPresenter<ResourcePanelPresenter>();
+        _playerService.FinishLevel(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor, _win);
+
+        Report(LevelFinishAnalytics.FinishBeforeAd);
+        await _adAccessService.TryShowInterstitial(_uiPresenterService, AdPlacements.INTERSTITIAL_LEVEL_FINISHED);
+        _appearSequence?.Kill();
+        _appearSequence = new ResultAppearance(UiView, _rewardViwModel, _win).Play();
+        Report(LevelFinishAnalytics.Finish);
+    }
+
+    private void Report(string eventName)
+    {
+        var level = _playerService.GetFinishedLevelModel(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor.AbsoluteLevel);
+        _analyticsFacade.ReportResult(eventName, level, _win ? LevelResult.Win : LevelResult.Lose, _fpsMonitor.GetAvgFps());
+    }
+
+    private void TakeReward()
+    {
+        _rewardFinishLevelService.RewardByModel(_rewardViwModel);
+        GoToMenu(_rewardViwModel.GetSoftCount(), _rewardViwModel.GetGearCount());
+    }
+
+    /// <summary>Pays more coins and gears in place of the whole reward: its cards and its crate are given up.</summary>
+    private async Task MultiplyRewardForAd()
+    {
+        if (!await _adAccessService.ShowRewardedAd(_uiPresenterService, AdPlacements.X2_LEVEL_REWARD))
+            return;
+
+        _playerService.AddResource(ResourcesConst.SOFT_CONST, SoftForAd);
+        if (GearsForAd != 0)
+            _playerService.AddResource(ResourcesConst.GEARS_CONST, GearsForAd);
+        GoToMenu(SoftForAd, GearsForAd);
+    }
+
+    private void GoToMenu(int softGained, int gearsGained)
+    {
+        _uiPresenterService.ShowGain(softGained, gearsGained);
+        _gameFlowService.ChangeState(GameState.Menu);
+        _uiPresenterService.HidePresenter<ResultLevelDialogPresenter>();
+    }
+}
