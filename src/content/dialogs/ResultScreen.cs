@@ -51,7 +51,7 @@ public static class ResultScreen
         var head = panel.Node("Head").AlongTop(HeadHeight - 14, 7).AsRow(16, new Edges(34, 0)).Aligned(Anchor.Left);
         head.Image("Stripes", Skins.Stripes).Sized(53, 22).Tinted(Theme.Accent);
         head.Label(title, TextStyle.Heading with { Size = 36, Italic = true });
-        return panel.Node("Body").Filling(new Edges(30, 0)).Between(Anchor.BottomLeft, Anchor.TopRight, new Edges(30, 26, 30, HeadHeight - 10));
+        return panel.Node("Body").Between(Anchor.BottomLeft, Anchor.TopRight, new Edges(30, 26, 30, HeadHeight - 10));
     }
 
     private static void Report(LevelResultDialogView view, SceneObject body)

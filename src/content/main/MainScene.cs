@@ -1,3 +1,4 @@
+using Content.Dialogs;
 using Content.Sound;
 using Content.Surfaces;
 using Content.Ui;
@@ -22,6 +23,7 @@ public static class MainScene
         catalog.AddScene(Name, Build);
         StartScreens.Register(catalog);
         AdScreens.Register(catalog);
+        RenderStage.Register(catalog);
     }
 
     private static void Build(Scene scene)
@@ -52,6 +54,13 @@ public static class MainScene
     private static UIModule Screens(SceneObject ui) => new()
     {
         _splashScreenView = StartScreens.Splash(ui),
+        _levelResultDialogView = ResultScreen.Build(ui),
+        _settingsMenuView = LevelDialogs.Settings(ui),
+        _tutorialView = LevelDialogs.Hints(ui),
+        warningView = MenuDialogs.Warning(ui),
+        _resourcePanelView = MenuDialogs.ResourcePanel(ui),
+        _softForAdView = MenuDialogs.SoftForAd(ui),
+        _rateUsView = MenuDialogs.RateUs(ui),
         _adLockView = AdScreens.Lock(ui),
     };
 

@@ -10,7 +10,7 @@ public sealed class Dialog
     public Dialog(SceneMember parent, string name, string title, float width = 900)
     {
         Root = parent.Screen(name);
-        Root.Veil();
+        Veil = Root.Veil();
         Panel = Root.Panel().Wide(width).AsColumn(0, Rim, stretch: true).Fitted(width: false).SceneObject;
         Panel.Add(new PopIn { Group = Panel.Add<AlphaGroup>() });
 
@@ -25,6 +25,8 @@ public sealed class Dialog
 
     /// <summary>Covers the screen and has the canvas: the place for the view.</summary>
     public SceneObject Root { get; }
+
+    public Image Veil { get; }
 
     public SceneObject Panel { get; }
 

@@ -9,21 +9,16 @@ namespace Core.Haptic.Service;
 /// <summary>Turns haptic requests into vibration, if the player wants it.</summary>
 public sealed class HapticService : IDisposable
 {
-    private readonly EventDispatcher _eventDispatcher;
+    private readonly IDisposable _listener;
     private readonly TechSettingsService _techSettingsService;
 
     public HapticService(EventDispatcher eventDispatcher, TechSettingsService techSettingsService)
     {
-        _eventDispatcher = eventDispatcher;
         _techSettingsService = techSettingsService;
-        eventDispatcher.AddListener<HapticEvent>(HapticEvent.PROVIDE_HAPTIC, OnHapticRequested);
+        _listener = eventDispatcher.Listen<HapticEvent>(HapticEvent.PROVIDE_HAPTIC, OnHapticRequested);
     }
 
-    public void Dispose()
-    {
-        if (_eventDispatcher.HasListener<HapticEvent>(HapticEvent.PROVIDE_HAPTIC, OnHapticRequested))
-            _eventDispatcher.RemoveListener<HapticEvent>(HapticEvent.PROVIDE_HAPTIC, OnHapticRequested);
-    }
+    public void Dispose() => _listener.Dispose();
 
     private void OnHapticRequested(HapticEvent data)
     {

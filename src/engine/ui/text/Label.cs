@@ -17,6 +17,7 @@ public sealed class Label : Graphic, IContentSize
     private readonly TextBlock _block = new();
     private (Vector2 Room, float FontSize, float LineHeight, bool Wraps) _shrunkFor;
     private float _shrunkSize;
+    private (string Source, string Shown) _capitals;
 
     [Authored, AllowNull] public string Text { get; set => field = value ?? ""; } = "";
 
@@ -25,6 +26,9 @@ public sealed class Label : Graphic, IContentSize
     [Authored] public FontWeight Weight { get; set; }
 
     [Authored] public bool Italic { get; set; }
+
+    /// <summary>Draws the letters as capitals, whatever the text has.</summary>
+    [Authored] public bool AllCapitals { get; set; }
 
     /// <summary>Where the text lies in the rectangle. See <see cref="Anchor"/>.</summary>
     [Authored] public Vector2 Alignment { get; set; } = Anchor.Center;
@@ -53,6 +57,9 @@ public sealed class Label : Graphic, IContentSize
 
     /// <summary>The room that the text takes as it is shown, which may be more than the rectangle has.</summary>
     public Vector2 TextSize => ShownFontSize * new Vector2(_block.Width, BlockHeight);
+
+    private string ShownText => !AllCapitals ? Text
+        : (_capitals.Source == Text ? _capitals : _capitals = (Text, Text.ToUpperInvariant())).Shown;
 
     private float BlockHeight => _block.Lines.Count * LineHeight;
 
@@ -101,7 +108,7 @@ public sealed class Label : Graphic, IContentSize
 
     private void ReadText()
     {
-        if (_block.Set(Text, Weight != FontWeight.Regular, ReadsTags, LetterSpacing + Growth))
+        if (_block.Set(ShownText, Weight != FontWeight.Regular, ReadsTags, LetterSpacing + Growth))
             _shrunkFor = default;
     }
 

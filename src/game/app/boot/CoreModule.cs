@@ -11,6 +11,8 @@ using Game.Enemy.Descriptor;
 using Game.GameResource.Descriptor;
 using Game.Level.Descriptor;
 using Game.Level.Descriptor.Level;
+using Game.LootBox.Descriptor;
+using Game.PlayerBase.Descriptor;
 using Game.Weapon.Descriptor;
 using Rovan.Descriptor.Service;
 using Rovan.Dispatcher.Service;
@@ -47,6 +49,7 @@ public sealed class CoreModule : IChainModule
         Register<CharacterConfig>(DescriptorPathHelper.PlayerSkinConfigPath);
         Register<WeaponConfig>(DescriptorPathHelper.WeaponConfig);
         Register<CharacterUpgradeConfig>(DescriptorPathHelper.CharacterDescriptorConfig);
+        Register<PlayerBaseConfig>(DescriptorPathHelper.PlayerBase);
         Register<AdDescriptor>(DescriptorPathHelper.AdConfig);
         Register<AdGameSettings>(DescriptorPathHelper.AdGameConfig);
         Register<ConfigLoadDescriptor>(DescriptorPathHelper.LoadDescriptor);
@@ -68,5 +71,6 @@ public sealed class CoreModule : IChainModule
     private static void RegisterCollections(DescriptorHolder holder, DescriptorFileLoader loader)
     {
         holder.RegisterCollection(loader.LoadDescriptorCollection<ResourceInfoConfig>(DescriptorPathHelper.ResourceInfo, "config", "resource"));
+        holder.RegisterCollection(loader.LoadDescriptorCollection<LootBoxDescriptor>(DescriptorPathHelper.LootBox, "config", "lootBox"));
     }
 }

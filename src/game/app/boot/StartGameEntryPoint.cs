@@ -8,6 +8,7 @@ using Engine.Injection;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.TechSettings.Service;
+using Game.Tutorial.Service;
 using Game.UI.Screen.Presenter;
 using Rovan.Snapshot.Service;
 using UiKit.Service;
@@ -32,6 +33,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     [Inject] internal readonly ResourceManager.ResourceManager _resourceManager = null!;
     [Inject] internal readonly PlayerAudioService _playerAudioService = null!;
     [Inject] internal readonly HapticService _hapticService = null!;
+    [Inject] internal readonly TutorialService _tutorialService = null!;
 
     public async Task StartAsync(CancellationToken cancellation)
     {

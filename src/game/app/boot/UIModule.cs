@@ -1,9 +1,24 @@
 using Core.Ad.Ui.Presenter;
 using Core.Ad.Ui.View;
+using Core.Haptic.Utils;
 using Core.IocChain.Module;
 using Engine.Injection;
+using Game.RateUs.Ui.Presenter;
+using Game.RateUs.Ui.View;
+using Game.TechSettings.Presenter;
+using Game.TechSettings.View;
+using Game.Tutorial.UI.Presenter;
+using Game.Tutorial.UI.View;
+using Game.UI.Dialog.Presenter;
+using Game.UI.Dialog.Presenter.ResultLevel;
+using Game.UI.Dialog.View;
+using Game.UI.Dialog.View.LevelResult;
 using Game.UI.Screen.Presenter;
+using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
+using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 using Game.UI.Screen.View;
+using Game.UI.Screen.View.MainScreen.AdWeaponUpgradeView;
+using Game.UI.Screen.View.MainScreen.ResourcePanel;
 
 namespace Core.IocChain.UI.Module;
 
@@ -11,14 +26,38 @@ namespace Core.IocChain.UI.Module;
 public sealed class UIModule : Component, IChainModule
 {
     [Authored] internal SplashScreenView _splashScreenView = null!;
+    [Authored] internal LevelResultDialogView _levelResultDialogView = null!;
+    [Authored] internal SettingsMenuView _settingsMenuView = null!;
+    [Authored] internal TutorialView _tutorialView = null!;
+    [Authored] internal WarningView warningView = null!;
+    [Authored] internal ResourcePanelView _resourcePanelView = null!;
+    [Authored] internal SoftForAdView _softForAdView = null!;
     [Authored] internal AdLockView _adLockView = null!;
+    [Authored] internal RateUsView _rateUsView = null!;
 
     public void Init(ServiceRegistry builder)
     {
         builder.Instance(_splashScreenView);
+        builder.Instance(_levelResultDialogView);
+        builder.Instance(_settingsMenuView);
+        builder.Instance(_tutorialView);
+        builder.Instance(warningView);
+        builder.Instance(_resourcePanelView);
+        builder.Instance(_softForAdView);
         builder.Instance(_adLockView);
+        builder.Instance(_rateUsView);
 
+        builder.Singleton<RateUsPresenter>();
         builder.Singleton<SplashScreenPresenter>();
+        builder.Singleton<ResultLevelDialogPresenter>();
+        builder.Singleton<SettingsMenuPresenter>();
+        builder.Transient<HapticUIProvider>();
+        builder.Transient<SoundUiClickProvider>();
+        builder.Singleton<TutorialPresenter>();
+        builder.Singleton<WarningPresenter>();
+        builder.Singleton<ResourcePanelPresenter>();
         builder.Singleton<AdLockPresenter>();
+        builder.Singleton<SoftForAdPresenter>();
+        builder.Transient<PunchButtonProvider>();
     }
 }

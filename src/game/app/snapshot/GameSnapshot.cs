@@ -3,7 +3,10 @@ using Core.Settings.Model;
 using Game.Character.Model;
 using Game.Inventory.Model;
 using Game.Player.Model;
+using Game.PlayerBase.Model;
+using Game.RateUs.Model;
 using Game.TechSettings.Model;
+using Game.Tutorial.Model;
 using Game.Weapon.Model;
 
 namespace Core.Snapshot.Model;
@@ -17,6 +20,9 @@ public sealed class GameSnapshot
     public InventoryModel InventoryModel = new();
     public SettingsModel SettingsModel = new();
     public CharacterUpgradeModel CharacterUpgradeModel = new();
+    public TutorialModel TutorialModel = new();
+    public PlayerBaseModel PlayerBaseModel = new();
     public AdModel AdModel = new();
     public CharacterModel CharacterModel = new();
+    public RateUsModel RateUsModel = new();
 }

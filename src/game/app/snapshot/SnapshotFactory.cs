@@ -8,8 +8,14 @@ using Game.Inventory.Model;
 using Game.Inventory.Service;
 using Game.Player.Model;
 using Game.Player.Service;
+using Game.PlayerBase.Model;
+using Game.PlayerBase.Service;
+using Game.RateUs.Model;
+using Game.RateUs.Service;
 using Game.TechSettings.Model;
 using Game.TechSettings.Service;
+using Game.Tutorial.Model;
+using Game.Tutorial.Service;
 using Game.Weapon.Model;
 using Game.Weapon.Service;
 using Rovan.Snapshot.Factory;
@@ -26,8 +32,11 @@ public sealed class SnapshotFactory : SnapshotFactoryAbstraction
         InventoryService inventoryService,
         SettingsService settingsService,
         CharacterUpgradeService characterUpgradeService,
+        TutorialService tutorialService,
+        PlayerBaseService playerBaseService,
         AdAccessService adAccessService,
-        CharacterService characterService)
+        CharacterService characterService,
+        RateUsService rateUsService)
     {
         _dictionarySnapshot.Add(typeof(PlayerModel), playerService);
         _dictionarySnapshot.Add(typeof(TechSettingsModel), techSettingsService);
@@ -35,7 +44,10 @@ public sealed class SnapshotFactory : SnapshotFactoryAbstraction
         _dictionarySnapshot.Add(typeof(InventoryModel), inventoryService);
         _dictionarySnapshot.Add(typeof(SettingsModel), settingsService);
         _dictionarySnapshot.Add(typeof(CharacterUpgradeModel), characterUpgradeService);
+        _dictionarySnapshot.Add(typeof(TutorialModel), tutorialService);
+        _dictionarySnapshot.Add(typeof(PlayerBaseModel), playerBaseService);
         _dictionarySnapshot.Add(typeof(AdModel), adAccessService);
         _dictionarySnapshot.Add(typeof(CharacterModel), characterService);
+        _dictionarySnapshot.Add(typeof(RateUsModel), rateUsService);
     }
 }

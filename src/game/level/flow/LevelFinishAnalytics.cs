@@ -17,11 +17,11 @@ internal static class LevelFinishAnalytics
     public static void ReportExit(this AnalyticsFacade analytics, LevelModel level, int averageFps) =>
         analytics.SendEvent(Finish, new(Outcome(level, LevelResult.Exit).Append(FrameRate(averageFps)).Concat(Memory())));
 
-    private static KeyValuePair<string, object>[] Outcome(LevelModel level, LevelResult result) =>
+    private static KeyValuePair<string, object?>[] Outcome(LevelModel level, LevelResult result) =>
         [new("level_id", level.LevelIndex), new("level_full_id", level.GetFullId()), new("level_finish_result", result)];
 
-    private static KeyValuePair<string, object>[] Memory() =>
+    private static KeyValuePair<string, object?>[] Memory() =>
         [new("total_memory", Application.SystemMemoryMegabytes), new("app_memory_filled", GC.GetTotalMemory(false) / BytesInMegabyte)];
 
-    private static KeyValuePair<string, object> FrameRate(int average) => new("avg_fps", average);
+    private static KeyValuePair<string, object?> FrameRate(int average) => new("avg_fps", average);
 }

@@ -42,7 +42,7 @@ public sealed class SettingsMenuPresenter : UiPresenter<SettingsMenuView>
         Bind(view._sound, settings.ChangeSoundState);
     }
 
-    private bool IsInLevel => _gameFlowService.CurrentState != GameState.Menu;
+    private bool IsInLevel => _gameFlowService.CurrentGameState != GameState.Menu;
 
     public override void Show()
     {
@@ -55,7 +55,11 @@ public sealed class SettingsMenuPresenter : UiPresenter<SettingsMenuView>
         UiView._toMenuButton.SceneObject.SetActive(IsInLevel);
     }
 
-    private void Bind(SettingItemView row, Action<bool> change) => row.OnToggleState.Do(change).Subscribe(_ => Show()).AddTo(Disposables);
+    private void Bind(SettingItemView row, Action<bool> change) => row.OnToggleState.Subscribe(isOn =>
+    {
+        change(isOn);
+        Show();
+    }).AddTo(Disposables);
 
     private void Close()
     {

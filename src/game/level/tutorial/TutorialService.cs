@@ -5,6 +5,7 @@ using Game.Tutorial.Model;
 using Game.Tutorial.UI.Presenter;
 using Game.Weapon.Descriptor;
 using Game.Weapon.Service;
+using R3;
 using Rovan.Dispatcher.Service;
 using Rovan.Snapshot.Model;
 using Rovan.Snapshot.Service;
@@ -15,7 +16,7 @@ namespace Game.Tutorial.Service;
 /// <summary>Shows how to shoot, until the first kill with a minigun.</summary>
 public sealed class TutorialService : ISnapshotService, IDisposable
 {
-    private readonly EventDispatcher _eventDispatcher;
+    private readonly CompositeDisposable _listeners = [];
     private readonly UIPresenterService _uiPresenterService;
     private readonly WeaponService _weaponService;
     private TutorialModel _model = new();
@@ -23,13 +24,12 @@ public sealed class TutorialService : ISnapshotService, IDisposable
 
     public TutorialService(EventDispatcher eventDispatcher, UIPresenterService uiPresenterService, WeaponService weaponService)
     {
-        _eventDispatcher = eventDispatcher;
         _uiPresenterService = uiPresenterService;
         _weaponService = weaponService;
-        eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.MENU_OPENED, OnMenuOpened);
-        eventDispatcher.AddListener<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead);
-        eventDispatcher.AddListener<PlayerSwitchView>(PlayerSwitchView.SWITCH_VIEW, OnViewSwitched);
-        eventDispatcher.AddListener<PlayerItemEquipped>(PlayerItemEquipped.WEAPON_EQUIPPED, OnWeaponEquipped);
+        eventDispatcher.Listen<GameFlowEvent>(GameFlowEvent.MENU_OPENED, _ => HideHint()).AddTo(_listeners);
+        eventDispatcher.Listen<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead).AddTo(_listeners);
+        eventDispatcher.Listen<PlayerSwitchView>(PlayerSwitchView.SWITCH_VIEW, view => TryShowFor(view.WeaponId)).AddTo(_listeners);
+        eventDispatcher.Listen<PlayerItemEquipped>(PlayerItemEquipped.WEAPON_EQUIPPED, item => TryShowFor(item.WeaponId)).AddTo(_listeners);
     }
 
     public enum TutorialType
@@ -45,19 +45,7 @@ public sealed class TutorialService : ISnapshotService, IDisposable
 
     public void LoadSnapshotModel(ISnapshotModel snapshotModel) => _model = (TutorialModel)snapshotModel;
 
-    public void Dispose()
-    {
-        _eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.MENU_OPENED, OnMenuOpened);
-        _eventDispatcher.RemoveListener<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead);
-        _eventDispatcher.RemoveListener<PlayerSwitchView>(PlayerSwitchView.SWITCH_VIEW, OnViewSwitched);
-        _eventDispatcher.RemoveListener<PlayerItemEquipped>(PlayerItemEquipped.WEAPON_EQUIPPED, OnWeaponEquipped);
-    }
-
-    private void OnMenuOpened(GameFlowEvent opened) => HideHint();
-
-    private void OnViewSwitched(PlayerSwitchView switched) => TryShowFor(switched.WeaponId);
-
-    private void OnWeaponEquipped(PlayerItemEquipped equipped) => TryShowFor(equipped.WeaponId);
+    public void Dispose() => _listeners.Dispose();
 
     private void OnEnemyDead(EnemyDead dead)
     {

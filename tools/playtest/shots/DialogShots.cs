@@ -1,0 +1,75 @@
+using Content.Main;
+using Core.Ad.Utils;
+using Core.Scope;
+using Desktop.Windowing;
+using Analytics.Privacy;
+using Engine.Platform;
+using Engine.Ui;
+using Game.Player.Model;
+using Game.Player.Service;
+using Game.RateUs.Ui.Presenter;
+using Game.TechSettings.Presenter;
+using Game.Tutorial.Service;
+using Game.Tutorial.UI.Presenter;
+using Game.UI.Dialog.Presenter;
+using Game.UI.Dialog.Presenter.ResultLevel;
+using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
+using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
+using UiKit.Presenter;
+using UiKit.Service;
+
+namespace Playtest.Shots;
+
+/// <summary>Every dialog over the running game, in a small, a square and a wide window.</summary>
+internal sealed class DialogShots : IShotList
+{
+    private static readonly PixelSize[] Windows = [new(960, 540), new(720, 540), new(1260, 540)];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("dialog-win", studio => InEveryWindow(Show<ResultLevelDialogPresenter>(studio, true).Run(4.5f))),
+        new("dialog-loss", studio => InEveryWindow(Show<ResultLevelDialogPresenter>(studio, false).Run(3))),
+        new("dialog-pause", studio => InEveryWindow(Click(Show<SettingsMenuPresenter>(studio), "Vibration"))),
+        new("dialog-hint", studio => InEveryWindow(Show<TutorialPresenter>(studio, TutorialService.TutorialType.Smg))),
+        new("dialog-rate-us", studio => InEveryWindow(Click(Show<RateUsPresenter>(studio), "Star 4"))),
+        new("dialog-coins-for-ad", studio => InEveryWindow(Show<SoftForAdPresenter>(studio, 120, AdPlacements.AD_WEAPON_UPGRADE).Run(2))),
+        new("dialog-warning", studio => InEveryWindow(Show<WarningPresenter>(studio, "Not enough resources"))),
+        new("dialog-gain", Gain),
+    ];
+
+    private static T Service<T>() where T : notnull => Stage.Find<GameLifetimeScope>()!.Container.Resolve<T>();
+
+    private static Studio Start(Studio studio)
+    {
+        Preferences.Set(PrivacyService.PERMISSION_RECEIVED, PrivacyService.PERMISSION_RECEIVED);
+        return studio.Open(MainScene.Name).Run(2);
+    }
+
+    private static Studio Show<T>(Studio studio, params object[] parameters) where T : IUiPresenter
+    {
+        Start(studio);
+        Service<UIPresenterService>().ShowPresenter<T>(parameters);
+        return studio.Run(0.4f);
+    }
+
+    private static Studio Click(Studio studio, string control)
+    {
+        new ScriptedPointer(() => studio.Step()).Click(control);
+        return studio;
+    }
+
+    private static Picture Gain(Studio studio)
+    {
+        Start(studio);
+        Service<PlayerService>().AddResource(ResourcesConst.SOFT_CONST, 1250);
+        Service<PlayerService>().AddResource(ResourcesConst.GEARS_CONST, 60);
+        Service<UIPresenterService>().ShowGain(250, 60);
+        return studio.Run(1.3f).Capture();
+    }
+
+    private static Picture InEveryWindow(Studio studio) => Picture.Sheet(2, Array.ConvertAll(Windows, window =>
+    {
+        studio.Size = window;
+        return studio.Step().Capture($"{window.Width}x{window.Height}");
+    }));
+}
