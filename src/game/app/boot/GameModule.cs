@@ -1,3 +1,4 @@
+using Core.CameraProviders;
 using Core.Config;
 using Core.Scope.EntryPoint;
 using Core.Settings.Service;
@@ -41,6 +42,7 @@ public sealed class GameModule : IChainModule
         builder.Singleton<SettingsService>();
         builder.Singleton<FpsMonitor>();
         builder.Singleton<TutorialService>().AsInterfaces().AsSelf();
+        builder.Singleton<CameraProvider>();
         builder.Singleton<CharacterUpgradeService>().As<IConfigRequire>().AsSelf();
         builder.Singleton<ScoreTimeService>();
         builder.Singleton<PlayerStatService>();

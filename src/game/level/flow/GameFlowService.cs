@@ -1,7 +1,6 @@
 using Core.CameraProviders.Event;
 using Core.IocChain.Provider;
 using Engine.Injection;
-using Engine.Ui;
 using Game.Enemy.Factory;
 using Game.Flow.Event;
 using Game.Flow.Model;
@@ -46,7 +45,6 @@ public sealed class GameFlowService
             EnterMenu();
         else
             EnterLevel();
-        UiPointer.CapturesDrags = state != GameState.Menu;
         CurrentGameState = state;
     }
 

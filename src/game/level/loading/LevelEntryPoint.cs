@@ -1,10 +1,12 @@
 using Analytics;
 using Core.Settings.Service;
 using Engine.Injection;
+using Game.FireRate;
 using Game.Level.Service;
 using Game.Player.Service;
 using Game.SlowMotion.Service;
 using Game.UI.Screen.Presenter;
+using Game.WeaponPoint.Service;
 using UiKit.Service;
 
 namespace Game.Scope;
@@ -20,6 +22,8 @@ public sealed class LevelEntryPoint : IAsyncEntryPoint
 
     // These only listen to events, so nothing else would ever make them.
     [Inject] internal readonly SlowMotionService _slowMotionService = null!;
+    [Inject] internal readonly WeaponPointService _weaponPointService = null!;
+    [Inject] internal readonly FireRateService _fireRateService = null!;
 
     public async Task StartAsync(CancellationToken cancellation)
     {

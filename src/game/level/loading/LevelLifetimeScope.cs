@@ -1,12 +1,15 @@
 using Engine.Injection;
+using Game.Car.Service;
 using Game.Cutscene.Service;
 using Game.Enemy.Service;
+using Game.FireRate;
 using Game.GamePause.Service;
 using Game.Level.Service;
 using Game.LevelFlow;
 using Game.LevelFlow.Factory;
 using Game.Player.Service;
 using Game.SlowMotion.Service;
+using Game.WeaponPoint.Service;
 
 namespace Game.Scope;
 
@@ -28,8 +31,13 @@ public sealed class LevelLifetimeScope : SceneScope
         builder.Scoped<EnemyTimeRecyclingController>();
         builder.Singleton<SlowMotionService>();
         builder.Singleton<LevelFinishService>();
+        builder.Singleton<WeaponPointService>();
         builder.Scoped<CutsceneService>();
+        builder.Scoped<CarService>();
+        builder.Scoped<FireRateService>();
         builder.Scoped<EnemyFireRateSpawnService>();
+        builder.Singleton(_ => new GeneralDecalPoolService("Prefab/Enemy/Vfx/pfDecalBulletHole", 3, 7));
+        builder.Singleton(_ => new SurfaceDecalPoolService("Prefab/Enemy/Vfx/pfDecalSurface", 1, 3));
         builder.Singleton<LevelEntryPoint>().AsInterfaces();
     }
 }

@@ -11,10 +11,16 @@ public sealed class ActionFactory(IResolver resolver)
         ActionType.SpawnEnemy => new SpawnEnemyAction(),
         ActionType.CinematicCameraMove => new CinematicCameraMoveAction(),
         ActionType.TimeChecker => new TimeCheckerAction(),
+        ActionType.MoveCar => new MoveCarAction(),
+        ActionType.SpawnCar => new SpawnCarAction(),
+        ActionType.HideCar => new HideCarAction(),
+        ActionType.SpawnAllie => new SpawnAllies(),
         ActionType.ActiveRocket => new ActiveOffRocketAction(),
         ActionType.AllieActive => new AllieActiveAction(),
         ActionType.ActiveMessage => new ActiveMessageAction(),
+        ActionType.MarkEnemyAsFireRate => new MarkEnemyAsFireRateAction(),
         ActionType.SendAnalytics => new SendAnalyticsAction(),
+        ActionType.SpawnExplode => new SpawnExplodeController(),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     });
 }

@@ -12,6 +12,7 @@ public sealed class ConditionFactory(IResolver resolver)
         ConditionType.KillCount => new KillCountEnemyCondition(),
         ConditionType.WaitTime => new WaitTime(),
         ConditionType.KillBoss => new KillBossCondition(),
+        ConditionType.CarMoveFinished => new CarFinishedMoveToPoint(),
         ConditionType.CutSceneFinished => new WaitCutsceneFinish(),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     });
