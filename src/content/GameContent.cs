@@ -10,6 +10,7 @@ public static class GameContent
         Sound.SoundLibrary.Register(catalog);
         Surfaces.SurfaceLibrary.Register(catalog);
         Main.MainScene.Register(catalog);
+        Levels.Cutscenes.Register(catalog);
         Levels.StreetLevels.Register(catalog);
         Weapons.Arsenal.Register(catalog);
         Players.PlayerTemplate.Register(catalog);

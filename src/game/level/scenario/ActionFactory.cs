@@ -14,7 +14,6 @@ public sealed class ActionFactory(IResolver resolver)
         ActionType.MoveCar => new MoveCarAction(),
         ActionType.SpawnCar => new SpawnCarAction(),
         ActionType.HideCar => new HideCarAction(),
-        ActionType.SpawnAllie => new SpawnAllies(),
         ActionType.ActiveRocket => new ActiveOffRocketAction(),
         ActionType.AllieActive => new AllieActiveAction(),
         ActionType.ActiveMessage => new ActiveMessageAction(),
