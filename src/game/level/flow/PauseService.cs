@@ -1,5 +1,6 @@
 using Engine.Injection;
 using Game.GamePause.Event;
+using Game.Player.Service;
 using Rovan.Dispatcher.Service;
 
 namespace Game.GamePause.Service;
@@ -8,6 +9,7 @@ namespace Game.GamePause.Service;
 public sealed class PauseService : IEntryPoint, IDisposable
 {
     [Inject] private readonly EventDispatcher _eventDispatcher = null!;
+    [Inject] private readonly PlayerLevelService _playerLevelService = null!;
 
     public void Start() => _eventDispatcher.AddListener<PauseEvent>(PauseEvent.PAUSE, OnPause);
 
@@ -20,5 +22,9 @@ public sealed class PauseService : IEntryPoint, IDisposable
     private void OnPause(PauseEvent pause)
     {
         Clock.TimeScale = pause.IsPaused ? 0 : 1;
+        if (pause.IsPaused)
+            _playerLevelService.PausePlayer();
+        else
+            _playerLevelService.UnPausePlayer();
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Injection;
 using Game.Car.Service;
 using Game.Cutscene.Service;
+using Game.Decal.Service;
 using Game.Enemy.Service;
 using Game.FireRate;
 using Game.GamePause.Service;
@@ -25,6 +26,7 @@ public sealed class LevelLifetimeScope : SceneScope
         builder.Scoped<ConditionFactory>().AsInterfaces().AsSelf();
         builder.Scoped<LevelRunner>().AsInterfaces().AsSelf();
         builder.Scoped<ScenarioLevelService>().AsInterfaces().AsSelf();
+        builder.Scoped<PlayerLevelService>().AsInterfaces().AsSelf();
         builder.Scoped<TargetService>().AsInterfaces().AsSelf();
         builder.Scoped<EnemyService>().AsInterfaces().AsSelf();
         builder.Scoped<PauseService>().AsInterfaces().AsSelf();
