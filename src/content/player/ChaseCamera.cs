@@ -11,7 +11,7 @@ public sealed class ChaseCamera : Component
     private const float SwingRate = 3.5f, BackOffRate = 3;
     private const float Clearance = 0.22f;
 
-    private static readonly Vector3 Boom = new(0.6f, 0, -3);
+    private static readonly Vector3 Boom = new(0.65f, -0.1f, -3.2f);
 
     [Authored] internal SceneObject _camera = null!;
 

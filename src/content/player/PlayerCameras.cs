@@ -11,7 +11,7 @@ internal static class PlayerCameras
     private const float InTime = 0.8f, OutTime = 0.7f;
 
     /// <summary>How far through the flight inwards the body goes: late, but before the camera is inside it.</summary>
-    private const float BodyGoes = 0.76f;
+    private const float BodyGoes = 0.72f;
 
     // The flags act as triggers, so that the same flight can be made twice running.
     private static readonly AnimationGraph Flights = new(new AnimationLayer()

@@ -11,7 +11,10 @@ namespace Content.Players;
 /// <summary>The playable survivors, as they run through a level and as they appear in a cutscene.</summary>
 internal static class PlayerSkins
 {
-    private const float WoundSize = 0.2f;
+    private const float WoundSize = 0.15f;
+
+    // The launcher points over the left shoulder, since the camera flies over the right one.
+    private const float BareBack = 0.2f, PackedBack = 0.35f, SlungScale = 0.85f;
 
     /// <summary>On the side that the chase camera sees, a little proud of the heaviest build.</summary>
     private static readonly (Bone Bone, Vector3 Offset)[] Wounds =
@@ -32,7 +35,9 @@ internal static class PlayerSkins
     private static SceneObject Skin(Look look)
     {
         var figure = Armed(look);
-        var sling = figure[Bone.Chest].AddChild("Sling", new Vector3(0, -0.05f, -0.36f), new Vector3(-58, 90, 0));
+        var back = look == Survivors.Scout ? BareBack : PackedBack;
+        var sling = figure[Bone.Chest].AddChild("Sling", new Vector3(-0.1f, 0.02f, -back), new Vector3(-58, -90, 0));
+        sling.LocalScale = new Vector3(SlungScale);
         figure.Root.Add(new PlaceWeaponController { _weaponContainer = sling });
         figure.Root.Add(new PlayerHitMarkController
         {
