@@ -21,7 +21,13 @@ internal sealed class FirstPersonRig
     {
         CameraShakes = new(
             new SpringSettings(Rattle, Rattle),
-            new CameraShakeSettings { PositionAmplitude = new(0.008f, 0.012f, 0), RotationAmplitude = new(0.3f, 0.2f, 0.5f), Duration = 0.7f, Speed = 42 }),
+            new CameraShakeSettings
+            {
+                PositionAmplitude = new(0.008f, 0.012f, 0),
+                RotationAmplitude = new(0.3f, 0.2f, 0.5f),
+                Duration = 0.7f,
+                Speed = 42,
+            }),
     };
 
     public FirstPersonRig(SceneObject neck)
@@ -65,6 +71,11 @@ internal sealed class FirstPersonRig
     public Camera HandsCamera { get; }
 
     /// <summary>Draws over the menu's camera, which comes back on behind it when a level ends.</summary>
-    public static Camera CreateWorldCamera() =>
-        new() { IsMain = true, FieldOfView = FieldOfView, Depth = 1, Mask = LayerMask.All.Without(GameLayers.FirstPerson, GameLayers.UIRender) };
+    public static Camera CreateWorldCamera() => new()
+    {
+        IsMain = true,
+        FieldOfView = FieldOfView,
+        Depth = 1,
+        Mask = LayerMask.All.Without(GameLayers.FirstPerson, GameLayers.UIRender),
+    };
 }

@@ -39,11 +39,13 @@ internal static class PlayerSkins
         var sling = figure[Bone.Chest].AddChild("Sling", new Vector3(-0.1f, 0.02f, -back), new Vector3(-58, -90, 0));
         sling.LocalScale = new Vector3(SlungScale);
         figure.Root.Add(new PlaceWeaponController { _weaponContainer = sling });
+
+        var woundPlaces = Wounds.Select(wound => figure[wound.Bone].AddChild("Wound", wound.Offset, new Vector3(0, 180, 0)));
         figure.Root.Add(new PlayerHitMarkController
         {
             _hitMarkEnable = true,
             _hitMarkPrefab = ImpactEffects.BloodSplat(WoundSize),
-            _positionsHitMark = [.. Wounds.Select(wound => figure[wound.Bone].AddChild("Wound", wound.Offset, new(0, 180, 0)).Add<HitMarkController>())],
+            _positionsHitMark = [.. woundPlaces.Select(place => place.Add<HitMarkController>())],
         });
         return figure.Root;
     }

@@ -67,7 +67,8 @@ public static class PlayerTemplate
         AddInput(facade);
         player.Add<PlayerFirstPersonStateController>();
         player.Add(new PlayerSound { _playerThirdPersonMoveController = move, _surfaceInfo = SurfaceLibrary.Concrete });
-        player.Add(new PlayerPain { _health = health, _springs = rig.Springs, _handsCamera = rig.HandsCamera, _voice = player.Add<AudioSource>() });
+        var voice = player.Add<AudioSource>();
+        player.Add(new PlayerPain { _health = health, _springs = rig.Springs, _handsCamera = rig.HandsCamera, _voice = voice });
         var effects = player.AddChild("Screen effects").Add(new ScreenEffects { Enabled = false });
         player.Add(new PostProcessingService { _postProcessingRoot = effects.SceneObject, _volume = effects });
         return player;

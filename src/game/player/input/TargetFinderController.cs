@@ -43,7 +43,8 @@ public sealed class TargetFinderController : Component
             _eventDispatcher.Dispatch(new PlayerAutoShootSelected(PlayerAutoShootSelected.AUTO_SHOOT_SELECTED, _autoShootSelected));
         }
 
-        var onTarget = Physics.Raycast(ray, out var hit, MAX_DISTANCE, _targetCheckMask) && hit.Collider.Get<ICrossChairTargetMarker>() is not null;
+        var onTarget = Physics.Raycast(ray, out var hit, MAX_DISTANCE, _targetCheckMask)
+            && hit.Collider.Get<ICrossChairTargetMarker>() is not null;
         if (onTarget != _targetSelected)
             ReportCrossHair(onTarget);
     }
@@ -65,6 +66,7 @@ public sealed class TargetFinderController : Component
     private void ReportCrossHair(bool onTarget)
     {
         _targetSelected = onTarget;
-        _eventDispatcher.Dispatch(new PlayerTargetInCrossChairChanged(PlayerTargetInCrossChairChanged.TARGET_IN_CROSS_CHAIR_CHANGED, onTarget));
+        _eventDispatcher.Dispatch(
+            new PlayerTargetInCrossChairChanged(PlayerTargetInCrossChairChanged.TARGET_IN_CROSS_CHAIR_CHANGED, onTarget));
     }
 }

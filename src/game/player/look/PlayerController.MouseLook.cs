@@ -9,7 +9,7 @@ public sealed partial class PlayerController
         public float XSensitivity = 2, YSensitivity = 2, SensivityMultiplier = 1;
         public float MinimumX = -90, MaximumX = 90, MinimumY = -60, MaximumY = 60;
 
-        /// <summary>The share of the remaining turn that is made in a second's worth of frames: higher is snappier.</summary>
+        /// <summary>A rate, despite its name: each frame makes this times its length of the remaining turn.</summary>
         public float SmoothTime = 15;
 
         public bool ClampVerticalRotation = true, ClampHorizontalRotation = true;
@@ -19,9 +19,9 @@ public sealed partial class PlayerController
         private float _targetYaw, _targetPitch;
         private SceneObject character = null!, _transformCamera = null!;
 
-        private Quaternion CharacterTargetRot => Quaternion.FromEuler(0, _targetYaw, 0);
+        private Quaternion characterTargetRot => Quaternion.FromEuler(0, _targetYaw, 0);
 
-        private Quaternion CameraTargetRot => Quaternion.FromEuler(_targetPitch, 0, 0);
+        private Quaternion cameraTargetRot => Quaternion.FromEuler(_targetPitch, 0, 0);
 
         public void Init(SceneObject body, SceneObject camera)
         {
@@ -29,14 +29,15 @@ public sealed partial class PlayerController
             (_targetYaw, _targetPitch) = (Scalar.DeltaAngle(0, body.LocalEuler.Y), Scalar.DeltaAngle(0, camera.LocalEuler.X));
         }
 
-        public void SetCameraMoveLimits(float xLimit, float yLimit) => (MinimumX, MaximumX, MinimumY, MaximumY) = (-xLimit, xLimit, -yLimit, yLimit);
+        public void SetCameraMoveLimits(float xLimit, float yLimit) =>
+            (MinimumX, MaximumX, MinimumY, MaximumY) = (-xLimit, xLimit, -yLimit, yLimit);
 
         internal void Turn(Vector2 degrees)
         {
             _targetYaw = ClampHorizontalRotation ? Scalar.Clamp(_targetYaw + degrees.X, MinimumY, MaximumY) : _targetYaw + degrees.X;
             AimPitch(_targetPitch - degrees.Y);
-            Ease(character, CharacterTargetRot);
-            Ease(_transformCamera, CameraTargetRot);
+            Ease(character, characterTargetRot);
+            Ease(_transformCamera, cameraTargetRot);
         }
 
         internal void Face(Vector3 direction)
@@ -44,13 +45,13 @@ public sealed partial class PlayerController
             var angles = Quaternion.Look(direction).Euler;
             _targetYaw = Scalar.DeltaAngle(0, angles.Y);
             AimPitch(Scalar.DeltaAngle(0, angles.X));
-            (character.LocalRotation, _transformCamera.LocalRotation) = (CharacterTargetRot, CameraTargetRot);
+            (character.LocalRotation, _transformCamera.LocalRotation) = (characterTargetRot, cameraTargetRot);
         }
 
         internal void Level()
         {
             AimPitch(0);
-            Ease(_transformCamera, CameraTargetRot);
+            Ease(_transformCamera, cameraTargetRot);
         }
 
         private void AimPitch(float pitch) => _targetPitch = ClampVerticalRotation ? Scalar.Clamp(pitch, MinimumX, MaximumX) : pitch;

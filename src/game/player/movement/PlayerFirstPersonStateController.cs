@@ -85,7 +85,8 @@ public sealed class PlayerFirstPersonStateController : Component
         _readyToShoot = false;
     }
 
-    private static IDisposable After(float seconds, Action action) => Observable.Timer(TimeSpan.FromSeconds(seconds)).Subscribe(_ => action());
+    private static IDisposable After(float seconds, Action action) =>
+        Observable.Timer(TimeSpan.FromSeconds(seconds)).Subscribe(_ => action());
 
     private static void Cancel(ref IDisposable? timer)
     {

@@ -10,16 +10,17 @@ public abstract class CrossHairGesture : IGesturesProcessorStrategy, IDisposable
 {
     private EventDispatcher _eventDispatcher = null!;
     private IDisposable? _listening;
+    private bool _aimed;
 
     protected PlayerFacade Player { get; private set; } = null!;
 
-    protected bool Aimed { get; private set; }
+    protected bool Aimed => _aimed;
 
     public void Configure(PlayerFacade playerFacade, EventDispatcher eventDispatcher)
     {
         (Player, _eventDispatcher) = (playerFacade, eventDispatcher);
         _listening = eventDispatcher.Listen<PlayerTargetInCrossChairChanged>(
-            PlayerTargetInCrossChairChanged.TARGET_IN_CROSS_CHAIR_CHANGED, change => Aimed = change.TargetInCrossChair);
+            PlayerTargetInCrossChairChanged.TARGET_IN_CROSS_CHAIR_CHANGED, change => _aimed = change.TargetInCrossChair);
     }
 
     public abstract void Process(PlayerTouchEvent data);
