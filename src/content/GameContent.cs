@@ -9,6 +9,7 @@ public static class GameContent
         PackedFiles.Register(catalog);
         Sound.SoundLibrary.Register(catalog);
         Surfaces.SurfaceLibrary.Register(catalog);
+        Enemies.EnemyTemplates.Register(catalog);
         Main.MainScene.Register(catalog);
         Levels.Cutscenes.Register(catalog);
         Levels.StreetLevels.Register(catalog);
