@@ -1,16 +1,11 @@
 using Korvan;
 using Korvan.Surfaces;
-using Rovan.ResourceService;
 
 namespace Game.Enemy;
 
 /// <summary>Steps that several parts of an enemy share.</summary>
 internal static class EnemyPartExtensions
 {
-    /// <summary>A copy of a template that a record names, and that therefore has to exist.</summary>
-    public static SceneObject CopyTemplate(this CacheResourceService resources, string path) =>
-        (resources.Load<SceneObject>(path) ?? throw new InvalidOperationException($"There is no template at '{path}'.")).Copy();
-
     /// <summary>Puts a piece exactly on its mount.</summary>
     public static SceneObject AdoptInPlace(this SceneObject mount, SceneObject piece)
     {

@@ -1,0 +1,113 @@
+using Engine.Dynamics;
+using Engine.Navigation;
+using Game.Enemy.Controller;
+using Game.Enemy.Controller.Health;
+using Game.Enemy.Controller.HitBox;
+using Game.Enemy.Model;
+using Game.Enemy.Service;
+using Game.Level.Controller;
+using Game.Level.Service;
+using Game.Player.Controller;
+using Game.Player.Service;
+using Korvan;
+using R3;
+using Rovan.Dispatcher.Event;
+using Rovan.Dispatcher.Service;
+
+namespace Tests.Enemy;
+
+/// <summary>The real game in an empty level that never ends, with a dummy for the enemies to attack. The dummy faces +Z.</summary>
+internal sealed class Range : IDisposable
+{
+    public static readonly Vector3 Post = new(0, 0, -20);
+
+    private const string Scenario = """
+        <level id="street1" sceneId="Range">
+          <step stepId="wait"><condition type="TIMECOND"><param name="TIMEPARAM" value="9999" /></condition></step>
+        </level>
+        """;
+
+    public Range(Bounds? obstacle = null)
+    {
+        Game = TestGame.InLevel(1, world => world.Catalog
+            .Add("Config/LevelSettings/street1", () => new TextAsset(Scenario))
+            .AddScene("Range", scene => Build(scene, obstacle)));
+        PutUpDummy();
+    }
+
+    public TestGame Game { get; }
+
+    public Dummy Target { get; private set; } = null!;
+
+    public EnemyTimeRecyclingController Recycler => Game.Level.Resolve<EnemyTimeRecyclingController>();
+
+    /// <summary>A bullet of the first gun's kind, on the hit box of a bone.</summary>
+    public static void Shoot(EnemyDedezu enemy, string bone, float damage, DamageType type = DamageType.Bullet)
+    {
+        var hitBox = enemy.SceneObject.Find(bone)!;
+        hitBox.Require<EnemyHumanHitBoxController>().TakeDamage(new DamageInfo(-damage, type, hitBox.Position, Vector3.Forward, 40, null, hitBox)
+        {
+            DamageBodyPartMultiplier = new() { [BodyPart.Head] = 2.5f },
+        });
+    }
+
+    public static float HealthOf(EnemyDedezu enemy) => enemy.GetEnemyController<EnemyHumanHealthController>()!.CurrentHealth;
+
+    /// <summary>Spawns an enemy some way ahead of the dummy, and to its right.</summary>
+    public EnemyDedezu Spawn(string id, float ahead = 25, float right = 0) =>
+        (EnemyDedezu)Recycler.Spawn(Marker(Post + new Vector3(right, 0, ahead)), id);
+
+    public SceneObject Marker(Vector3 position) => Game.Level.Resolve<LevelLoadService>().CurrentLevel.AddChild("Spawn", position);
+
+    /// <summary>A list that fills with the events of these names from now on.</summary>
+    public List<GameEvent> Record(params string[] names)
+    {
+        var heard = new List<GameEvent>();
+        foreach (var name in names)
+            Game.Get<EventDispatcher>().AddListener<GameEvent>(name, heard.Add);
+        return heard;
+    }
+
+    public void Replay()
+    {
+        Game.Play(1);
+        PutUpDummy();
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static void Build(Scene scene, Bounds? obstacle)
+    {
+        AddBlock(Bounds.Around(-Vector3.Up, new Vector3(70, 2, 70)));
+        if (obstacle is { } block)
+            AddBlock(block);
+        scene.Add("Navigation").Add<NavSurface>();
+        scene.Add("Level").Add<LevelRootController>();
+
+        void AddBlock(Bounds box) =>
+            scene.Add(new SceneObject("Block") { IsStatic = true, LocalPosition = box.Center }).Add(new BoxCollider { Size = box.Size });
+    }
+
+    private void PutUpDummy()
+    {
+        var dummy = Marker(Post);
+        dummy.Layer = global::Game.GameLayers.Player;
+        dummy.Add(new SphereCollider { IsTrigger = true, Center = Vector3.Up, Radius = 0.5f });
+        Game.Level.Resolve<TargetService>().SetUpTarget(Target = dummy.Add<Dummy>());
+    }
+
+    internal sealed class Dummy : Component, ITarget
+    {
+        public List<DamageInfo> Hits { get; } = [];
+
+        public Vector3 TargetPosition => SceneObject.Position + Vector3.Up;
+
+        public Observable<Unit> OnDead => Observable.Never<Unit>();
+
+        public SceneObject SelfObject => SceneObject;
+
+        public Vector3 Direction => Vector3.Forward;
+
+        public void TakeDamage(DamageInfo damageInfo) => Hits.Add(damageInfo);
+    }
+}
