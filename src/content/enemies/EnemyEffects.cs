@@ -2,6 +2,7 @@ using Content.Effects;
 using Content.Sound;
 using Engine.Effects;
 using Engine.Sound;
+using Game.Decal.Service;
 
 namespace Content.Enemies;
 
@@ -20,6 +21,7 @@ internal static class EnemyEffects
     private const float MarkSeconds = 14;
 
     public static void Register(ResourceCatalog catalog) => catalog
+        .Add(GeneralDecalPoolService.PATH_TO_BLOOD_DECAL, Wound)
         .Add(HeadShot, () => Pooled(ImpactEffects.HeadShot(), seconds: 1.5f))
         .Add(ArmourBreak, () => Pooled(Sounding(ImpactEffects.ArmourBreak(), ImpactSounds.ArmourBreak), seconds: 1.5f))
         .Add(BloodPool, () => Mark(ImpactEffects.BloodSplat(1.5f)))
@@ -33,6 +35,14 @@ internal static class EnemyEffects
 
     /// <summary>Leaves a mark on the floor that something stands on.</summary>
     public static void SpawnMark(string path, Vector3 position) => Spawn(path, position + Vector3.Up * 0.02f, Quaternion.Look(Vector3.Up));
+
+    // It is put 0.2 m short of the hit, looking along the shot, at a scale of 0.4.
+    private static SceneObject Wound()
+    {
+        var wound = new SceneObject("Wound");
+        wound.AddChild(ImpactEffects.BloodSplat(size: 0.55f)).LocalPosition = Vector3.Forward * 0.48f;
+        return wound;
+    }
 
     private static SceneObject Mark(SceneObject decal)
     {

@@ -17,6 +17,7 @@ namespace Content.Enemies;
 internal static class EnemyGear
 {
     public const string GrenadePath = "Prefab/Enemy/Weapon/pfGrenade";
+    public const float BombRadius = 0.27f;
 
     private static readonly LayerMask BlastMask = LayerMask.Of(GameLayers.Player, GameLayers.Ally, GameLayers.Enemy, GameLayers.Prop, GameLayers.Projectile);
 
@@ -48,13 +49,13 @@ internal static class EnemyGear
         {
             _interactionEffect = Resources.Require<SceneObject>(EnemyEffects.BombBlast),
             _meshRenderer = [bomb.Require<MeshRenderer>()],
-
-            // Sunk into the chest, so that a bullet meets the bomber first and takes him along with his bomb.
-            _collider = bomb.Add(new SphereCollider { IsTrigger = true, Radius = 0.08f, Center = new Vector3(0, 0.05f, -0.33f) }),
+            _collider = bomb.Add(new SphereCollider { IsTrigger = true, Radius = BombRadius }),
             _audioSource = bomb.Add(new AudioSource { Clip = ImpactSounds.Explosion[0] }),
             _layerMask = BlastMask,
         });
-        return bomb.OnLayer(GameLayers.Enemy);
+
+        // A bomb that is hit itself spares its carrier. Shots and blasts find his hit box round it instead, and take him along.
+        return bomb.OnLayer(GameLayers.Debris);
     }
 
     private static SceneObject Grenade()

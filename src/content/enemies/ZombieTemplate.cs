@@ -85,6 +85,13 @@ internal static class ZombieTemplate
             part.Body.SceneObject.MadeOf(SurfaceLibrary.Flesh).Add(hitBox);
         }
 
+        if (figure.Look.Gear.Contains(Equipment.Bomb))
+        {
+            var mount = figure.AddMount(Equipment.Bomb);
+            mount.Add(new SphereCollider { IsTrigger = true, Radius = EnemyGear.BombRadius });
+            mount.Add<EnemyHumanHitBoxController>();
+        }
+
         if (figure.Look.Gear.Contains(Equipment.Shield))
         {
             var mount = figure.AddMount(Equipment.Shield);

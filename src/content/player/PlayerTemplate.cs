@@ -79,7 +79,9 @@ public static class PlayerTemplate
     {
         var body = player.AddChild("Body");
         body.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2, IsTrigger = true });
-        body.Add<PlayerHitBox>();
+
+        // Blasts are strong enough to fell a crowd. The player, behind cover, takes a quarter.
+        body.Add(new PlayerHitBox { _healthMultiplier = { [Korvan.DamageType.Explosion] = 0.25f } });
         return body.Add(new PlayerController
         {
             ControlCamera = body.AddChild("Neck", Vector3.Up * Spot.EyeHeight),

@@ -19,7 +19,6 @@ public static class Arsenal
 
     public static void Register(ResourceCatalog catalog)
     {
-        catalog.Add(GeneralDecalPoolService.PATH_TO_BLOOD_DECAL, () => ImpactEffects.BloodSplat(size: 0.2f));
         catalog.Add(SurfaceDecalPoolService.PATH_TO_BLOOD_ON_SURFACE, () => ImpactEffects.BloodSplat(size: 1.3f));
         foreach (var weapon in All)
         {

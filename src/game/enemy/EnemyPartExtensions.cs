@@ -1,11 +1,15 @@
 using Korvan;
 using Korvan.Surfaces;
+using Rovan.ResourceService;
 
 namespace Game.Enemy;
 
 /// <summary>Steps that several parts of an enemy share.</summary>
 internal static class EnemyPartExtensions
 {
+    /// <summary>A copy of a template that a record names, and that therefore has to exist.</summary>
+    public static SceneObject CopyTemplate(this CacheResourceService resources, string path) => resources.Require<SceneObject>(path).Copy();
+
     /// <summary>Puts a piece exactly on its mount.</summary>
     public static SceneObject AdoptInPlace(this SceneObject mount, SceneObject piece)
     {

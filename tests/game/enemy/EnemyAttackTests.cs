@@ -42,7 +42,8 @@ public sealed class EnemyAttackTests
     {
         using var range = new Range(obstacle: Bounds.Around(Range.Post + new Vector3(0, 1, 15), new Vector3(8, 2, 8)));
         var crowd = Enumerable.Range(0, 8).Select(i => range.Spawn("walker", right: i - 4).SceneObject).ToArray();
-        range.Game.RunUntil(() => crowd.All(walker => range.Target.Hits.Exists(hit => hit.Source == walker)), timeout: 60);
+        range.Game.Run(45);
+        Assert.All(crowd, walker => Assert.True(range.Target.Hits.Exists(hit => hit.Source == walker), $"Idle at {walker.Position - Range.Post}"));
     }
 
     [Fact]
@@ -88,13 +89,16 @@ public sealed class EnemyAttackTests
     {
         using var range = new Range();
         var (thrown, blasts) = (range.Record(EnemyGrenadeEvent.GRENADE_CREATED), range.Record(EnemyGrenadeEvent.GRENADE_DESTROYED));
-        foreach (var thrower in new[] { range.Spawn("grenadier"), range.Spawn("grenadier", right: 2) }.Select(boss => boss.Require<EnemyThrowGrenadeController>()))
+        foreach (var boss in new[] { range.Spawn("grenadier"), range.Spawn("grenadier", right: 2) })
         {
+            boss.Enabled = false;
+            var thrower = boss.Require<EnemyThrowGrenadeController>();
             thrower.SpawnGrenade();
             thrower.ThrowGrenade(Range.Post);
         }
 
-        var grenades = range.Game.Run(1).Get<Core.IocChain.Provider.GameRootProvider>().GameRoot.GetAllInChildren<EnemyGrenade>();
+        range.Game.Run(1);
+        var grenades = Stage.FindAll<EnemyGrenade>().ToArray();
         grenades[0].TakeDamage(new DamageInfo(-1));
         grenades[0].TakeDamage(new DamageInfo(-1));
         range.Game.Run(2);

@@ -19,11 +19,11 @@ namespace Tests.Enemy;
 /// <summary>The real game in an empty level that never ends, with a dummy for the enemies to attack. The dummy faces +Z.</summary>
 internal sealed class Range : IDisposable
 {
-    public static readonly Vector3 Post = new(0, 0, -20);
+    public static readonly Vector3 Post = new(-18, 0, -20);
 
     private const string Scenario = """
         <level id="street1" sceneId="Range">
-          <step stepId="wait"><condition type="TIMECOND"><param name="TIMEPARAM" value="9999" /></condition></step>
+          <step stepId="wait"><condition type="waitTime"><param name="waitTime" value="9999" /></condition></step>
         </level>
         """;
 

@@ -26,7 +26,7 @@ public sealed class EnemyArmorController : Component, IEnemyController
         {
             var wearer = Array.Find(_armorHitBoxes, hitBox => hitBox.BodyPartId == armor.BodyPartId)
                 ?? throw new InvalidOperationException($"'{descriptor.Id}' has no armour hit box '{armor.BodyPartId}'.");
-            wearer.CreateArmor(_cacheResourceService.Require<SceneObject>(armor.ArmorPath).Copy(), armor, maxHealth);
+            wearer.CreateArmor(_cacheResourceService.CopyTemplate(armor.ArmorPath), armor, maxHealth);
 
             // Ends with the stream, when the piece is cleared.
             wearer.OnArmorDropped.Subscribe(_ => ActivateManaged(Array.TrueForAll(_armorHitBoxes, hitBox => hitBox.ArmorDropped)));

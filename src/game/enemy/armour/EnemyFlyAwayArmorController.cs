@@ -25,7 +25,7 @@ public sealed class EnemyFlyAwayArmorController : Component, IEnemyController
             return;
 
         (_gameRoot, _armorPoints) = (gameRootProvider.GameRoot, armor.HealthProportion);
-        _helmet = _armorContainer.AdoptInPlace(resourceCache.Require<SceneObject>(armor.ArmorPath).Copy()).Require<FlyAwayArmorModel>();
+        _helmet = _armorContainer.AdoptInPlace(resourceCache.CopyTemplate(armor.ArmorPath)).Require<FlyAwayArmorModel>();
     }
 
     public void Absorb(DamageInfo damageInfo)

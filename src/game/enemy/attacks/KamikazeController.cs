@@ -25,7 +25,7 @@ public sealed class KamikazeController : Component, IEnemyController
         if (descriptor is null)
             return;
 
-        var bomb = _rootElement.AdoptInPlace(_cacheResourceService.Require<SceneObject>(descriptor.KamikazeBombPath).Copy());
+        var bomb = _rootElement.AdoptInPlace(_cacheResourceService.CopyTemplate(descriptor.KamikazeBombPath));
         _bombResource = _objectResolver.Inject(bomb.Require<Bomb>());
         _bombResource.Init(descriptor, selfEnemy);
         _healthDisposable = health.OnHealthChanged.Subscribe(_ => ActiveBombEffect(OwnBlast(descriptor, modification, bomb)));

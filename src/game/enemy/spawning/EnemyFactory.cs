@@ -43,7 +43,7 @@ public sealed class EnemyFactory(CacheResourceService cacheResourceService)
 
     private CreatedEnemy Create(string path)
     {
-        var root = cacheResourceService.Require<SceneObject>(path).Copy();
+        var root = cacheResourceService.CopyTemplate(path);
         return new CreatedEnemy(root.Require<IEnemy>(), root);
     }
 
