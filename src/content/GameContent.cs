@@ -15,6 +15,7 @@ public static class GameContent
         Levels.StreetLevels.Register(catalog);
         Weapons.Arsenal.Register(catalog);
         Players.PlayerTemplate.Register(catalog);
+        Offers.Crates.Register(catalog);
         return catalog;
     }
 }

@@ -1,4 +1,5 @@
 using Content.Dialogs;
+using Content.Offers;
 using Content.Sound;
 using Content.Surfaces;
 using Content.Ui;
@@ -61,6 +62,9 @@ public static class MainScene
         _resourcePanelView = MenuDialogs.ResourcePanel(ui),
         _softForAdView = MenuDialogs.SoftForAd(ui),
         _rateUsView = MenuDialogs.RateUs(ui),
+        _lootBoxView = LootBoxScreen.Build(ui),
+        _highlightView = HighlightScreen.Build(ui),
+        _offerRewardDialog = OfferScreens.RewardDialog(ui),
         _adLockView = AdScreens.Lock(ui),
     };
 

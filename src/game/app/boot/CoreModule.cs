@@ -6,12 +6,15 @@ using Core.Haptic.Service;
 using Core.IocChain.UI;
 using Engine.Injection;
 using Engine.Sound;
+using Game.AdOffer.Descriptor;
 using Game.Character.Descriptor;
 using Game.Enemy.Descriptor;
+using Game.Feature.Descriptor;
 using Game.GameResource.Descriptor;
 using Game.Level.Descriptor;
 using Game.Level.Descriptor.Level;
 using Game.LootBox.Descriptor;
+using Game.Offer.Descriptor;
 using Game.PlayerBase.Descriptor;
 using Game.Weapon.Descriptor;
 using Rovan.Descriptor.Service;
@@ -50,8 +53,10 @@ public sealed class CoreModule : IChainModule
         Register<WeaponConfig>(DescriptorPathHelper.WeaponConfig);
         Register<CharacterUpgradeConfig>(DescriptorPathHelper.CharacterDescriptorConfig);
         Register<PlayerBaseConfig>(DescriptorPathHelper.PlayerBase);
+        Register<FeatureConfig>(DescriptorPathHelper.FeatureUnlock);
         Register<AdDescriptor>(DescriptorPathHelper.AdConfig);
         Register<AdGameSettings>(DescriptorPathHelper.AdGameConfig);
+        Register<AdOfferConfig>(DescriptorPathHelper.AdOfferConfig);
         Register<ConfigLoadDescriptor>(DescriptorPathHelper.LoadDescriptor);
         Register<ProductSettings>(DescriptorPathHelper.ProductSettings);
         RegisterCollections(holder, loader);
@@ -72,5 +77,6 @@ public sealed class CoreModule : IChainModule
     {
         holder.RegisterCollection(loader.LoadDescriptorCollection<ResourceInfoConfig>(DescriptorPathHelper.ResourceInfo, "config", "resource"));
         holder.RegisterCollection(loader.LoadDescriptorCollection<LootBoxDescriptor>(DescriptorPathHelper.LootBox, "config", "lootBox"));
+        holder.RegisterCollection(loader.LoadDescriptorCollection<OfferDescriptor>(DescriptorPathHelper.OfferConfig, "offerConfig", "offer"));
     }
 }

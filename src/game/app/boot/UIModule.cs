@@ -3,6 +3,12 @@ using Core.Ad.Ui.View;
 using Core.Haptic.Utils;
 using Core.IocChain.Module;
 using Engine.Injection;
+using Game.Feature.Ui.Presenter;
+using Game.Feature.Ui.View;
+using Game.LootBox.Ui.Presenter;
+using Game.LootBox.Ui.View;
+using Game.Offer.Ui.Presenter;
+using Game.Offer.Ui.View;
 using Game.RateUs.Ui.Presenter;
 using Game.RateUs.Ui.View;
 using Game.TechSettings.Presenter;
@@ -31,8 +37,11 @@ public sealed class UIModule : Component, IChainModule
     [Authored] internal TutorialView _tutorialView = null!;
     [Authored] internal WarningView warningView = null!;
     [Authored] internal ResourcePanelView _resourcePanelView = null!;
+    [Authored] internal LootBoxView _lootBoxView = null!;
+    [Authored] internal HighlightView _highlightView = null!;
     [Authored] internal SoftForAdView _softForAdView = null!;
     [Authored] internal AdLockView _adLockView = null!;
+    [Authored] internal OfferRewardDialog _offerRewardDialog = null!;
     [Authored] internal RateUsView _rateUsView = null!;
 
     public void Init(ServiceRegistry builder)
@@ -43,8 +52,11 @@ public sealed class UIModule : Component, IChainModule
         builder.Instance(_tutorialView);
         builder.Instance(warningView);
         builder.Instance(_resourcePanelView);
+        builder.Instance(_lootBoxView);
+        builder.Instance(_highlightView);
         builder.Instance(_softForAdView);
         builder.Instance(_adLockView);
+        builder.Instance(_offerRewardDialog);
         builder.Instance(_rateUsView);
 
         builder.Singleton<RateUsPresenter>();
@@ -56,8 +68,11 @@ public sealed class UIModule : Component, IChainModule
         builder.Singleton<TutorialPresenter>();
         builder.Singleton<WarningPresenter>();
         builder.Singleton<ResourcePanelPresenter>();
+        builder.Singleton<LootBoxPresenter>();
+        builder.Singleton<HighlightPresenter>();
         builder.Singleton<AdLockPresenter>();
         builder.Singleton<SoftForAdPresenter>();
+        builder.Singleton<OfferRewardDialogPresenter>();
         builder.Transient<PunchButtonProvider>();
     }
 }

@@ -1,7 +1,10 @@
 using Core.Ad.Model;
 using Core.Settings.Model;
+using Game.AdOffer.Model;
 using Game.Character.Model;
+using Game.Feature.Model;
 using Game.Inventory.Model;
+using Game.Offer.Model;
 using Game.Player.Model;
 using Game.PlayerBase.Model;
 using Game.RateUs.Model;
@@ -22,7 +25,10 @@ public sealed class GameSnapshot
     public CharacterUpgradeModel CharacterUpgradeModel = new();
     public TutorialModel TutorialModel = new();
     public PlayerBaseModel PlayerBaseModel = new();
+    public FeatureModel FeatureModel = new();
     public AdModel AdModel = new();
+    public AdOfferModel AdOfferModel = new();
     public CharacterModel CharacterModel = new();
+    public OfferModel OfferModel = new();
     public RateUsModel RateUsModel = new();
 }

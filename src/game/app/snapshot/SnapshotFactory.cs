@@ -2,10 +2,16 @@ using Core.Ad.Model;
 using Core.Ad.Service;
 using Core.Settings.Model;
 using Core.Settings.Service;
+using Game.AdOffer.Model;
+using Game.AdOffer.Service;
 using Game.Character.Model;
 using Game.Character.Service;
+using Game.Feature.Model;
+using Game.Feature.Service;
 using Game.Inventory.Model;
 using Game.Inventory.Service;
+using Game.Offer.Model;
+using Game.Offer.Service;
 using Game.Player.Model;
 using Game.Player.Service;
 using Game.PlayerBase.Model;
@@ -34,8 +40,11 @@ public sealed class SnapshotFactory : SnapshotFactoryAbstraction
         CharacterUpgradeService characterUpgradeService,
         TutorialService tutorialService,
         PlayerBaseService playerBaseService,
+        FeatureService featureService,
         AdAccessService adAccessService,
+        AdOfferService adOfferService,
         CharacterService characterService,
+        OfferService offerService,
         RateUsService rateUsService)
     {
         _dictionarySnapshot.Add(typeof(PlayerModel), playerService);
@@ -46,8 +55,11 @@ public sealed class SnapshotFactory : SnapshotFactoryAbstraction
         _dictionarySnapshot.Add(typeof(CharacterUpgradeModel), characterUpgradeService);
         _dictionarySnapshot.Add(typeof(TutorialModel), tutorialService);
         _dictionarySnapshot.Add(typeof(PlayerBaseModel), playerBaseService);
+        _dictionarySnapshot.Add(typeof(FeatureModel), featureService);
         _dictionarySnapshot.Add(typeof(AdModel), adAccessService);
+        _dictionarySnapshot.Add(typeof(AdOfferModel), adOfferService);
         _dictionarySnapshot.Add(typeof(CharacterModel), characterService);
+        _dictionarySnapshot.Add(typeof(OfferModel), offerService);
         _dictionarySnapshot.Add(typeof(RateUsModel), rateUsService);
     }
 }

@@ -1,11 +1,13 @@
 using Game.LootBox.Descriptor;
+using Game.LootBox.Ui.Presenter;
 using Game.Player.Service;
 using Rovan.Descriptor.Service;
+using UiKit.Service;
 
 namespace Game.LootBox.LootBoxService;
 
 /// <summary>Keeps the crates that wait to be opened, and rolls what is in them. The queue is not saved.</summary>
-public sealed class LootBoxService(DescriptorHolder descriptorHolder, PlayerService playerService)
+public sealed class LootBoxService(DescriptorHolder descriptorHolder, UIPresenterService presenterService, PlayerService playerService)
 {
     private readonly DescriptorCollection<LootBoxDescriptor> _lootBoxDescriptorCollection = descriptorHolder.GetCollection<LootBoxDescriptor>();
     private readonly Queue<string> _lootBoxRewardQueue = [];
@@ -17,6 +19,19 @@ public sealed class LootBoxService(DescriptorHolder descriptorHolder, PlayerServ
     {
         if (!string.IsNullOrEmpty(lootBoxId))
             _lootBoxRewardQueue.Enqueue(lootBoxId);
+    }
+
+    /// <summary>Opens and pays the next crate, if there is one, and ends when its pop-up has been closed.</summary>
+    public async Task TryShowLootBox()
+    {
+        if (!_lootBoxRewardQueue.TryDequeue(out var id))
+            return;
+
+        var box = GetLootBoxDescriptor(id) ?? throw new InvalidOperationException($"There is no loot box '{id}'.");
+        var reward = RewardLootBox(box);
+        ApplyReward(reward);
+        presenterService.ShowPresenter<LootBoxPresenter>(reward, box);
+        await Wait.Until(() => !presenterService.IsPresenterShowed<LootBoxPresenter>());
     }
 
     public LootBoxDescriptor? GetLootBoxDescriptor(string lootBoxId) =>

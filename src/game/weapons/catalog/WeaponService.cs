@@ -51,9 +51,12 @@ public sealed class WeaponService(DescriptorHolder descriptorHolder, AnalyticsFa
         _model.AvailableWeapon[weaponId] = upgradeId;
     }
 
-    public bool HasAnyAvailableUpgrade() => _weaponConfig.WeaponDescriptor.Any(CanAffordUpgrade);
+    public bool CanAffordUpgrade(string weaponId) =>
+        HasNextUpgrade(weaponId) && playerService.HasEnoughResource(GetNextUpgradeDescriptor(weaponId).ResourceRequiredDescriptors);
 
-    public bool HasAnyAvailableUpgrade(WeaponCategory category) => GetWeaponByCategory(category).Exists(CanAffordUpgrade);
+    public bool HasAnyAvailableUpgrade() => _weaponConfig.WeaponDescriptor.Any(weapon => CanAffordUpgrade(weapon.WeaponId));
+
+    public bool HasAnyAvailableUpgrade(WeaponCategory category) => GetWeaponByCategory(category).Exists(weapon => CanAffordUpgrade(weapon.WeaponId));
 
     public bool CanShowAdForSoft(int owned, int price) => _weaponConfig.GetUpgradeAdProportion() * price > Math.Abs(owned - price);
 
@@ -64,7 +67,4 @@ public sealed class WeaponService(DescriptorHolder descriptorHolder, AnalyticsFa
     public void LoadSnapshotModel(ISnapshotModel snapshotModel) => _model = (WeaponCollectionModel)snapshotModel;
 
     private List<WeaponUpgradeDescriptor> LevelsOf(string weaponId) => GetWeaponDescriptor(weaponId).WeaponUpgradeDescriptor;
-
-    private bool CanAffordUpgrade(WeaponDescriptor weapon) =>
-        HasNextUpgrade(weapon.WeaponId) && playerService.HasEnoughResource(GetNextUpgradeDescriptor(weapon.WeaponId).ResourceRequiredDescriptors);
 }
