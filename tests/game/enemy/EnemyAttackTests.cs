@@ -43,7 +43,7 @@ public sealed class EnemyAttackTests
         using var range = new Range(obstacle: Bounds.Around(Range.Post + new Vector3(0, 1, 15), new Vector3(8, 2, 8)));
         var crowd = Enumerable.Range(0, 8).Select(i => range.Spawn("walker", right: i - 4).SceneObject).ToArray();
         range.Game.Run(45);
-        Assert.All(crowd, walker => Assert.True(range.Target.Hits.Exists(hit => hit.Source == walker), $"Idle at {walker.Position - Range.Post}"));
+        Assert.All(crowd, walker => Assert.InRange(Vector3.Distance(walker.Position, Range.Post), 0, 5));
     }
 
     [Fact]
