@@ -1,4 +1,5 @@
 using Engine.Rendering;
+using Game.Enemy.Controller;
 using Game.Enemy.Event;
 using Game.Enemy.Model;
 using Game.Flow.Model;
@@ -41,7 +42,7 @@ public sealed class ScoreTests : IDisposable
         var kills = _game.Record<RatingEvent>(RatingEvent.KILL);
         Kill(5, framesApart: 0);
         Kill(11, framesApart: 9);
-        _game.Send(new EnemyDead(EnemyDead.ENEMY_DEAD, default, TestGame.AllEnemies[0], default, BodyPart.Head));
+        _game.Send(new EnemyDead(EnemyDead.ENEMY_DEAD, default, Stage.Find<IEnemy>()!, default, BodyPart.Head));
         _game.Send(new PlayerChangeHealth(PlayerChangeHealth.PLAYER_INITED, 64)).Send(new ScenarioEvent(ScenarioEvent.SCENARIO_FINISHED));
         var spare = _game.Get<LevelDataService>().GetMissionDescriptor(1).RewardLevelTime - _game.Get<ScoreTimeService>().GetTimeInLevel();
         var bonus = Scalar.RoundToInt(spare * 2);

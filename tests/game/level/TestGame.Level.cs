@@ -1,14 +1,24 @@
+using System.Xml.Linq;
 using Engine.Injection;
+using Game.Enemy.Controller;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Player.Service;
 using Game.Scope;
 using Game.UI.Screen.Presenter;
+using Korvan;
+using Rovan.Dispatcher.Event;
+using Rovan.Dispatcher.Service;
 
 namespace Tests;
 
 internal sealed partial class TestGame
 {
+    private const float Deadly = 1e6f;
+
+    /// <summary>The enemies that have appeared and still live.</summary>
+    public static IEnemy[] Enemies => Array.FindAll(Stage.FindAll<IEnemy>(), enemy => !enemy.IsDead);
+
     /// <summary>The running level's services, and through them the root's.</summary>
     public IResolver Level => Stage.Find<LevelLifetimeScope>()!.Container;
 
@@ -17,6 +27,21 @@ internal sealed partial class TestGame
     {
         var game = Started(prepare, dataFolder, seed);
         return level == 1 ? game : game.Play(level);
+    }
+
+    /// <summary>The game in a level of these steps, played in the first level's scene.</summary>
+    public static TestGame InScenario(params XElement[] steps)
+    {
+        var file = new XElement("level", new XAttribute("id", "street1"), new XAttribute("sceneId", "Street1"), steps);
+        return Started(world => world.Catalog.Add("Config/LevelSettings/street1", () => new TextAsset(file.ToString())));
+    }
+
+    /// <summary>Hits an enemy until it dies: armour swallows a hit, however hard.</summary>
+    public static void Kill(IEnemy enemy)
+    {
+        var hitBoxes = ((Component)enemy).GetAllInChildren<IDamageable>().Where(part => part is ISingleDamageMarker).ToArray();
+        foreach (var hitBox in hitBoxes.Concat(hitBoxes).TakeWhile(_ => !enemy.IsDead))
+            hitBox.TakeDamage(new DamageInfo(-Deadly, DamageType.Bullet, source: null, ((Component)hitBox).SceneObject));
     }
 
     /// <summary>The game in its menu, with a level up next.</summary>
@@ -32,6 +57,27 @@ internal sealed partial class TestGame
     {
         Get<PlayerService>().SetCurrentLevel(level);
         return Enter(GameState.InGame).RunUntil(() => !Shows<SplashScreenPresenter>());
+    }
+
+    /// <summary>Everything that is sent under some names from now on.</summary>
+    public List<T> Record<T>(params string[] eventNames) where T : GameEvent
+    {
+        List<T> sent = [];
+        foreach (var name in eventNames)
+            Get<EventDispatcher>().AddListener<T>(name, sent.Add);
+        return sent;
+    }
+
+    public TestGame Send(GameEvent gameEvent)
+    {
+        Get<EventDispatcher>().Dispatch(gameEvent);
+        return this;
+    }
+
+    public TestGame KillPlayer()
+    {
+        Level.Resolve<PlayerLevelService>().ActivePlayer!.TakeDamage(new DamageInfo(-Deadly));
+        return this;
     }
 
     public TestGame Enter(GameState state)

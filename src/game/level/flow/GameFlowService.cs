@@ -6,7 +6,9 @@ using Game.Flow.Event;
 using Game.Flow.Model;
 using Game.Scope;
 using Game.TechSettings.Service;
+using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Screen.Presenter;
+using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 using Korvan.Pooling;
 using Rovan.Dispatcher.Service;
 using Rovan.ResourceService;
@@ -70,6 +72,8 @@ public sealed class GameFlowService
 
     private void EnterLevel()
     {
+        _uiPresenterService.HidePresenter<ResultLevelDialogPresenter>();
+        _uiPresenterService.HidePresenter<ResourcePanelPresenter>();
         _uiPresenterService.ShowPresenter<SplashScreenPresenter>();
         TryClearScope();
 

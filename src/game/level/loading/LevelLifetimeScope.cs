@@ -29,6 +29,7 @@ public sealed class LevelLifetimeScope : SceneScope
         builder.Scoped<PlayerLevelService>().AsInterfaces().AsSelf();
         builder.Scoped<TargetService>().AsInterfaces().AsSelf();
         builder.Scoped<EnemyService>().AsInterfaces().AsSelf();
+        builder.Scoped<EnemyWaypointService>().AsInterfaces().AsSelf();
         builder.Scoped<PauseService>().AsInterfaces().AsSelf();
         builder.Scoped<EnemyTimeRecyclingController>();
         builder.Singleton<SlowMotionService>();

@@ -7,8 +7,10 @@ using Game.LevelFlow.Condition;
 using Game.LevelFlow.Factory;
 using Game.Player.Service;
 using Game.Scenario.Event;
+using Game.UI.Dialog.Presenter.ResultLevel;
 using R3;
 using Rovan.Dispatcher.Service;
+using UiKit.Service;
 
 namespace Game.LevelFlow;
 
@@ -22,6 +24,7 @@ public sealed class LevelRunner : IDisposable
     [Inject] private readonly ConditionFactory _conditionFactory = null!;
     [Inject] private readonly LevelFinishService _levelFinishService = null!;
     [Inject] private readonly FpsMonitor _fpsMonitor = null!;
+    [Inject] private readonly UIPresenterService _uiPresenterService = null!;
     [Inject] private readonly TargetService _targetService = null!;
 
     private readonly CompositeDisposable _levelSubscriptions = [];
@@ -105,6 +108,7 @@ public sealed class LevelRunner : IDisposable
         _levelFinishService.FinishScenario();
         _fpsMonitor.StopMonitor();
         Stop();
+        _uiPresenterService.ShowPresenter<ResultLevelDialogPresenter>(true);
     }
 
     private async Task OnPlayerDead()
@@ -113,6 +117,7 @@ public sealed class LevelRunner : IDisposable
         _fpsMonitor.StopMonitor();
         await Wait.Seconds(LossDelay, _leaving.Token);
         _eventDispatcher.Dispatch(new ScenarioEvent(ScenarioEvent.SCENARIO_FINISHED));
+        _uiPresenterService.ShowPresenter<ResultLevelDialogPresenter>(false);
     }
 
     private void Stop()
