@@ -19,6 +19,21 @@ public static class WeaponEffects
         EffectSheet.Star.Burst(1, Color.White, new() { Life = FlashSeconds, Size = (0.24f, 0.33f), IsLocal = true }),
         Sparks((1, 3), speed: 12, width: 0.012f, spread: 25)).Scaled(size).OnDemand();
 
+    /// <summary>An electric muzzle flash. Waits like the fiery one.</summary>
+    public static SceneObject Discharge(Color color) => Compose("Discharge",
+        Flash(EffectSheet.Glow, color.WithAlpha(0.8f), 0.6f, FlashSeconds * 1.4f).Lighting(intensity: 1.4f, range: 6, color),
+        EffectSheet.Streak.Burst((7, 10), color, new()
+        {
+            Life = FlashSeconds,
+            Speed = 1,
+            Spread = (15, 80),
+            IsLocal = true,
+            Size = (0.018f, 0.035f),
+            Facing = ParticleFacing.Velocity,
+            Length = 9,
+        }),
+        Flash(EffectSheet.Glow, Color.White, 0.24f, FlashSeconds)).OnDemand();
+
     /// <summary>The flash and cloud of a launcher. Waits to be played.</summary>
     public static SceneObject LaunchBlast() => Compose("LaunchBlast",
         Dust(6, GunSmoke.WithAlpha(0.6f), speed: 9, size: 0.7f),

@@ -28,6 +28,28 @@ public static class WeaponSounds
             .Layer(Wave.Noise(1.3f, random).BandPass(Wave.Glide(3200, 500, 0.45f), 1.5f).Tremolo(43, 0.3f).Decay(0.35f, 0.06f), 0.75f)
             .Reverb(1, 0.2f));
 
+    public static AudioClip Cannon { get; } = Clips.Once(0.8f, 0.95f, (wave, random) =>
+        Shot(wave, random, blast: 3200, thump: 115, decay: 0.05f).Layer(Clack(random, 720), 0.4f, at: 0.07f).Reverb(0.8f, 0.2f));
+
+    public static AudioClip Coil { get; } = Clips.Once(0.35f, 0.75f, (wave, random) => wave
+        .Layer(Wave.Tone(0.2f, Wave.Glide(2600, 240, 0.022f), Waveform.Saw).LowPass(5000).Decay(0.035f))
+        .Layer(random.Crack(4000, 0.006f), 0.6f).Layer(Thump(210, 65, 0.025f), 0.9f).Drive(2).Reverb(0.4f, 0.2f));
+
+    public static AudioClip Magnum { get; } = Clips.Once(1.2f, 0.95f, (wave, random) =>
+        Shot(wave, random, blast: 7500, thump: 150, decay: 0.06f).Layer(Clack(random, 3100), 0.16f, at: 0.26f).Echo(0.17f, 0.22f).Reverb(1.1f, 0.24f));
+
+    public static AudioClip Silenced { get; } = Clips.Once(0.25f, 0.7f, (wave, random) => wave
+        .Layer(random.Burst(3000, 700, 0.016f)).Layer(Thump(330, 120, 0.016f), 0.8f).Layer(Clack(random, 2400), 0.5f, at: 0.022f)
+        .Drive(2).Reverb(0.25f, 0.1f));
+
+    public static AudioClip Missile { get; } = Clips.Once(1.2f, 0.9f, (wave, random) =>
+        Shot(wave, random, blast: 2600, thump: 150, decay: 0.04f)
+            .Layer(Wave.Noise(1.1f, random).BandPass(Wave.Glide(6000, 1100, 0.3f), 3).Decay(0.3f, 0.02f), 0.9f).Reverb(0.9f, 0.2f));
+
+    public static AudioClip Mortar { get; } = Clips.Once(1.6f, 0.95f, (wave, random) =>
+        Shot(wave, random, blast: 900, thump: 85, decay: 0.11f).Layer(Ring(190, 0.09f, 2.1f, 3.3f), 0.5f)
+            .Layer(Wave.Tone(1.2f, Wave.Glide(1700, 700, 0.7f)).Decay(0.4f, 0.15f), 0.14f, at: 0.1f).Reverb(1.2f, 0.22f));
+
     /// <summary>Lasts one second: magazine out, magazine in, bolt.</summary>
     public static AudioClip Reload { get; } = Clips.Once(1, 0.55f, (wave, random) => wave
         .Layer(Clack(random, 1500), 0.6f).Layer(Swish(random, 0.15f, 2500), 0.15f, at: 0.04f)

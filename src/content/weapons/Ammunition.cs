@@ -27,18 +27,18 @@ internal static class Ammunition
         rocket.Add(new SphereCollider { Radius = 0.14f, IsTrigger = true });
         rocket.Add(new Projectile
         {
-            explosionPrefab = Blast(),
+            explosionPrefab = Blast(design.BlastSize),
             _moveSpeed = design.RocketSpeed,
             _damageLayerMask = LayerMask.Of(GameLayers.Enemy, GameLayers.Prop, GameLayers.Projectile),
         });
         return rocket;
     }
 
-    private static SceneObject Blast()
+    private static SceneObject Blast(float size)
     {
         var blast = new SceneObject("RocketBlast");
-        blast.AddChild(FireEffects.LargeExplosion());
-        var scorch = blast.AddChild(ImpactEffects.Scorch());
+        blast.AddChild(FireEffects.LargeExplosion()).LocalScale *= size;
+        var scorch = blast.AddChild(ImpactEffects.Scorch(4 * size));
         scorch.Require<Decal>().Life = FireEffects.ExplosionSeconds;
         blast.Add(new BlastShock
         {

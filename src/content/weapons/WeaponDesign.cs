@@ -23,9 +23,14 @@ public sealed record WeaponDesign(string Id, Func<SceneObject> Model, Func<Scene
 
     public Color TracerColor { get; init; } = Palette.Fire;
 
+    /// <summary>The colour of an electric flash, for a gun that burns no powder.</summary>
+    public Color? Discharge { get; init; }
+
     /// <summary>Builds what a launcher fires, with its tail at the origin. Null for a gun.</summary>
     public Func<SceneObject>? Rocket { get; init; }
 
     /// <summary>Metres a second.</summary>
     public float RocketSpeed { get; init; }
+
+    public float BlastSize { get; init; } = 1;
 }

@@ -45,7 +45,7 @@ public static class WeaponRig
         var weapon = model.Add(design.Rocket is null
             ? new Weapon { _bulletPrefab = Ammunition.Tracer(design) }
             : new RPG { projectileSpawnPoint = muzzle, projectilePrefab = Ammunition.Rocket(design), playerRoot = player });
-        var flash = muzzle.AddChild(weapon is RPG ? WeaponEffects.LaunchBlast() : WeaponEffects.MuzzleFlash(design.FlashSize));
+        var flash = muzzle.AddChild(FlashOf(design));
         var smoke = muzzle.AddChild(WeaponEffects.AfterFireSmoke());
 
         (weapon._weaponId, weapon.playerCamera, weapon.ShotMask, weapon._impulse) = (design.Id, camera, Targets, design.Impulse);
@@ -63,6 +63,13 @@ public static class WeaponRig
         model.SetActive(false);
         return weapon;
     }
+
+    private static SceneObject FlashOf(WeaponDesign design) => design switch
+    {
+        { Rocket: not null } => WeaponEffects.LaunchBlast(),
+        { Discharge: { } color } => WeaponEffects.Discharge(color),
+        _ => WeaponEffects.MuzzleFlash(design.FlashSize),
+    };
 
     private static ParticleEmitter[] EmittersOf(SceneObject effect) => effect.GetAllInChildren<ParticleEmitter>(includeInactive: true);
 

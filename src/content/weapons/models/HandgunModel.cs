@@ -13,16 +13,7 @@ public static class HandgunModel
     private static readonly Vector2 Bore = new(0, 0.078f);
     private static readonly Lazy<Mesh> Frame = MeshOf("Handgun", DrawFrame), Slide = MeshOf("Slide", DrawSlide);
 
-    private static readonly Lazy<Mesh> Hands = MeshOf("Hands", mesh => GlovedHands.Draw(mesh,
-        new Grasp(new(0, -0.014f, -0.004f), new(11, -6, 0), Elbow: new(0.1f, -0.12f, -0.3f)),
-        new Grasp(new(-0.004f, -0.026f, 0.018f), new(4, 30, 0), Elbow: new(-0.3f, -0.13f, -0.17f)) { Bar = new(0.028f, 0.036f) }));
-
-    private static readonly AnimationGraph Graph = ViewModel.GraphOf(AnimationClip.Once(ViewModel.Shot,
-        (0, ViewModel.Kicked(0.01f, 2).Move("Slide", 0, 0, -0.02f)),
-        (0.04f, ViewModel.Kicked(0.03f, 11, roll: -2).Move("Slide", 0, 0, -0.04f)),
-        (0.1f, ViewModel.Kicked(0.025f, 8)),
-        (0.2f, ViewModel.Kicked(-0.003f, -1)),
-        (0.3f, new Pose())));
+    private static readonly AnimationGraph Graph = ViewModel.GraphOf(Pistol.Flip(rise: 11, seconds: 0.3f));
 
     public static SceneObject Build()
     {
@@ -32,7 +23,7 @@ public static class HandgunModel
         return gun;
     }
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.18f, -0.15f, 0.45f), new(-2, -9, 2));
+    public static SceneObject InHands() => ViewModel.Assemble(Build(), Pistol.Hands, Graph, new(0.18f, -0.15f, 0.45f), new(-2, -9, 2));
 
     private static void DrawFrame(MeshBuilder mesh)
     {

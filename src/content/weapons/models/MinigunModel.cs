@@ -13,34 +13,23 @@ public static class MinigunModel
 
     private static readonly Vector2 Bore = new(0, 0.06f);
     private static readonly Color Housing = Color.Hex(0xD29A2C);
-    private static readonly Grasp SideGrip =
-        new(new(-0.15f, 0.04f, 0.44f), new(-8, 38, 14), Elbow: new(-0.5f, -0.03f, 0.26f)) { Bar = new(0.017f) };
     private static readonly Lazy<Mesh> Body = MeshOf("Minigun", DrawBody), Barrels = MeshOf("Barrels", DrawBarrels);
-    private static readonly Lazy<Mesh> Belt = MeshOf("Belt", DrawBelt);
-
-    private static readonly Lazy<Mesh> Hands = MeshOf("Hands", mesh =>
-        GlovedHands.Draw(mesh, new Grasp(Vector3.Zero, new(11, 0, 0), Elbow: new(0.12f, -0.12f, -0.3f)), SideGrip));
-
-    private static readonly AnimationGraph Graph = ViewModel.GraphOf(AnimationClip.Once(ViewModel.Shot,
-        (0, ViewModel.Kicked(0.012f, 0.3f)),
-        (0.025f, ViewModel.Kicked(0.028f, 0.9f, roll: 0.8f).Move("Belt", 0.005f, 0.004f, 0)),
-        (0.08f, ViewModel.Kicked(0.01f, 0.2f, roll: -0.4f)),
-        (0.18f, new Pose())));
+    private static readonly AnimationGraph Graph = ViewModel.GraphOf(HeavyGun.Rattle(strength: 1));
 
     public static SceneObject Build()
     {
         var gun = Part(Body);
         gun.AddChild(Part(Barrels, new Vector3(Bore, 0))).Add<BarrelSpinner>();
-        gun.AddChild(Part(Belt));
+        gun.AddChild(Part(HeavyGun.Belt));
         gun.AddChild(Muzzle, new Vector3(Bore, MuzzleZ));
         return gun;
     }
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), Hands, Graph, new(0.39f, -0.325f, 0.33f), new(-3, -9, 2));
+    public static SceneObject InHands() => ViewModel.Assemble(Build(), HeavyGun.Hands, Graph, new(0.39f, -0.325f, 0.33f), new(-3, -9, 2));
 
     private static void DrawBody(MeshBuilder mesh)
     {
-        mesh.TriggerGrip(Palette.Leather);
+        HeavyGun.DrawGrips(mesh, Palette.Leather);
         mesh.Paint(Blued).Box(new(0, 0.062f, 0.04f), new(0.05f, 0.04f, 0.14f), 0.008f);
         mesh.Paint(Polymer).Turned(Bore, 12, new(0.04f, 0.08f), new(0.062f, 0.1f), new(0.062f, 0.5f));
         mesh.Paint(Blued).Collar(Bore, 0.072f, 0.11f, 0.15f).Collar(Bore, 0.074f, 0.42f, 0.46f);
@@ -62,15 +51,7 @@ public static class MinigunModel
         mesh.Paint(Blued).Collar(new(0.055f, -0.015f), 0.034f, 0.17f, 0.4f, sides: 8);
         mesh.Paint(Palette.Wine).Tube([new(0.06f, 0, 0.18f), new(0.085f, 0.05f, 0.13f), new(0.07f, 0.11f, 0.12f),
             new(0.035f, 0.13f, 0.17f)], 0.006f);
-        mesh.Paint(Palette.Olive).Box(new(-0.06f, -0.11f, 0.255f), new(0.19f, 0.13f, 0.14f), 0.012f);
-        mesh.Paint(Palette.Olive.Shade(0.75f)).Box(new(-0.06f, -0.05f, 0.255f), new(0.2f, 0.024f, 0.15f), 0.006f);
-
-        mesh.Paint(Blued).Beam(new(-0.03f, 0.01f, 0.44f), new(-0.135f, -0.026f, 0.44f), 0.03f, 0.018f, 0.004f);
-        using (mesh.At(SideGrip.Center, SideGrip.Euler))
-        {
-            mesh.Paint(Palette.Rubber).Cylinder(new(0, -0.07f, 0), new(0, 0.06f, 0), 0.017f);
-            mesh.Paint(Palette.Steel).Limb(new(0, 0.058f, 0), new(0, 0.07f, 0), 0.022f, 0.018f, sides: 8);
-        }
+        HeavyGun.DrawAmmoBox(mesh, Palette.Olive);
     }
 
     private static void DrawTopPlate(MeshBuilder mesh)
@@ -99,18 +80,5 @@ public static class MinigunModel
             mesh.Paint(Color.Black).Cylinder(new(0, orbit, 1.05f), new(0, orbit, MuzzleZ + 0.001f), 0.009f);
         });
         mesh.Around(Vector2.Zero, 3, () => mesh.Paint(Polymer).Box(new(0, 0.061f, 0.7925f), new(0.02f, 0.008f, 0.03f), 0.002f));
-    }
-
-    private static void DrawBelt(MeshBuilder mesh)
-    {
-        const int rounds = 11;
-        for (var i = 0; i < rounds; i++)
-        {
-            var angle = i * 132f / (rounds - 1);
-            var place = new Vector2(-0.078f - Scalar.Sin(angle) * 0.078f, 0.002f + Scalar.Cos(angle) * 0.068f);
-            mesh.Paint(Palette.Brass.Shade(1.15f)).Turned(place, 6, new(0.0082f, 0.205f), new(0.0082f, 0.272f), new(0.0055f, 0.28f));
-            mesh.Paint(Palette.Rust.Shade(1.4f)).Turned(place, 6, new(0.0055f, 0.28f), new(0.0045f, 0.296f), new(0, 0.31f));
-            mesh.Paint(Polymer).Turned(place, 6, new(0.0098f, 0.228f), new(0.0098f, 0.246f));
-        }
     }
 }

@@ -2,14 +2,17 @@ using Engine.Animation;
 
 namespace Content.Weapons;
 
-/// <summary>Whirls a cluster of barrels while the animator above it shows shots, and lets it run down afterwards.</summary>
+/// <summary>Whirls barrels or a drum about +Z while the animator above it shows shots, and lets it run down afterwards.</summary>
 public sealed class BarrelSpinner : Component
 {
-    // Under half a barrel's spacing a frame at 30 frames a second; any faster and it would seem to turn backwards.
-    private const float FullSpeed = 760, SpinUpSeconds = 0.15f, RunDownSeconds = 1.4f;
+    private const float SpinUpSeconds = 0.15f, RunDownSeconds = 1.4f;
 
     private Animator? _animator;
     private float _speed;
+
+    // Under half a barrel's spacing a frame at 30 frames a second; any faster and it would seem to turn backwards.
+    [Authored]
+    public float FullSpeed { get; set; } = 760;
 
     protected override void OnStart() => _animator = GetInParents<Animator>();
 
