@@ -8,7 +8,7 @@ public static class StreetLevels
     public static void Register(ResourceCatalog catalog)
     {
         Add("Street1", level => level.StartBehind("Barricade")
-            .Spawn("RoadNear", 0.5f, 27).Spawn("RoadMiddle", 3.5f, 31).Spawn("RoadFar", -0.5f, 35));
+            .Spawn("RoadNear", -0.5f, 24).Spawn("RoadMiddle", 3, 27).Spawn("RoadFar", 0.5f, 29));
 
         Add("Street2", level => level.StartBehind("ElmStreet", distance: 4)
             .Spawn("RoadNear", -21, 61, yaw: -90).Spawn("RoadFar", -15, 59, yaw: -90).Spawn("TentBack", 18.4f, 90));

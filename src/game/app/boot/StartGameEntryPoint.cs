@@ -7,6 +7,7 @@ using Core.Snapshot.Model;
 using Engine.Injection;
 using Game.Flow.Model;
 using Game.Flow.Service;
+using Game.Rating.Service;
 using Game.TechSettings.Service;
 using Game.Tutorial.Service;
 using Game.UI.Screen.Presenter;
@@ -33,6 +34,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     [Inject] internal readonly ResourceManager.ResourceManager _resourceManager = null!;
     [Inject] internal readonly PlayerAudioService _playerAudioService = null!;
     [Inject] internal readonly HapticService _hapticService = null!;
+    [Inject] internal readonly PlayerScoreService _playerScoreService = null!;
     [Inject] internal readonly TutorialService _tutorialService = null!;
 
     public async Task StartAsync(CancellationToken cancellation)
