@@ -1,9 +1,10 @@
 using System.CommandLine;
 using Desktop;
 using Playtest.Bench;
+using Playtest.Bot;
 using Playtest.Shots;
 
-var commands = new RootCommand("Plays, photographs and measures Dedezu.") { ShotsCommand.Create(), BenchCommand.Create() };
+var commands = new RootCommand("Plays, photographs and measures Dedezu.") { CampaignCommand.Create(), ShotsCommand.Create(), BenchCommand.Create() };
 try
 {
     return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -1,0 +1,94 @@
+using System.CommandLine;
+using Content;
+using Content.Main;
+using Engine.Hosting;
+using Game.Level.Descriptor;
+using Rovan.Descriptor.Service;
+
+namespace Playtest.Bot;
+
+/// <summary><c>playtest campaign</c>: plays from a fresh profile by pointer input alone, and reports each level.</summary>
+internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgrades, bool idles)
+{
+    private const int MostTries = 4;
+    private const float LongestLevel = 300;
+
+    private readonly RunningGame _game = new(host);
+    private int _won, _levels, _errors;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Seeds the game and the bot's hand.", DefaultValueFactory = _ => 1 };
+        var last = new Option<int?>("--to") { Description = "The last level to play.", HelpName = "LEVEL" };
+        var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing between levels." };
+        var idle = new Option<bool>("--idle") { Description = "Never fires." };
+        var command = new Command("campaign", "Has a bot play the campaign.") { seed, last, noUpgrades, idle };
+        command.SetAction(given =>
+        {
+            using var host = new HeadlessHost(GameContent.CreateCatalog(), given.GetValue(seed));
+            return new CampaignCommand(host, given.GetValue(seed), !given.GetValue(noUpgrades), given.GetValue(idle)).Run(given.GetValue(last));
+        });
+        return command;
+    }
+
+    private int Run(int? lastLevel)
+    {
+        try
+        {
+            Play(lastLevel);
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        {
+            Log.Exception(exception);
+        }
+
+        ReportErrors();
+        Console.WriteLine($"campaign: {_won}/{_levels} levels won, {_errors} errors");
+        return _won == _levels && _errors == 0 ? 0 : 1;
+    }
+
+    private void Play(int? lastLevel)
+    {
+        host.World.Open(MainScene.Name);
+        var shopper = new Shopper(_game);
+        var inCampaign = _game.Get<DescriptorHolder>().RequireDescriptor<MissionPoolConfig>().Missions.Sum(mission => mission.Levels.Count);
+        _levels = Math.Min(lastLevel ?? inCampaign, inCampaign);
+        shopper.WaitFor("Continue");
+        _game.Click("Continue");
+
+        for (var tries = 1; _won < _levels && tries <= MostTries; tries++)
+        {
+            var level = _game.WaitOutSplash().CurrentLevel;
+            var (seconds, health) = Fight();
+            shopper.WaitFor("Menu");
+            var won = !RunningGame.Offers("Replay");
+            _game.Click("Menu");
+            var bought = buysUpgrades ? shopper.Shop() : [];
+            Console.WriteLine($"level {level,2}: {(won ? "won " : "lost")} in {seconds,3:0} s, health {health * 100,3:0}%  {string.Join(", ", bought)}".TrimEnd());
+            ReportErrors();
+            if (won)
+                (_won, tries) = (_won + 1, 0);
+            shopper.WaitFor("Start");
+            _game.Click("Start").Run(1);
+        }
+    }
+
+    private (float Seconds, float Health) Fight()
+    {
+        var start = Clock.RealTime;
+        using var fighter = new Fighter(_game, seed + _won);
+        if (idles)
+            host.RunUntil(() => fighter.IsLevelOver, LongestLevel);
+        else if (!fighter.Fight(LongestLevel).IsLevelOver)
+            throw new TimeoutException($"Level {_game.CurrentLevel} has stalled.");
+        return (Clock.RealTime - start, fighter.HealthLeft);
+    }
+
+    private void ReportErrors()
+    {
+        var errors = host.TakeErrors();
+        _errors += errors.Length;
+        foreach (var error in errors.Distinct())
+            Console.Error.WriteLine(error);
+    }
+}
