@@ -1,4 +1,5 @@
 using Content.Dialogs;
+using Content.Hud;
 using Content.Offers;
 using Content.Sound;
 using Content.Surfaces;
@@ -54,6 +55,8 @@ public static class MainScene
 
     private static UIModule Screens(SceneObject ui) => new()
     {
+        _gameScreenView = HudScreen.AddTo(ui),
+        _alertView = HudScreen.Alert(ui),
         _splashScreenView = StartScreens.Splash(ui),
         _levelResultDialogView = ResultScreen.Build(ui),
         _settingsMenuView = LevelDialogs.Settings(ui),

@@ -31,6 +31,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     [Inject] private readonly ConfigLoader _configLoader = null!;
 
     // Asked for only so that they exist, and listen, before the game starts.
+    [Inject] internal readonly GameScreenPresenter _gameScreenPresenter = null!;
     [Inject] internal readonly ResourceManager.ResourceManager _resourceManager = null!;
     [Inject] internal readonly PlayerAudioService _playerAudioService = null!;
     [Inject] internal readonly HapticService _hapticService = null!;

@@ -20,9 +20,12 @@ using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Dialog.View;
 using Game.UI.Dialog.View.LevelResult;
 using Game.UI.Screen.Presenter;
+using Game.UI.Screen.Presenter.Alert;
 using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
 using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 using Game.UI.Screen.View;
+using Game.UI.Screen.View.GameScreen;
+using Game.UI.Screen.View.GameScreen.Alert;
 using Game.UI.Screen.View.MainScreen.AdWeaponUpgradeView;
 using Game.UI.Screen.View.MainScreen.ResourcePanel;
 
@@ -31,6 +34,7 @@ namespace Core.IocChain.UI.Module;
 /// <summary>Registers the main scene's views and their presenters.</summary>
 public sealed class UIModule : Component, IChainModule
 {
+    [Authored] internal GameScreenView _gameScreenView = null!;
     [Authored] internal SplashScreenView _splashScreenView = null!;
     [Authored] internal LevelResultDialogView _levelResultDialogView = null!;
     [Authored] internal SettingsMenuView _settingsMenuView = null!;
@@ -40,12 +44,14 @@ public sealed class UIModule : Component, IChainModule
     [Authored] internal LootBoxView _lootBoxView = null!;
     [Authored] internal HighlightView _highlightView = null!;
     [Authored] internal SoftForAdView _softForAdView = null!;
+    [Authored] internal AlertView _alertView = null!;
     [Authored] internal AdLockView _adLockView = null!;
     [Authored] internal OfferRewardDialog _offerRewardDialog = null!;
     [Authored] internal RateUsView _rateUsView = null!;
 
     public void Init(ServiceRegistry builder)
     {
+        builder.Instance(_gameScreenView);
         builder.Instance(_splashScreenView);
         builder.Instance(_levelResultDialogView);
         builder.Instance(_settingsMenuView);
@@ -55,10 +61,12 @@ public sealed class UIModule : Component, IChainModule
         builder.Instance(_lootBoxView);
         builder.Instance(_highlightView);
         builder.Instance(_softForAdView);
+        builder.Instance(_alertView);
         builder.Instance(_adLockView);
         builder.Instance(_offerRewardDialog);
         builder.Instance(_rateUsView);
 
+        builder.Singleton<GameScreenPresenter>();
         builder.Singleton<RateUsPresenter>();
         builder.Singleton<SplashScreenPresenter>();
         builder.Singleton<ResultLevelDialogPresenter>();
@@ -70,6 +78,7 @@ public sealed class UIModule : Component, IChainModule
         builder.Singleton<ResourcePanelPresenter>();
         builder.Singleton<LootBoxPresenter>();
         builder.Singleton<HighlightPresenter>();
+        builder.Singleton<AlertPresenter>();
         builder.Singleton<AdLockPresenter>();
         builder.Singleton<SoftForAdPresenter>();
         builder.Singleton<OfferRewardDialogPresenter>();

@@ -1,4 +1,5 @@
 using Engine.Injection;
+using Game.Allie.Ui.Presenter;
 using Game.GamePause.Event;
 using Game.SlowMotion.Presenter;
 using Game.TechSettings.Presenter;
@@ -7,6 +8,7 @@ using Game.UI.Screen.Presenter.Damage;
 using Game.UI.Screen.Presenter.Enemy;
 using Game.UI.Screen.Presenter.GameResource;
 using Game.UI.Screen.Presenter.GameScreen.CrossChair;
+using Game.UI.Screen.Presenter.GameScreen.Cutscene;
 using Game.UI.Screen.Presenter.GameScreen.Enemy;
 using Game.UI.Screen.Presenter.GameScreen.FireRate;
 using Game.UI.Screen.Presenter.GameScreen.GameMessage;
@@ -51,7 +53,9 @@ public sealed class GameScreenPresenter : UiPresenter<GameScreenView>
             new EnemyScorePresenter(uiView._enemyScoreView),
             new WeaponPointPresenter(uiView._weaponPointView),
             new LevelProgressionPresenter(uiView._levelProgressView),
+            new AlliePresenter(uiView._allieView),
             new GameMessagePresenter(uiView._gameMessageView),
+            new CutsceneBarsPresenter(uiView._cutsceneBarsView),
         ];
         _internalPresenters.ForEach(presenter => resolver.Inject(presenter).Configure());
     }

@@ -1,7 +1,9 @@
 using Engine.Ui;
+using Game.Allie.Ui.View;
 using Game.SlowMotion.View;
 using Game.UI.Screen.View.GameScreen.Briefing;
 using Game.UI.Screen.View.GameScreen.CrossChair;
+using Game.UI.Screen.View.GameScreen.Cutscene;
 using Game.UI.Screen.View.GameScreen.Damage;
 using Game.UI.Screen.View.GameScreen.Enemy;
 using Game.UI.Screen.View.GameScreen.FireRate;
@@ -31,6 +33,8 @@ public sealed class GameScreenView : UiView
     [Authored] internal EnemyScoreView _enemyScoreView = null!;
     [Authored] internal WeaponPointView _weaponPointView = null!;
     [Authored] internal LevelProgressView _levelProgressView = null!;
+    [Authored] internal AllieView _allieView = null!;
     [Authored] internal GameMessageView _gameMessageView = null!;
+    [Authored] internal CutsceneBarsView _cutsceneBarsView = null!;
     [Authored] internal Button _pauseButton = null!;
 }

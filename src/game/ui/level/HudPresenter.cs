@@ -2,7 +2,6 @@ using Engine.Injection;
 using Engine.Tweening;
 using Game.Player.Event;
 using Game.Player.Model;
-using R3;
 using Rovan.Dispatcher.Event;
 using Rovan.Dispatcher.Service;
 using UiKit.Presenter;
@@ -26,11 +25,8 @@ public abstract class HudPresenter<TView>(TView uiView) : UiPresenter<TView>(uiV
         Tween.KillAll(UiView);
     }
 
-    protected void Listen<TEvent>(string eventName, EventHandlerDelegate<TEvent> handler) where TEvent : GameEvent
-    {
-        _eventDispatcher.AddListener(eventName, handler);
-        Disposables.Add(Disposable.Create(() => _eventDispatcher.RemoveListener(eventName, handler)));
-    }
+    protected void Listen<TEvent>(string eventName, EventHandlerDelegate<TEvent> handler) where TEvent : GameEvent =>
+        Disposables.Add(_eventDispatcher.Listen(eventName, handler));
 
     protected void Listen(string eventName, Action handler) => Listen<GameEvent>(eventName, _ => handler());
 
