@@ -5,7 +5,6 @@ using Game.Flow.Event;
 using Game.InteractiveObject.Event;
 using Game.Player.Event;
 using Game.Player.Model;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.CrossChair;
 using Game.Weapon.Descriptor;
 using Game.Weapon.Event;

@@ -1,5 +1,4 @@
 using Engine.Tweening;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Alert;
 using UiKit.Presenter;
 

@@ -1,6 +1,5 @@
 using Engine.Tweening;
 using Game.Player.Event;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Damage;
 using R3;
 
@@ -26,7 +25,7 @@ public sealed class DamageIndicatorPresenter(DamageIndicatorView uiView) : HudPr
     {
         var source = hit.DamageInfo.Source;
         _selfPosition = hit.DamageInfo.HitPoint;
-        _damagerPosition = source.IsMissing() ? _selfPosition : source.SceneObject.Position;
+        _damagerPosition = source.IsMissing() ? _selfPosition : source.Position;
         _althaSequence?.Kill();
         Show();
         _althaSequence = new Sequence()

@@ -1,7 +1,6 @@
 using Engine.Tweening;
 using Engine.Ui;
 using Game.Player.Event;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Damage;
 using Korvan;
 

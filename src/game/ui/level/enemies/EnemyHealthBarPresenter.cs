@@ -4,7 +4,6 @@ using Engine.Tweening;
 using Game.Enemy.Event;
 using Game.Flow.Event;
 using Game.Scenario.Event;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Enemy;
 using R3;
 

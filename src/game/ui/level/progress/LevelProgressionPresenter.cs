@@ -3,7 +3,6 @@ using Engine.Tweening;
 using Game.Flow.Event;
 using Game.Player.Service;
 using Game.Scenario.Event;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.LevelProgression;
 
 namespace Game.UI.Screen.Presenter.GameScreen.LevelProgression;

@@ -1,5 +1,4 @@
 using Engine.Tweening;
-using Game.UI.Screen.View.GameScreen;
 
 namespace Game.UI.Screen.Presenter.GameResource;
 

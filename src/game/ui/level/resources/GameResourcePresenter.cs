@@ -5,7 +5,6 @@ using Game.Player.Event;
 using Game.Player.Model;
 using Game.Rating.Event;
 using Game.Rating.Service;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.GameResource;
 using R3;
 
