@@ -85,6 +85,7 @@ public sealed class GameFlowService
 
     private void EnterMenu()
     {
+        _uiPresenterService.HidePresenter<GameScreenPresenter>();
         TryClearScope();
 
         // A level that was still loading leaves its splash behind.

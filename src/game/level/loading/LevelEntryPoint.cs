@@ -30,6 +30,7 @@ public sealed class LevelEntryPoint : IAsyncEntryPoint
         _uiPresenterService.ShowPresenter<SplashScreenPresenter>();
         await _scenarioLevelService.StartLevel();
         ReportStart();
+        _uiPresenterService.ShowPresenter<GameScreenPresenter>();
         _uiPresenterService.HidePresenter<SplashScreenPresenter>();
         _fpsMonitor.ResetMonitor();
         _fpsMonitor.StartMonitor();
