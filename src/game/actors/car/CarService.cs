@@ -1,6 +1,5 @@
 using Engine.Injection;
 using Game.Car.Controller;
-using Game.Enemy;
 using Game.Level.Service;
 using R3;
 using Rovan.ResourceService;
@@ -24,10 +23,9 @@ public sealed class CarService : IDisposable
 
     public void SpawnCar(string pathToCar, SceneObject spawnPoint)
     {
-        var car = _cacheResourceService.CopyTemplate(pathToCar);
+        var car = _cacheResourceService.Require<SceneObject>(pathToCar)
+            .Copy(spawnPoint.Position, Quaternion.Look(spawnPoint.Forward), _levelLoadService.CurrentLevel);
         _carController = car.Require<CarController>();
-        car.SetParent(_levelLoadService.CurrentLevel);
-        car.SetPose(spawnPoint.Position, Quaternion.Look(spawnPoint.Forward));
         _compositeDisposable.Add(_carController.OnCarFinishMove.Subscribe(_moveToPointFinished.OnNext));
     }
 

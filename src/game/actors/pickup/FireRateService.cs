@@ -4,6 +4,7 @@ using Game.Enemy.Event;
 using Game.Level.Controller;
 using Game.Level.Service;
 using Game.Scenario.Event;
+using R3;
 using Rovan.Dispatcher.Service;
 
 namespace Game.FireRate;
@@ -16,16 +17,16 @@ public sealed class FireRateService : IDisposable
     private const float DropHeight = 1;
 
     private readonly IResolver _objectResolver;
-    private readonly EventDispatcher _eventDispatcher;
     private readonly LevelLoadService _levelLoadService;
     private readonly List<EnemyTrack> _enemyTracks = [];
+    private readonly CompositeDisposable _listeners = [];
     private string? _currentSpawnStep;
 
     public FireRateService(IResolver objectResolver, EventDispatcher eventDispatcher, LevelLoadService levelLoadService)
     {
-        (_objectResolver, _eventDispatcher, _levelLoadService) = (objectResolver, eventDispatcher, levelLoadService);
-        eventDispatcher.AddListener<ScenarioEvent>(ScenarioEvent.SCENARIO_PROGRESS, OnProgress);
-        eventDispatcher.AddListener<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead);
+        (_objectResolver, _levelLoadService) = (objectResolver, levelLoadService);
+        _listeners.Add(eventDispatcher.Listen<ScenarioEvent>(ScenarioEvent.SCENARIO_PROGRESS, OnProgress));
+        _listeners.Add(eventDispatcher.Listen<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead));
     }
 
     public void AddEnemyToTrack(IEnemy enemy) => _enemyTracks.Add(new EnemyTrack(_currentSpawnStep, enemy.EnemyGuid));
@@ -39,8 +40,7 @@ public sealed class FireRateService : IDisposable
 
     public void Dispose()
     {
-        _eventDispatcher.RemoveListener<ScenarioEvent>(ScenarioEvent.SCENARIO_PROGRESS, OnProgress);
-        _eventDispatcher.RemoveListener<EnemyDead>(EnemyDead.ENEMY_DEAD, OnEnemyDead);
+        _listeners.Dispose();
         _enemyTracks.Clear();
     }
 
