@@ -10,6 +10,7 @@ public static class GameContent
         Sound.SoundLibrary.Register(catalog);
         Surfaces.SurfaceLibrary.Register(catalog);
         Enemies.EnemyTemplates.Register(catalog);
+        Actors.ActorTemplates.Register(catalog);
         Main.MainScene.Register(catalog);
         Levels.Cutscenes.Register(catalog);
         Levels.StreetLevels.Register(catalog);

@@ -1,3 +1,4 @@
+using Content.Actors;
 using Content.Dialogs;
 using Content.Hud;
 using Content.Offers;
@@ -33,6 +34,7 @@ public static class MainScene
         var managers = scene.Add("Managers");
         managers.Add<CollisionRules>();
         SurfaceLibrary.AddManagers(managers);
+        managers.Add(FireRatePickup.Preloader());
 
         var enemyRoot = scene.Add("Spare enemies");
         enemyRoot.SetActive(false);

@@ -11,6 +11,7 @@ using Game.Feature.Service;
 using Game.Flow.Service;
 using Game.GameResource;
 using Game.Inventory.Service;
+using Game.Level.Controller;
 using Game.Level.Service;
 using Game.LootBox.LootBoxService;
 using Game.Offer.Condition;
@@ -68,6 +69,7 @@ public sealed class GameModule : IChainModule
         builder.Singleton<OfferMainScreenPresenter>();
         builder.Singleton<OfferConditionFactory>();
         builder.Singleton<EnemyFactory>();
+        builder.Singleton(_ => PreloadPoolItemsSingleton.GetInstance());
         builder.Singleton<RateUsService>();
         builder.Singleton<LevelFinishQueue>();
         builder.Singleton<SaveOnCloseService>();

@@ -7,6 +7,7 @@ using Core.Snapshot.Model;
 using Engine.Injection;
 using Game.Flow.Model;
 using Game.Flow.Service;
+using Game.Level.Controller;
 using Game.Rating.Service;
 using Game.TechSettings.Service;
 using Game.Tutorial.Service;
@@ -29,6 +30,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     [Inject] private readonly SettingsService _settingsService = null!;
     [Inject] private readonly AdFacade _adFacade = null!;
     [Inject] private readonly ConfigLoader _configLoader = null!;
+    [Inject] private readonly PreloadPoolItemsSingleton _preloadPoolItems = null!;
 
     // Asked for only so that they exist, and listen, before the game starts.
     [Inject] internal readonly GameScreenPresenter _gameScreenPresenter = null!;
@@ -41,6 +43,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     public async Task StartAsync(CancellationToken cancellation)
     {
         _uiPresenterService.ShowPresenter<SplashScreenPresenter>();
+        _preloadPoolItems.Init();
         await InitAnalytics();
         await _configLoader.Init();
         await Wait.Frames(FramesBeforeAds, cancellation);

@@ -32,7 +32,7 @@ public sealed partial class EnemyDroneController
         .Selector("BT Selector")
             .Sequence("Dead")
                 .Condition(() => IsDead)
-                .Do("die", () => NodeStatus.Running)
+                .Do("die", () => NodeStatus.Continue)
             .End()
             .Sequence("Move Sequence")
                 .Condition(() => !IsAtPoint)
@@ -53,7 +53,7 @@ public sealed partial class EnemyDroneController
     private NodeStatus SelectPoint()
     {
         if (_targetService.CurrentTarget?.TargetPosition is not { } target)
-            return NodeStatus.Running;
+            return NodeStatus.Continue;
 
         var scatter = PointScatter * new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f));
         _targetPoint = target + (SceneObject.Position - target).Normalized * DISTANCE_BEFORE_ATTACK + _yOffset + scatter;
@@ -68,7 +68,7 @@ public sealed partial class EnemyDroneController
         TurnTowards(_targetPoint - SceneObject.Position, FlightTurnSpeed);
         SceneObject.Position = SceneObject.Position.MoveTowards(_targetPoint, _enemyDescriptor.MoveSpeed * Clock.DeltaTime);
         _eventDispatcher.Dispatch(new EnemyMovedEvent(EnemyMovedEvent.ENEMY_MOVED, SceneObject.Position + _yOffset, EnemyGuid));
-        return NodeStatus.Running;
+        return NodeStatus.Continue;
     }
 
     private NodeStatus FaceTarget()
@@ -78,7 +78,7 @@ public sealed partial class EnemyDroneController
             return NodeStatus.Success;
 
         TurnTowards(way, ROTATION_SPEED);
-        return NodeStatus.Running;
+        return NodeStatus.Continue;
     }
 
     private void TurnTowards(Vector3 way, float speed) =>
@@ -98,7 +98,7 @@ public sealed partial class EnemyDroneController
 
         if (_canShoot)
             Shoot();
-        return NodeStatus.Running;
+        return NodeStatus.Continue;
     }
 
     private void Shoot()

@@ -26,6 +26,7 @@ namespace Game.Enemy.Brain;
 public sealed partial class EnemyDroneController : Entity, IEnemy
 {
     private const float DecalSetBack = 0.1f;
+    private const float DecalScale = 0.2f;
 
     [Authored] internal EnemySimpleHitBoxController[] _enemySimpleHitBoxControllers = [];
     [Authored] internal ShootVfxController _shootVfxController = null!;
@@ -87,7 +88,7 @@ public sealed partial class EnemyDroneController : Entity, IEnemy
     {
         IsReleasedEnemy = true;
         TakeBackDeathParticles();
-        SceneObject.SetParent(_enemyRootObjectProvider.SceneObject);
+        SceneObject.SetParent(_enemyRootObjectProvider.RootEnemyObjectProvider);
     }
 
     public void ApproveKillEffect(DamageInfo damageInfo)
@@ -101,11 +102,7 @@ public sealed partial class EnemyDroneController : Entity, IEnemy
 
     public void Show() => SceneObject.SetActive(true);
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        _enemyDisposable.Dispose();
-    }
+    protected override void OnDestroy() => _enemyDisposable.Dispose();
 
     private void RestoreBody()
     {
@@ -146,6 +143,7 @@ public sealed partial class EnemyDroneController : Entity, IEnemy
         var decal = _generalDecalPoolService.RequestDecalForId(EnemyGuid);
         decal.SetParent(hit.HitObject);
         decal.SetPose(hit.HitPoint - hit.HitDirection * DecalSetBack, Quaternion.Look(hit.HitDirection));
+        decal.LocalScale = new Vector3(DecalScale);
         decal.SetActive(true);
     }
 
