@@ -63,7 +63,7 @@ public static class LevelProps
     public static SceneObject WaitingGun()
     {
         var gun = new SceneObject("WaitingGun");
-        gun.AddChild(MinigunModel.All[0].Build()).SetLocalPose(Vector3.Up * 0.12f, Quaternion.FromEuler(0, 0, 80));
+        gun.AddChild(MachinePistolModel.Build()).SetLocalPose(Vector3.Up * 0.12f, Quaternion.FromEuler(0, 0, 80));
         gun.Add<FakeSmgController>();
         return gun;
     }
@@ -71,6 +71,7 @@ public static class LevelProps
     internal static SceneObject BarrelBlast()
     {
         var blast = new SceneObject("BarrelBlast");
+        blast.Add<PooledEffect>();
         blast.AddChild(FireEffects.LargeExplosion());
         var scorch = blast.AddChild(ImpactEffects.Scorch());
         scorch.SetLocalPose(Vector3.Up * 0.02f, Quaternion.Look(Vector3.Up));
