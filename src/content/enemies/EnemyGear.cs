@@ -67,7 +67,8 @@ internal static class EnemyGear
         view.AddChild(WeaponEffects.RocketTrail());
         grenade.Add(new EnemyGrenade
         {
-            _curveY = new Curve(new(0, 0, 0, 13), new(0.5f, 3.2f), new(1, 0, -13)),
+            // Low enough to stay in view all the way.
+            _curveY = new Curve(new(0, 0, 0, 6), new(0.55f, 1.6f), new(1, 0, -7)),
             _grenadeEntity = grenade.Add<Entity>(),
             _explosionVfx = grenade.AddChild(ImpactEffects.ArmourBreak().OnDemand()).Require<ParticleEmitter>(),
 

@@ -158,6 +158,8 @@ internal static class ZombieTemplate
             _isBomber = figure.Look.Gear.Contains(Equipment.Bomb),
         });
         root.Add(new CorpseDissolve { _renderer = figure.Renderer, _lieSeconds = breed.IsGiant ? 4 : CorpseDissolve.BeforeRecycling });
+        if (root.GetInChildren<EnemyDedezuArmorHitBox>() is not null)
+            root.Add<ArmourScatter>();
 
         // A boss has the longer glow that its record gives it.
         if (!breed.IsGiant)

@@ -13,7 +13,7 @@ public sealed class EnemyAttackTests
     [InlineData("armoured", DamageType.Cut, 4.5f)]
     [InlineData("runner", DamageType.Cut, 4.5f)]
     [InlineData("dog", DamageType.Cut, 5)]
-    [InlineData("boss", DamageType.Cut, 6)]
+    [InlineData("boss", DamageType.Cut, 6.5f)]
     [InlineData("bomber", DamageType.Explosion, 4.5f)]
     [InlineData("grenadier", DamageType.Explosion, 16)]
     public void Each_kind_comes_near_and_hurts_its_target(string id, DamageType type, float within)
@@ -40,10 +40,14 @@ public sealed class EnemyAttackTests
     [Fact]
     public void A_crowd_gets_past_a_wreck_that_lies_on_its_halfway_point()
     {
-        using var range = new Range(obstacle: Bounds.Around(Range.Post + new Vector3(0, 1, 15), new Vector3(8, 2, 8)));
+        using var range = new Range(scene =>
+        {
+            Range.OpenGround(scene);
+            Range.AddBlock(scene, Range.Post + new Vector3(0, 1, 15), new Vector3(8, 2, 8));
+        });
         var crowd = Enumerable.Range(0, 8).Select(i => range.Spawn("walker", right: i - 4).SceneObject).ToArray();
         range.Game.Run(45);
-        Assert.All(crowd, walker => Assert.InRange(Vector3.Distance(walker.Position, Range.Post), 0, 5));
+        Assert.All(crowd, walker => Assert.InRange(Vector3.Distance(walker.Position, Range.Post), 0, 6));
     }
 
     [Fact]

@@ -27,11 +27,11 @@ internal sealed class Range : IDisposable
         </level>
         """;
 
-    public Range(Bounds? obstacle = null)
+    public Range(Action<Scene>? scenery = null)
     {
         Game = TestGame.InLevel(1, world => world.Catalog
             .Add("Config/LevelSettings/street1", () => new TextAsset(Scenario))
-            .AddScene("Range", scene => Build(scene, obstacle)));
+            .AddScene("Range", (scenery ?? OpenGround) + AddLevelRoot));
         PutUpDummy();
     }
 
@@ -76,17 +76,16 @@ internal sealed class Range : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static void Build(Scene scene, Bounds? obstacle)
+    public static void OpenGround(Scene scene)
     {
-        AddBlock(Bounds.Around(-Vector3.Up, new Vector3(70, 2, 70)));
-        if (obstacle is { } block)
-            AddBlock(block);
+        AddBlock(scene, -Vector3.Up, new Vector3(70, 2, 70));
         scene.Add("Navigation").Add<NavSurface>();
-        scene.Add("Level").Add<LevelRootController>();
-
-        void AddBlock(Bounds box) =>
-            scene.Add(new SceneObject("Block") { IsStatic = true, LocalPosition = box.Center }).Add(new BoxCollider { Size = box.Size });
     }
+
+    public static void AddBlock(Scene scene, Vector3 center, Vector3 size) =>
+        scene.Add(new SceneObject("Block") { IsStatic = true, LocalPosition = center }).Add(new BoxCollider { Size = size });
+
+    private static void AddLevelRoot(Scene scene) => scene.Add("Level").Add<LevelRootController>();
 
     private void PutUpDummy()
     {
@@ -106,7 +105,7 @@ internal sealed class Range : IDisposable
 
         public SceneObject SelfObject => SceneObject;
 
-        public Vector3 Direction => Vector3.Forward;
+        public Vector3 Direction => SceneObject.Forward;
 
         public void TakeDamage(DamageInfo damageInfo) => Hits.Add(damageInfo);
     }

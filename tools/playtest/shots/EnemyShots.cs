@@ -10,6 +10,7 @@ internal sealed class EnemyShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("enemy-horde", Horde),
+        new("enemy-attacks", Attacks),
         new("enemy-body-shots", studio => Kill(studio, "walker", "Chest", shots: 4)),
         new("enemy-head-shot", studio => Kill(studio, "walker2", "Head", shots: 2)),
         new("enemy-armour", studio => Kill(studio, "armoured", "Chest", shots: 13)),
@@ -24,6 +25,21 @@ internal sealed class EnemyShots : IShotList
         foreach (var (i, id) in ((string[])["walker", "walker2", "armoured", "walker3", "bomber", "walker4", "boss", "runner", "dog"]).Index())
             range.Spawn(id, i % 4 * 1.8f - 2, 21 + i * 1.5f);
         return studio.Look(EnemyRange.Eye, new(-1.5f, 1.3f, 25), 58).Run(4).Capture();
+    }
+
+    private static Picture Attacks(Studio studio)
+    {
+        var range = new EnemyRange(studio.Host);
+        studio.Size = new(640, 360);
+        studio.Look(EnemyRange.Eye, EnemyRange.Eye + Vector3.Forward, 58);
+        return Picture.Sheet(3, ((string[])["walker", "runner", "dog", "armoured", "boss", "bomber"]).Select(id =>
+        {
+            var (enemy, hits) = (range.Spawn(id, 0, 24), range.HitsTaken);
+            studio.Host.RunUntil(() => range.HitsTaken > hits || enemy.IsDead);
+            var picture = studio.Run(0.3f).Capture(id);
+            enemy.Hide();
+            return picture;
+        }));
     }
 
     private static Picture Kill(Studio studio, string id, string bone, int shots)

@@ -28,6 +28,7 @@ internal sealed class EnemyRange
         """;
 
     private readonly IResolver _level;
+    private readonly Post _post;
 
     public EnemyRange(HeadlessHost host)
     {
@@ -36,8 +37,10 @@ internal sealed class EnemyRange
         host.World.Open(MainScene.Name);
         host.RunUntil(() => Stage.Find<LevelLifetimeScope>() is not null).Run(1);
         _level = Stage.Find<LevelLifetimeScope>()!.Container;
-        _level.Resolve<TargetService>().SetUpTarget(new Post(Marker(Eye)));
+        _level.Resolve<TargetService>().SetUpTarget(_post = new Post(Marker(Eye)));
     }
+
+    public int HitsTaken => _post.Hits;
 
     /// <summary>Fires one bullet of the first gun's kind from the barricade at a bone.</summary>
     public static void Shoot(EnemyDedezu enemy, string bone)
@@ -58,12 +61,14 @@ internal sealed class EnemyRange
 
     private sealed record Post(SceneObject SelfObject) : ITarget
     {
-        public Vector3 TargetPosition => Eye;
+        public int Hits { get; private set; }
+
+        public Vector3 TargetPosition => Eye.Flat;
 
         public Observable<Unit> OnDead => Observable.Never<Unit>();
 
         public Vector3 Direction => Vector3.Forward;
 
-        public void TakeDamage(DamageInfo damageInfo) { }
+        public void TakeDamage(DamageInfo damageInfo) => Hits++;
     }
 }

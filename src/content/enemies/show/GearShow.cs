@@ -1,4 +1,5 @@
 using Engine.Dynamics;
+using Engine.Rendering;
 using Game.Enemy.Controller.Grenade;
 using Game.Enemy.Controller.HitBox;
 using R3;
@@ -9,6 +10,7 @@ namespace Content.Enemies;
 internal sealed class ArmourBreak : Component
 {
     private const float Spin = 12;
+    private const float SidewaysSpeed = 3;
 
     [Authored] internal Body _body = null!;
 
@@ -18,6 +20,10 @@ internal sealed class ArmourBreak : Component
             return;
 
         Enabled = false;
+
+        // Straight back, it would fly hidden behind its wearer.
+        var side = Vector3.Cross(_body.Velocity, Vector3.Up).Normalized * (Chance.Value() < 0.5f ? -1 : 1);
+        _body.Velocity += side * SidewaysSpeed;
         _body.AngularVelocity = Chance.OnSphere() * Spin;
         EnemyEffects.Spawn(EnemyEffects.ArmourBreak, SceneObject.Position, Quaternion.Look(-_body.Velocity.Flat));
     }
@@ -39,6 +45,16 @@ internal sealed class ShieldCover : Component
 /// <summary>A grenade's fire and smoke, which outlast its return to the pool.</summary>
 internal sealed class GrenadeBlast : Component
 {
-    protected override void OnCreate() => Require<EnemyGrenade>().OnExploded
-        .Subscribe(_ => EnemyEffects.Spawn(EnemyEffects.GrenadeBlast, SceneObject.Position, Quaternion.Identity)).AddTo(this);
+    private const float LeastDistanceFromEye = 2.5f;
+
+    protected override void OnCreate() => Require<EnemyGrenade>().OnExploded.Subscribe(_ => Show()).AddTo(this);
+
+    private void Show()
+    {
+        // From inside, a blast can hardly be seen.
+        var position = SceneObject.Position;
+        if (Camera.Main?.SceneObject is { } eye && Vector3.Distance(eye.Position, position) < LeastDistanceFromEye)
+            position = eye.Position + eye.Forward.Flat.Normalized * LeastDistanceFromEye - Vector3.Up;
+        EnemyEffects.Spawn(EnemyEffects.GrenadeBlast, position, Quaternion.Identity);
+    }
 }

@@ -10,13 +10,12 @@ using R3;
 
 namespace Content.Enemies;
 
-/// <summary>Dresses up a kill: a head shot takes the head off, armour scatters, a bomber is thrown high, and the ground is stained.</summary>
+/// <summary>Dresses up a kill: a head shot takes the head off, the body is knocked over or thrown high, and the ground is stained.</summary>
 internal sealed class ZombieDeath : Component
 {
     private const float LandingSeconds = 0.6f;
     private const float BomberLaunchSpeed = 12;
-    private const float ScatterImpulse = 6;
-    private const float ScatterSeconds = 2;
+    private const float ToppleSpeed = 3.4f;
 
     [Authored] internal SkinnedMeshRenderer _renderer = null!;
     [Authored] internal SceneObject _head = null!;
@@ -45,15 +44,7 @@ internal sealed class ZombieDeath : Component
         if (_lastStruck == BodyPart.Head && hit.DamageType == DamageType.Bullet)
             BurstHead(hit.HitDirection);
 
-        // The worn pieces themselves are destroyed with this life.
-        foreach (var worn in GetAllInChildren<FlyAwayArmorModel>())
-        {
-            var piece = worn.Copy(worn.SceneObject.Position, worn.SceneObject.Rotation, SceneObject.Parent);
-            piece.FlyAway(SceneObject.Parent, hit.HitDirection + Chance.InSphere(), ScatterImpulse);
-            piece.SceneObject.Destroy(ScatterSeconds);
-        }
-
-        StartRoutine(_isBomber ? BlowUp() : Fall());
+        StartRoutine(_isBomber ? BlowUp() : Fall(hit.HitDirection));
     }
 
     private void BurstHead(Vector3 shot)
@@ -68,8 +59,13 @@ internal sealed class ZombieDeath : Component
 
     private void SkinHeadTo(SceneObject head, SceneObject jaw) => (_renderer.Bones[(int)Bone.Head], _renderer.Bones[(int)Bone.Jaw]) = (head, jaw);
 
-    private IEnumerable<Resume> Fall()
+    private IEnumerable<Resume> Fall(Vector3 shot)
     {
+        // The shot's own impulse would let a heavy body sag where it stands.
+        yield return Resume.NextFrame;
+        foreach (var body in _core.Skip(1))
+            body.Velocity += (shot.Flat + Vector3.Up * 0.3f + Chance.InSphere() * 0.4f) * ToppleSpeed;
+
         yield return Resume.After(LandingSeconds);
         Require<EnemySoundController>().StartDamageBodyPartSound();
         if (ConsoleParameters.BloodActive)
