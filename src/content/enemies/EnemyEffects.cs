@@ -28,7 +28,8 @@ internal static class EnemyEffects
         .Add(Scorch, () => Mark(ImpactEffects.Scorch()))
         .Add(BombBlast, () => Pooled(Sounding(FireEffects.LargeExplosion(), ImpactSounds.Explosion[1]), FireEffects.ExplosionSeconds))
         .Add(GrenadeBlast, () => Pooled(Sounding(FireEffects.SmallExplosion(), ImpactSounds.Explosion[2]), FireEffects.ExplosionSeconds))
-        .Add(GiantStep, () => new SceneObject("GiantStep").Add(new AudioSource { Clip = CreatureSounds.BossStep[0], Volume = 0.6f, PlayOnEnable = true }).SceneObject);
+        .Add(GiantStep, () => new SceneObject("GiantStep")
+            .Add(new AudioSource { Clip = CreatureSounds.BossStep[0], Volume = 0.6f, PlayOnEnable = true }).SceneObject);
 
     public static void Spawn(string path, Vector3 position, Quaternion rotation) =>
         Resources.Require<SceneObject>(path).Require<PooledEffect>().Spawn(position, rotation);

@@ -19,7 +19,8 @@ internal static class EnemyGear
     public const string GrenadePath = "Prefab/Enemy/Weapon/pfGrenade";
     public const float BombRadius = 0.27f;
 
-    private static readonly LayerMask BlastMask = LayerMask.Of(GameLayers.Player, GameLayers.Ally, GameLayers.Enemy, GameLayers.Prop, GameLayers.Projectile);
+    private static readonly LayerMask BlastMask =
+        LayerMask.Of(GameLayers.Player, GameLayers.Ally, GameLayers.Enemy, GameLayers.Prop, GameLayers.Projectile);
 
     public static void Register(ResourceCatalog catalog) => catalog
         .Add("Prefab/Enemy/Armor/pfHelmet", () => Armour(Equipment.Helmet, mass: 1.6f))

@@ -46,9 +46,10 @@ internal static class ZombieTemplate
             _enemyLayerController = root.Add(new EnemyLayerController
             {
                 _ignoreCollisionLayer = GameLayers.Corpse,
-                _layers = [.. root.SelfAndDescendants().Select(part => new EnemyLayerController.LayerObjectWrapper { Owner = part, Layer = part.Layer })],
+                _layers = [.. root.SelfAndDescendants().Select(RecordLayer)],
             }),
-            _navMeshAgent = root.Add(new NavAgent { Radius = breed.Radius, Acceleration = breed.Acceleration, StoppingDistance = StoppingDistance }),
+            _navMeshAgent = root.Add(
+                new NavAgent { Radius = breed.Radius, Acceleration = breed.Acceleration, StoppingDistance = StoppingDistance }),
             _animator = figure.Animator,
             _skinnedMeshRenderer = figure.Renderer,
         });
@@ -57,6 +58,8 @@ internal static class ZombieTemplate
         AddShow(root, figure, breed);
         return root;
     }
+
+    private static EnemyLayerController.LayerObjectWrapper RecordLayer(SceneObject part) => new() { Owner = part, Layer = part.Layer };
 
     private static RagdollModel ToModel(RagdollPart part) => new()
     {
@@ -95,8 +98,9 @@ internal static class ZombieTemplate
         if (figure.Look.Gear.Contains(Equipment.Shield))
         {
             var mount = figure.AddMount(Equipment.Shield);
-            mount.Add(new ShieldCover { _hitBox = mount.Add(Wearing(mount, "shield")), _collider = mount.Add(EnemyGear.BoxAround(Equipment.Shield)) });
-            mount.Require<Collider>().IsTrigger = true;
+            var collider = mount.Add(EnemyGear.BoxAround(Equipment.Shield));
+            collider.IsTrigger = true;
+            mount.Add(new ShieldCover { _hitBox = mount.Add(Wearing(mount, "shield")), _collider = collider });
         }
     }
 
@@ -128,7 +132,14 @@ internal static class ZombieTemplate
         });
         var near = root.Add(new AudioSource { SpatialBlend = 0.4f, Volume = 0.8f });
         root.Add(new EnemyDeadSoundController { _audioSource = throat });
-        root.Add(new ZombieVoice { _throat = throat, _animator = figure.Animator, _calls = breed.Calls, _attacks = breed.Attacks, _announcesItself = breed.IsGiant });
+        root.Add(new ZombieVoice
+        {
+            _throat = throat,
+            _animator = figure.Animator,
+            _calls = breed.Calls,
+            _attacks = breed.Attacks,
+            _announcesItself = breed.IsGiant,
+        });
         root.Add(new EnemySoundController
         {
             _enemyAudioSource = near,

@@ -70,7 +70,8 @@ public sealed class EnemyDedezu : Component, IEnemy
         _navMeshAgent.Warp(root.Position);
 
         _enemyDisposable = health.OnDead.Subscribe(Die);
-        _brain = new EnemyDedezuBrain(_targetService, move, health, _enemyThrowGrenadeController, _animation, attack, SceneObject, enemyDescriptor);
+        _brain = new EnemyDedezuBrain(
+            _targetService, move, health, _enemyThrowGrenadeController, _animation, attack, SceneObject, enemyDescriptor);
 
         _enemyLayerController.ActiveCollisions(true);
         foreach (var hitBox in _hitBoxControllers)

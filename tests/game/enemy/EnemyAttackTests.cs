@@ -84,7 +84,7 @@ public sealed class EnemyAttackTests
         range.Game.Step();
         Range.Shoot(first, "Chest", 1);
 
-        Assert.Equivalent(new[] { first.EnemyGuid, second.EnemyGuid }, events.OfType<EnemyDead>().Select(death => death.Enemy.EnemyGuid), strict: true);
+        Assert.Equal([first, second], events.OfType<EnemyDead>().Select(death => death.Enemy));
         Assert.IsType<EnemyDead>(events[^1]);
     }
 
@@ -107,7 +107,8 @@ public sealed class EnemyAttackTests
         grenades[0].TakeDamage(new DamageInfo(-1));
         range.Game.Run(2);
 
-        Assert.Equivalent(thrown.Cast<EnemyGrenadeEvent>().Select(it => it.Id), blasts.Cast<EnemyGrenadeEvent>().Select(it => it.Id), strict: true);
+        Assert.Equivalent(
+            thrown.Cast<EnemyGrenadeEvent>().Select(it => it.Id), blasts.Cast<EnemyGrenadeEvent>().Select(it => it.Id), strict: true);
         Assert.Equal([false, false], grenades.Select(grenade => grenade.SceneObject.ActiveSelf));
         Assert.Empty(range.Target.Hits);
     }

@@ -81,6 +81,7 @@ public sealed class EnemyLifeTests
         Assert.Throws<InvalidOperationException>(() => config.GetEnemyDescriptor("A"));
         Assert.Throws<InvalidDataException>(() => Read("""<enemy deltaRunWaveOffset="1," />"""));
 
-        static EnemyConfig Read(string enemies) => new DescriptorFileLoader().LoadDescriptorFromString<EnemyConfig>($"<enemyConfig>{enemies}</enemyConfig>");
+        static EnemyConfig Read(string enemies) =>
+            new DescriptorFileLoader().LoadDescriptorFromString<EnemyConfig>($"<enemyConfig>{enemies}</enemyConfig>");
     }
 }

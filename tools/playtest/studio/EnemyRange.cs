@@ -49,13 +49,15 @@ internal sealed class EnemyRange
         if (!Physics.Raycast(ray, out var hit, mask: LayerMask.Of(GameLayers.Enemy)))
             return;
 
-        hit.Collider.Get<IDamageable>()?.TakeDamage(new DamageInfo(-10, DamageType.Bullet, hit.Point, ray.Direction, 35, hit.Normal, null, hit.SceneObject)
+        var struck = hit.Collider.Get<IDamageable>();
+        struck?.TakeDamage(new DamageInfo(-10, DamageType.Bullet, hit.Point, ray.Direction, 35, hit.Normal, null, hit.SceneObject)
         {
             DamageBodyPartMultiplier = new() { [Game.Enemy.Model.BodyPart.Head] = 2.5f },
         });
     }
 
-    public EnemyDedezu Spawn(string id, float x, float z) => (EnemyDedezu)_level.Resolve<EnemyTimeRecyclingController>().Spawn(Marker(new(x, 0, z)), id);
+    public EnemyDedezu Spawn(string id, float x, float z) =>
+        (EnemyDedezu)_level.Resolve<EnemyTimeRecyclingController>().Spawn(Marker(new(x, 0, z)), id);
 
     private SceneObject Marker(Vector3 position) => _level.Resolve<LevelLoadService>().CurrentLevel.AddChild("Marker", position);
 

@@ -57,7 +57,8 @@ internal sealed class ZombieDeath : Component
         EnemyEffects.Spawn(EnemyEffects.HeadShot, _head.Require<Collider>().Bounds.Center, Quaternion.Look(-shot));
     }
 
-    private void SkinHeadTo(SceneObject head, SceneObject jaw) => (_renderer.Bones[(int)Bone.Head], _renderer.Bones[(int)Bone.Jaw]) = (head, jaw);
+    private void SkinHeadTo(SceneObject head, SceneObject jaw) =>
+        (_renderer.Bones[(int)Bone.Head], _renderer.Bones[(int)Bone.Jaw]) = (head, jaw);
 
     private IEnumerable<Resume> Fall(Vector3 shot)
     {

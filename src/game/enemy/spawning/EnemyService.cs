@@ -78,5 +78,6 @@ public sealed class EnemyService(
     /// <summary>One death, with the hit that caused it.</summary>
     public sealed record EnemyDeadDto(Guid EnemyGuid, DamageInfo DamageInfo, EnemyDescriptor EnemyDescriptor);
 
-    private sealed record ActiveEnemy(IEnemy EnemyController, CompositeDisposable DeadDisposable, EnemyDescriptor EnemyDescriptor, Guid EnemyGuid);
+    private sealed record ActiveEnemy(
+        IEnemy EnemyController, CompositeDisposable DeadDisposable, EnemyDescriptor EnemyDescriptor, Guid EnemyGuid);
 }
