@@ -13,6 +13,7 @@ public static class GameContent
         Actors.ActorTemplates.Register(catalog);
         Main.MainScene.Register(catalog);
         Levels.Cutscenes.Register(catalog);
+        Levels.GunTruck.Register(catalog);
         Levels.StreetLevels.Register(catalog);
         Weapons.Arsenal.Register(catalog);
         Players.PlayerTemplate.Register(catalog);
