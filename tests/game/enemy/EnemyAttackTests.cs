@@ -1,7 +1,9 @@
 using Game.Enemy.Controller.Grenade;
 using Game.Enemy.Event;
 using Game.Level.Service;
+using Game.Player.Controller.Health;
 using Korvan;
+using Tests.Level;
 using Bomb = Game.InteractiveObject.Controller.KamikazeController;
 
 namespace Tests.Enemy;
@@ -25,6 +27,17 @@ public sealed class EnemyAttackTests
         Assert.True(range.Target.Hits[0].Delta < 0);
         Assert.InRange(Vector3.Distance(enemy.SceneObject.Position, Range.Post), 1, within);
         Assert.Equal(id == "bomber", enemy.IsDead);
+    }
+
+    [Theory]
+    [InlineData("bomber", 30)]
+    [InlineData("grenadier", 14)]
+    public void A_blast_reaches_the_player_behind_cover_with_a_quarter_of_its_force(string id, int loss)
+    {
+        using var game = TestGame.InScenario(Script.Arrive, Script.Step("fight", Script.Spawn(id))).Run(1);
+        var player = Stage.Find<PlayerHealthController>()!;
+        game.RunUntil(() => player.Health < player.MaxHealth);
+        Assert.Equal(loss, player.MaxHealth - player.Health);
     }
 
     [Fact]

@@ -12,7 +12,6 @@ using Game.Player.Service;
 using Korvan;
 using R3;
 using Rovan.Dispatcher.Event;
-using Rovan.Dispatcher.Service;
 
 namespace Tests.Enemy;
 
@@ -60,13 +59,7 @@ internal sealed class Range : IDisposable
     public SceneObject Marker(Vector3 position) => Game.Level.Resolve<LevelLoadService>().CurrentLevel.AddChild("Spawn", position);
 
     /// <summary>A list that fills with the events of these names from now on.</summary>
-    public List<GameEvent> Record(params string[] names)
-    {
-        var heard = new List<GameEvent>();
-        foreach (var name in names)
-            Game.Get<EventDispatcher>().AddListener<GameEvent>(name, heard.Add);
-        return heard;
-    }
+    public List<GameEvent> Record(params string[] names) => Game.Record<GameEvent>(names);
 
     public void Replay()
     {

@@ -1,9 +1,6 @@
-using Analytics.Privacy;
-using Content.Main;
 using Engine.Dynamics;
 using Engine.Hosting;
 using Engine.Injection;
-using Engine.Platform;
 using Game;
 using Game.Enemy.Controller;
 using Game.Enemy.Service;
@@ -32,10 +29,8 @@ internal sealed class EnemyRange
 
     public EnemyRange(HeadlessHost host)
     {
-        Preferences.Set(PrivacyService.PERMISSION_RECEIVED, PrivacyService.PERMISSION_RECEIVED);
         host.World.Catalog.Add("Config/LevelSettings/street1", () => new TextAsset(Scenario));
-        host.World.Open(MainScene.Name);
-        host.RunUntil(() => Stage.Find<LevelLifetimeScope>() is not null).Run(1);
+        new RunningGame(host).Start();
         _level = Stage.Find<LevelLifetimeScope>()!.Container;
         _level.Resolve<TargetService>().SetUpTarget(_post = new Post(Marker(Eye)));
     }

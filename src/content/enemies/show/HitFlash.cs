@@ -7,7 +7,7 @@ namespace Content.Enemies;
 /// <summary>Flashes a zombie at each hit that hurts it, so that a hit can be told from a miss at any distance.</summary>
 internal sealed class HitFlash : Component
 {
-    private const float Strength = 0.5f;
+    private const float Strength = 1;
     private const float Seconds = 0.08f;
 
     [Authored] internal Renderer _renderer = null!;

@@ -57,7 +57,7 @@ void main() {
 
 #ifdef LIT
     vec3 own = color.rgb * color.rgb;
-    vec3 albedo = own * (1.0 - glow) * (1.0 - 0.7 * HIT);
+    vec3 albedo = own * (1.0 - glow) * (1.0 - 0.45 * HIT);
     float facing = dot(normal, uToSun.xyz);
     // Sunlit surroundings throw light back, which keeps the sides in the shade apart from one another.
     vec3 ambient = mix(uGroundLight.rgb, uSkyLight.rgb, normal.y * 0.4 + 0.6)
@@ -67,7 +67,7 @@ void main() {
     float rim = 1.0 - abs(dot(normal, normalize(uEye.xyz - world)));
     ambient += uSkyLight.rgb * (0.1 + 1.2 * rim * rim * rim);
 #endif
-    vBase.rgb = albedo * ambient + own * glow * GLOW_LIGHT + EMISSION + HIT_LIGHT * 0.7 * HIT;
+    vBase.rgb = albedo * ambient + own * glow * GLOW_LIGHT + EMISSION + HIT_LIGHT * 0.3 * HIT;
     facing = max(facing, 0.0);
     vSun = albedo * uSunLight.rgb * facing * (1.35 - 0.45 * facing);
     vShadow = shadowPoint(world + normal * uToSun.w * (1.5 - 0.7 * normal.y * normal.y));
