@@ -44,10 +44,10 @@ public sealed class LevelScene
         return this;
     }
 
-    /// <summary>Adds a marker for enemies to appear at.</summary>
-    public LevelScene Spawn(string name, float x, float z, float yaw = 180)
+    /// <summary>Adds a marker for enemies to appear at. A drone's may lie high above the ground.</summary>
+    public LevelScene Spawn(string name, float x, float z, float yaw = 180, float height = 0)
     {
-        At(name, x, z, yaw).Add<SpawnEnemyController>();
+        At(name, x, z, yaw).Add<SpawnEnemyController>().SceneObject.LocalPosition += Vector3.Up * height;
         return this;
     }
 

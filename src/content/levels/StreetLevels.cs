@@ -19,7 +19,7 @@ public static class StreetLevels
             .Put(Crate, (-20.5f, 63.4f), (23.4f, 82), (32, 75.6f)));
 
         Add("Street3", level => level.Point("LaneStart", 3, 14).Point("LaneMiddle", 3, 44).Point("LaneEnd", 3, 70)
-            .Spawn("SouthWest", -14, 6, yaw: 90).Spawn("SouthEast", 14, 6, yaw: -90)
+            .Spawn("SouthWest", -20, 6, yaw: 90).Spawn("SouthEast", 20, 6, yaw: -90)
             .Spawn("BusBack", -6.6f, 108).Spawn("FuelBack", -24, 120, yaw: 120)
             .Put(Barrel, (-0.5f, 16), (6.3f, 37), (-0.8f, 55), (-17, 119))
             .Put(Crate, (-1, 31), (5.6f, 98)));
@@ -31,12 +31,13 @@ public static class StreetLevels
 
         Add("Street5", level => level.StartBehind("Crossing")
             .Point("LaneStart", 3, 46).Point("LaneEnd", 3, 130).Point("Kerb", 0.5f, 45)
-            .Spawn("BusBack", -6.6f, 108).Spawn("Sky", -17, 106.5f)
+            .Spawn("BusBack", -6.6f, 108).Spawn("Sky", 3, 118, height: 30)
             .Put(Barrel, (7.5f, 56.5f), (-7.5f, 94.5f), (5.8f, 103))
             .Put(Crate, (-3.5f, 60), (5.9f, 101.5f)));
 
         Add("Street6", level => level.StartBehind("Pumps", distance: 4)
-            .Spawn("YardNear", -11, 118, yaw: -110).Spawn("YardFar", -6, 122, yaw: -110).Spawn("Steps", 1, 140)
+            .Spawn("YardNear", -11, 118, yaw: -110).Spawn("YardFar", -6, 122, yaw: -110).Spawn("YardSide", -2, 113, yaw: -90)
+            .Spawn("Steps", 1, 140)
             .Put(Barrel, (-12, 122), (4.5f, 133), (-3.5f, 129))
             .Put(Crate, (-13.5f, 113.5f), (5.6f, 131.8f)));
 
