@@ -15,16 +15,20 @@ public static class Cutscenes
     private const float CameraDepth = 10;
 
     /// <summary>Rises from beside the marker and looks far ahead: an opening.</summary>
-    private static readonly Move Crane = new(3.2f, FieldOfView: 50, From: new(-1, 0.9f, -2), To: new(-2.5f, 4.5f, -5), new(2, 1, 9), new(3, 1, 30));
+    private static readonly Move Crane =
+        new(3.2f, FieldOfView: 50, From: new(-1, 0.9f, -2), To: new(-2.5f, 4.5f, -5), new(2, 1, 9), new(3, 1, 30));
 
     /// <summary>Backs away, low, from a boss who walks out of the marker.</summary>
-    private static readonly Move Reveal = new(2.8f, FieldOfView: 42, From: new(1.3f, 0.6f, 4.6f), To: new(-1, 0.7f, 9.6f), new(0, 1.7f, 0), new(0, 1.8f, 3.5f));
+    private static readonly Move Reveal =
+        new(2.8f, FieldOfView: 48, From: new(1.3f, 0.6f, 5.2f), To: new(-1, 0.7f, 9.6f), new(0, 2.2f, 0), new(0, 2.2f, 3.5f));
 
     /// <summary>Lifts off from a spot, over the ground that was fought for.</summary>
-    private static readonly Move Clear = new(2.6f, FieldOfView: 58, From: new(0, 1.6f, 0), To: new(0, 7, 3), new(0, 1.4f, 14), new(0, 0, 16));
+    private static readonly Move Clear =
+        new(2.6f, FieldOfView: 58, From: new(0, 1.6f, 0), To: new(0, 7, 3), new(0, 1.4f, 14), new(0, 0, 16));
 
     /// <summary>Swings round the front of someone who stands on the marker.</summary>
-    private static readonly Move Portrait = new(2.6f, FieldOfView: 52, From: new(2.3f, 1.1f, 1.2f), To: new(-1.5f, 1.45f, 2.7f), new(0, 1.25f, 0), new(0, 1.35f, 0));
+    private static readonly Move Portrait =
+        new(2.6f, FieldOfView: 52, From: new(2.3f, 1.1f, 1.2f), To: new(-1.5f, 1.45f, 2.7f), new(0, 1.25f, 0), new(0, 1.35f, 0));
 
     public static void Register(ResourceCatalog catalog)
     {

@@ -22,18 +22,18 @@ internal sealed class LevelShots : IShotList
         Cutscene<GeneralCutscene>("cutscene-boss", 6),
     ];
 
+    private static Fighter Enter(Studio studio, int level) => new(new RunningGame(studio.Host).Start().Play(level));
+
     private static Shot Fight(string name, int level, float seconds) => new(name, studio =>
     {
-        new Fighter(new RunningGame(studio.Host).Start().Play(level)).Fight(seconds);
+        using var fighter = Enter(studio, level).Fight(seconds);
         return studio.Capture();
     });
 
     private static Shot Cutscene<T>(string name, int level) where T : AnimatedCutscene => new(name, studio =>
     {
         studio.Size = new(640, 360);
-        var fighter = new Fighter(new RunningGame(studio.Host).Start().Play(level));
-        for (var end = Clock.RealTime + LongestLevel; Stage.Find<T>() is null && Clock.RealTime < end;)
-            fighter.Fight(0.1f);
+        using var fighter = Enter(studio, level).Fight(LongestLevel, until: () => Stage.Find<T>() is not null);
         return studio.Strip(count: 3, secondsApart: 1.1f);
     });
 }
