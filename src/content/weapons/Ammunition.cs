@@ -15,6 +15,9 @@ internal static class Ammunition
 {
     private const float TracerMetresPerFrame = 2.2f;
 
+    // Wider than any rocket, so that one that grazes a crowd goes off in it.
+    private const float RocketReach = 0.3f;
+
     public static SceneObject Tracer(WeaponDesign design) =>
         WeaponEffects.Tracer(design.TracerColor).Add(new InfinityBulletTrailMover { _speed = TracerMetresPerFrame }).SceneObject;
 
@@ -24,7 +27,7 @@ internal static class Ammunition
         var rocket = new SceneObject($"{design.Name}Rocket") { Layer = GameLayers.Player };
         rocket.AddChild(design.Rocket!());
         rocket.AddChild(WeaponEffects.RocketTrail());
-        rocket.Add(new SphereCollider { Radius = 0.14f, IsTrigger = true });
+        rocket.Add(new SphereCollider { Radius = RocketReach, IsTrigger = true });
         rocket.Add(new Projectile
         {
             explosionPrefab = Blast(design.BlastSize),

@@ -10,18 +10,18 @@ public static class Arsenal
 {
     public static IReadOnlyList<WeaponDesign> All { get; } =
     [
-        new("minigun", MinigunModel.Build, MinigunModel.InHands, WeaponSounds.Minigun[0]) { Kick = 0.55f, FlashSize = 1.1f },
-        new("machinegun", MachineGunModel.Build, MachineGunModel.InHands, WeaponSounds.Rifle[0]) { Kick = 0.8f, FlashSize = 1.25f, Impulse = 42 },
+        new("minigun", MinigunModel.Build, MinigunModel.InHands, WeaponSounds.Minigun[0]) { Kick = 0.55f },
+        new("machinegun", MachineGunModel.Build, MachineGunModel.InHands, WeaponSounds.Rifle[0]) { Kick = 0.8f, FlashSize = 1.1f, Impulse = 42 },
         new("autocannon", AutocannonModel.Build, AutocannonModel.InHands, WeaponSounds.Cannon)
         {
-            Kick = 1.15f, FlashSize = 1.6f, Impulse = 60, TracerColor = Palette.Danger,
+            Kick = 1.15f, FlashSize = 1.3f, Impulse = 60, TracerColor = Palette.Danger,
         },
         new("coilgun", CoilgunModel.Build, CoilgunModel.InHands, WeaponSounds.Coil)
         {
             Kick = 0.3f, Impulse = 50, TracerColor = CoilgunModel.Charge, Discharge = CoilgunModel.Charge,
         },
-        new("handgun", HandgunModel.Build, HandgunModel.InHands, WeaponSounds.Handgun[0]) { Kick = 1.6f, FlashSize = 0.55f, Impulse = 45 },
-        new("revolver", RevolverModel.Build, RevolverModel.InHands, WeaponSounds.Magnum) { Kick = 3.2f, FlashSize = 0.85f, Impulse = 65 },
+        new("handgun", HandgunModel.Build, HandgunModel.InHands, WeaponSounds.Handgun[0]) { Kick = 1.6f, FlashSize = 0.45f, Impulse = 45 },
+        new("revolver", RevolverModel.Build, RevolverModel.InHands, WeaponSounds.Magnum) { Kick = 3.2f, FlashSize = 0.55f, Impulse = 65 },
         new("machinePistol", MachinePistolModel.Build, MachinePistolModel.InHands, WeaponSounds.Silenced)
         {
             Kick = 0.5f, FlashSize = 0.4f, TracerColor = Palette.Warning,
@@ -46,7 +46,7 @@ public static class Arsenal
         foreach (var weapon in All)
         {
             catalog.Add($"Prefab/Weapon/pf{weapon.Name}", weapon.Model);
-            catalog.Add($"Texture/Weapon/tx{weapon.Name}", () => ModelPicture.Of(weapon.Model(), 512, 288, yaw: 104, pitch: 12, roll: 10));
+            catalog.Add($"Texture/Weapon/tx{weapon.Name}", () => ModelPicture.Of(weapon.Model(), 512, 288, yaw: 112, pitch: 18, roll: 20));
         }
     }
 }

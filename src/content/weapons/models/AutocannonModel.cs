@@ -10,7 +10,7 @@ public static class AutocannonModel
 {
     private const float MuzzleZ = 1.16f, BoreY = 0.07f, Spacing = 0.042f;
 
-    private static readonly Color Armour = Color.Hex(0xB0342A);
+    private static readonly Color Armour = Color.Hex(0x862B26);
     private static readonly Lazy<Mesh> Body = MeshOf("Autocannon", DrawBody), Barrels = MeshOf("Barrels", DrawBarrels);
     private static readonly AnimationGraph Graph = ViewModel.GraphOf(HeavyGun.Rattle(strength: 1.7f, travel: 0.06f));
 
@@ -23,7 +23,7 @@ public static class AutocannonModel
         return gun;
     }
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), HeavyGun.Hands, Graph, new(0.39f, -0.335f, 0.34f), new(-3, -9, 3));
+    public static SceneObject InHands() => ViewModel.Assemble(Build(), HeavyGun.Hands, Graph, new(0.43f, -0.365f, 0.36f), new(-5, -12, 10));
 
     private static void DrawBody(MeshBuilder mesh)
     {

@@ -13,7 +13,7 @@ public static class CoilgunModel
     private const float MuzzleZ = 1.06f;
 
     private static readonly Vector2 Bore = new(0, 0.065f);
-    private static readonly Color Shell = Color.Hex(0xDDE2E8), Gold = Color.Hex(0xE8B23A), Copper = Color.Hex(0xC8703A);
+    private static readonly Color Shell = Color.Hex(0xB9C2CE), Gold = Color.Hex(0xE8B23A), Copper = Color.Hex(0xC8703A);
     private static readonly Lazy<Mesh> Body = MeshOf("Coilgun", DrawBody), Rails = MeshOf("Rails", DrawRails);
     private static readonly AnimationGraph Graph = ViewModel.GraphOf(HeavyGun.Rattle(strength: 0.7f));
 

@@ -23,7 +23,7 @@ public static class HandgunModel
         return gun;
     }
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), Pistol.Hands, Graph, new(0.18f, -0.15f, 0.45f), new(-2, -9, 2));
+    public static SceneObject InHands() => ViewModel.Assemble(Build(), Pistol.Hands, Graph, new(0.195f, -0.168f, 0.45f), new(-2, -9, 2));
 
     private static void DrawFrame(MeshBuilder mesh)
     {

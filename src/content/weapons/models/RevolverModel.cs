@@ -11,7 +11,7 @@ public static class RevolverModel
     private const float MuzzleZ = 0.29f;
 
     private static readonly Vector2 Bore = new(0, 0.092f);
-    private static readonly Color Gold = Color.Hex(0xE0AC3C), Frame = Color.Hex(0x4A5468);
+    private static readonly Color Gold = Color.Hex(0xE0AC3C), Frame = Color.Hex(0x39404F);
     private static readonly Lazy<Mesh> Body = MeshOf("Revolver", DrawBody), Drum = MeshOf("Drum", DrawDrum);
     private static readonly AnimationGraph Graph = ViewModel.GraphOf(Pistol.Flip(rise: 21, seconds: 0.4f));
 
@@ -23,7 +23,7 @@ public static class RevolverModel
         return gun;
     }
 
-    public static SceneObject InHands() => ViewModel.Assemble(Build(), Pistol.Hands, Graph, new(0.19f, -0.165f, 0.44f), new(-2, -11, 3));
+    public static SceneObject InHands() => ViewModel.Assemble(Build(), Pistol.Hands, Graph, new(0.215f, -0.185f, 0.45f), new(-1, -11, 3));
 
     private static void DrawBody(MeshBuilder mesh)
     {

@@ -23,7 +23,7 @@ public static class SiegeLauncherModel
 
     public static SceneObject Rocket() => Part(Bomb);
 
-    public static SceneObject InHands() => ShoulderMount.Assemble(Build(), new(-0.45f, -0.33f, 0.24f));
+    public static SceneObject InHands() => ShoulderMount.Assemble(Build(), new(-0.47f, -0.32f, 0.24f));
 
     private static void DrawBody(MeshBuilder mesh)
     {
