@@ -6,8 +6,11 @@ using Game.Enemy.Controller;
 using Game.InteractiveObject.Controller;
 using Game.Inventory.Service;
 using Game.Player.Controller;
+using Game.Player.Model;
+using Game.WeaponPoint.Event;
 using Korvan;
 using Korvan.Surfaces;
+using Tests.Level;
 
 namespace Tests.Weapons;
 
@@ -33,7 +36,13 @@ internal sealed class FiringRange : IDisposable
     {
         foreach (var id in weaponIds)
             Game.Get<InventoryService>().TryEquip(id);
-        Game.Play(1).RunUntil(() => Stage.Find<PlayerFacade>() is { PlayerActive: true }).Run(1);
+        Game.Play(1).RunUntil(() => Stage.Find<Hands>() is not null && Player.PlayerState == PlayerState.FirstPerson).Run(1);
+    }
+
+    public void FireRocket()
+    {
+        Game.Send(new WeaponPointEvent(WeaponPointEvent.WEAPON_POINT_REACHED)).Run(1);
+        Player.EndShoot().Forget();
     }
 
     /// <summary>A box in the line of fire, or beside it.</summary>

@@ -101,8 +101,7 @@ public sealed class ShootingTests
         var far = range.Put(new HitBox('c'), 15, aside: 7);
         var used = range.Game.Record<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_USED);
 
-        range.Game.Send(new WeaponPointEvent(WeaponPointEvent.WEAPON_POINT_REACHED)).Run(1);
-        range.Player.EndShoot().Forget();
+        range.FireRocket();
         range.Game.Run(2);
 
         var hits = struck.Hits.Concat(near.Hits).Concat(sameOwner.Hits).Select(hit => (hit.DamageType, hit.Delta));
@@ -123,7 +122,10 @@ public sealed class ShootingTests
             Assert.NotNull(Resources.Load<SceneObject>(weapon.ThirdPersonWeaponPath));
             range.Equip(weapon.WeaponId);
             var target = range.Put(new HitBox('a'), 18);
-            range.Player.GetAllInChildren<Brannik.Effects.SimpleController.Weapon>().Single(held => held.WeaponId == weapon.WeaponId).MakeShoot();
+            if (weapon.Category == WeaponCategory.Rpg)
+                range.FireRocket();
+            else
+                range.Player.Shoot();
             range.Game.Run(1);
             Assert.True(target.Hits is [{ Delta: < 0 }], weapon.WeaponId);
         }

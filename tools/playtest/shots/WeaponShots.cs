@@ -10,6 +10,7 @@ using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Inventory.Service;
 using Game.Player.Controller;
+using Game.Player.Model;
 using Game.WeaponPoint.Event;
 using Rovan.Dispatcher.Service;
 
@@ -49,7 +50,7 @@ internal sealed class WeaponShots : IShotList
         {
             Service<InventoryService>().TryEquip(design.Id);
             Service<GameFlowService>().ForceChangeState(GameState.InGame);
-            studio.Run(1).Host.RunUntil(() => Stage.Find<PlayerFacade>() is { PlayerActive: true });
+            studio.Run(1).Host.RunUntil(() => Stage.Find<PlayerFacade>() is { PlayerState: PlayerState.FirstPerson });
             return take(studio.Run(2), Stage.Find<PlayerFacade>()!);
         }));
     }
