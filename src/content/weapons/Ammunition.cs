@@ -13,7 +13,7 @@ namespace Content.Weapons;
 /// <summary>The templates of what the player's weapons fire.</summary>
 internal static class Ammunition
 {
-    private const float TracerMetresPerFrame = 2.2f;
+    private const float TracerMetresPerFrame = 1f;
 
     // Wider than any rocket, so that one that grazes a crowd goes off in it.
     private const float RocketReach = 0.3f;

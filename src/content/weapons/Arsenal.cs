@@ -10,7 +10,7 @@ public static class Arsenal
 {
     public static IReadOnlyList<WeaponDesign> All { get; } =
     [
-        new("minigun", MinigunModel.Build, MinigunModel.InHands, WeaponSounds.Minigun[0]) { Kick = 0.55f },
+        new("minigun", MinigunModel.Build, MinigunModel.InHands, WeaponSounds.Minigun[0]) { Kick = 0.55f, FlashSize = 1.15f },
         new("machinegun", MachineGunModel.Build, MachineGunModel.InHands, WeaponSounds.Rifle[0]) { Kick = 0.8f, FlashSize = 1.1f, Impulse = 42 },
         new("autocannon", AutocannonModel.Build, AutocannonModel.InHands, WeaponSounds.Cannon)
         {

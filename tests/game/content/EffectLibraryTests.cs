@@ -26,7 +26,7 @@ public sealed class EffectLibraryTests : IDisposable
     }
 
     [Fact]
-    public void The_launcher_is_empty_until_it_has_been_reloaded()
+    public void The_launcher_is_empty_until_it_is_raised_again()
     {
         var hands = LauncherModel.InHands().Copy();
         var (animator, rocket) = (hands.Require<Animator>(), hands.Find("Rocket")!);
@@ -36,6 +36,8 @@ public sealed class EffectLibraryTests : IDisposable
         _host.Run(0.3f);
         Near.Equal(Vector3.Zero, rocket.LocalScale);
 
+        _host.Run(1);
+        animator.Play(ViewModel.Ready);
         _host.RunUntil(() => animator.CurrentState().Name == ViewModel.Idle, timeout: 2);
         Near.Equal(Vector3.One, rocket.LocalScale);
     }

@@ -37,6 +37,10 @@ internal sealed class FiringRange : IDisposable
         foreach (var id in weaponIds)
             Game.Get<InventoryService>().TryEquip(id);
         Game.Play(1).RunUntil(() => Stage.Find<Hands>() is not null && Player.PlayerState == PlayerState.FirstPerson).Run(1);
+
+        // Barrels would add blasts of their own.
+        foreach (var prop in Stage.FindAll<Collider>().Where(collider => collider.SceneObject.Layer == GameLayers.Prop))
+            prop.Enabled = false;
     }
 
     public void FireRocket()

@@ -4,6 +4,7 @@ using Content.Ui;
 using Content.Weapons;
 using Core.Scope;
 using Desktop.Windowing;
+using Engine.Inputs;
 using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Model;
@@ -22,6 +23,7 @@ internal sealed class WeaponShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("weapons-pictures", Pictures),
+        new("weapons-held-fire", studio => EachInLevel(studio, columns: 1, design => design.Id == "minigun", HeldFire)),
         new("weapons-guns", studio => EachInLevel(studio, columns: 2, design => design.Rocket is null, Burst)),
         new("weapons-launchers", studio => EachInLevel(studio, columns: 1, design => design.Rocket is not null, Launch)),
     ];
@@ -65,6 +67,16 @@ internal sealed class WeaponShots : IShotList
         }
 
         return Picture.Sheet(2, resting, studio.Step().Capture());
+    }
+
+    private static Picture HeldFire(Studio studio, PlayerFacade player)
+    {
+        studio.Size = new PixelSize(960, 540);
+        InputFeed.Current.MoveTo(new Vector2(480, 270)).Press();
+        studio.Run(0.1f);
+        player.RotateFirstPerson(new Vector2(-120, -40));
+        studio.Run(0.7f);
+        return Picture.Sheet(2, Enumerable.Range(0, 6).Select(_ => studio.Step().Capture()));
     }
 
     private static Picture Launch(Studio studio, PlayerFacade player)
