@@ -32,7 +32,8 @@ public sealed class ModelPicture
     public static Sprite Of(SceneObject model, int width, int height, float yaw, float pitch = 0, float roll = 0, float share = 1)
     {
         var turn = Quaternion.FromEuler(0, 0, roll) * Quaternion.FromEuler(-pitch, 0, 0) * Quaternion.FromEuler(0, yaw, 0);
-        var parts = model.GetAllInChildren<MeshRenderer>(includeInactive: true).Where(part => part.Mesh is not null && part.SceneObject.ActiveSelf)
+        var parts = model.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Where(part => part.Mesh is not null && part.SceneObject.ActiveSelf)
             .Select(part => (Corners: Turned(part, turn), part.Mesh!.Indices)).ToList();
 
         var picture = new ModelPicture(width * Fineness, height * Fineness);
@@ -74,7 +75,8 @@ public sealed class ModelPicture
         var lowest = Scalar.Lerp(bottom, top, 1 - share);
         var shown = points.Where(point => point.Y >= lowest).Aggregate(Bounds.Nothing, (bounds, point) => bounds.Including(point));
         var scale = MathF.Min((_width - 2 * Margin) / shown.Size.X, (_height - 2 * Margin) / shown.Size.Y);
-        return Matrix4x4.CreateTranslation(-shown.Center) * Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(_width / 2f, _height / 2f, 0);
+        return Matrix4x4.CreateTranslation(-shown.Center) * Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateTranslation(_width / 2f, _height / 2f, 0);
     }
 
     private void Fill(Corner a, Corner b, Corner c)

@@ -36,7 +36,8 @@ public static class WeaponSounds
         .Layer(random.Crack(4000, 0.006f), 0.6f).Layer(Thump(210, 65, 0.025f), 0.9f).Drive(2).Reverb(0.4f, 0.2f));
 
     public static AudioClip Magnum { get; } = Clips.Once(1.2f, 0.95f, (wave, random) =>
-        Shot(wave, random, blast: 7500, thump: 150, decay: 0.06f).Layer(Clack(random, 3100), 0.16f, at: 0.26f).Echo(0.17f, 0.22f).Reverb(1.1f, 0.24f));
+        Shot(wave, random, blast: 7500, thump: 150, decay: 0.06f).Layer(Clack(random, 3100), 0.16f, at: 0.26f).Echo(0.17f, 0.22f)
+            .Reverb(1.1f, 0.24f));
 
     public static AudioClip Silenced { get; } = Clips.Once(0.25f, 0.7f, (wave, random) => wave
         .Layer(random.Burst(3000, 700, 0.016f)).Layer(Thump(330, 120, 0.016f), 0.8f).Layer(Clack(random, 2400), 0.5f, at: 0.022f)
@@ -61,7 +62,8 @@ public static class WeaponSounds
         wave.Layer(Swish(random, 0.25f, 1400), 0.5f).Layer(Clack(random, 1250), 1, at: 0.22f));
 
     /// <summary>A blow or a throw cutting the air.</summary>
-    public static AudioClip[] Swing { get; } = Clips.Variants(2, 0.3f, 0.45f, (wave, random) => wave.Layer(Swish(random, 0.3f, random.Around(900))));
+    public static AudioClip[] Swing { get; } = Clips.Variants(2, 0.3f, 0.45f, (wave, random) =>
+        wave.Layer(Swish(random, 0.3f, random.Around(900))));
 
     private static Wave Shot(Wave wave, RandomSource random, float blast, float thump, float decay) => wave
         .Layer(random.Crack(blast / 3, 0.004f), 0.9f)

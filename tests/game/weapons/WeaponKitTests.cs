@@ -16,7 +16,8 @@ public sealed class WeaponKitTests
         using var range = new FiringRange();
         var holder = range.Eye.AddChild("Shotgun");
         holder.Add<Animator>();
-        var shotgun = holder.Add(new ShotgunWeapon { _weaponId = "handgun", playerCamera = range.Player.PlayerCamera, ShotMask = LayerMask.All });
+        var shotgun = holder.Add(
+            new ShotgunWeapon { _weaponId = "handgun", playerCamera = range.Player.PlayerCamera, ShotMask = LayerMask.All });
         range.Game.Level.Inject(shotgun);
         shotgun.Init(holder, range.Player.CurrentWeapon);
         var (enemy, wall) = (range.Put(new HitBox('a'), 1), range.Put(new Surface(), 3, size: 2));
@@ -33,9 +34,11 @@ public sealed class WeaponKitTests
     public void A_grenade_goes_off_by_its_own_rule_and_scorches_the_ground(Grenade.ExplodeEvent rule, float seconds, bool explodes)
     {
         using var host = new HeadlessHost();
-        var ground = SceneObject.Create("Ground").Add(new BoxCollider { Size = new Vector3(20, 2, 20), Center = -Vector3.Up }).SceneObject.Add<Surface>();
+        var ground = SceneObject.Create("Ground").Add(new BoxCollider { Size = new Vector3(20, 2, 20), Center = -Vector3.Up })
+            .SceneObject.Add<Surface>();
         var explosion = new SceneObject("Explosion").Add<CollisionPlacer>().SceneObject;
-        var grenade = Throw(new Grenade { explodeEvent = rule, explodeTime = 0.3f, damageMethod = DamageMethod.OverlapSphere, explosionPrefab = explosion });
+        var grenade = Throw(
+            new Grenade { explodeEvent = rule, explodeTime = 0.3f, damageMethod = DamageMethod.OverlapSphere, explosionPrefab = explosion });
 
         host.Run(seconds);
         Assert.Equal((explodes, explodes ? 1 : 0), (grenade.IsDestroyed, ground.Volleys.Count));

@@ -42,7 +42,8 @@ public static class AutocannonModel
         mesh.Mirror(_ =>
         {
             for (var i = 0; i < 4; i++)
-                mesh.Paint(Palette.Fire, glow: 0.9f).Box(new(0.08f, 0.075f, 0.44f + i * 0.034f), new(0.003f, 0.05f, 0.011f), new Vector3(24, 0, 0));
+                mesh.Paint(Palette.Fire, glow: 0.9f).Box(new(0.08f, 0.075f, 0.44f + i * 0.034f), new(0.003f, 0.05f, 0.011f),
+                    new Vector3(24, 0, 0));
             foreach (var z in new[] { 0.17f, 0.26f, 0.35f })
                 mesh.Paint(Palette.Chrome).Limb(new(0.078f, 0.108f, z), new(0.086f, 0.108f, z), 0.008f, 0.006f);
 

@@ -48,13 +48,15 @@ public static class CoilgunModel
         {
             mesh.Paint(Polymer).Box(Vector3.Zero, new(0.07f, 0.05f, 0.016f), 0.005f);
             for (var i = 0; i < 4; i++)
-                mesh.Paint(Charge, glow: 1).Box(new(-0.021f + i * 0.014f, -0.009f + i * 0.003f, -0.008f), new(0.009f, 0.012f + i * 0.006f, 0.002f));
+                mesh.Paint(Charge, glow: 1).Box(new(-0.021f + i * 0.014f, -0.009f + i * 0.003f, -0.008f),
+                    new(0.009f, 0.012f + i * 0.006f, 0.002f));
         }
 
         var cell = new Vector2(-0.05f, -0.055f);
         mesh.Paint(Blued).Collar(cell, 0.04f, 0.16f, 0.21f).Collar(cell, 0.04f, 0.32f, 0.37f);
         mesh.Paint(Charge.Shade(0.8f), glow: 0.8f).Turned(cell, 10, new(0.032f, 0.2f), new(0.032f, 0.33f));
-        mesh.Paint(Gold).Tube([new(cell, 0.17f), new(-0.085f, -0.03f, 0.12f), new(-0.1f, 0.03f, 0.13f), new(-0.06f, 0.06f, 0.17f)], 0.008f, sides: 6);
+        mesh.Paint(Gold).Tube([new(cell, 0.17f), new(-0.085f, -0.03f, 0.12f), new(-0.1f, 0.03f, 0.13f), new(-0.06f, 0.06f, 0.17f)],
+            0.008f, sides: 6);
     }
 
     private static void DrawRails(MeshBuilder mesh) => mesh.Around(Vector2.Zero, 3, () =>

@@ -19,7 +19,8 @@ internal static class HeavyGun
     /// <summary>One shot of a burst. A child named "Barrels" slides back by the given travel.</summary>
     public static AnimationClip Rattle(float strength, float travel = 0) => AnimationClip.Once(ViewModel.Shot,
         (0, ViewModel.Kicked(0.012f * strength, 0.3f).Move("Barrels", 0, 0, -travel)),
-        (0.025f, ViewModel.Kicked(0.028f * strength, 0.9f * strength, roll: 0.8f).Move("Belt", 0.005f, 0.004f, 0).Move("Barrels", 0, 0, -travel)),
+        (0.025f, ViewModel.Kicked(0.028f * strength, 0.9f * strength, roll: 0.8f).Move("Belt", 0.005f, 0.004f, 0)
+            .Move("Barrels", 0, 0, -travel)),
         (0.08f, ViewModel.Kicked(0.01f * strength, 0.2f, roll: -0.4f)),
         (0.18f, new Pose()));
 

@@ -37,7 +37,8 @@ public static class QuadLauncherModel
             var tube = new Vector2(Spacing);
             mesh.Paint(Blued).Collar(tube, 0.04f, -0.33f, MuzzleZ);
             mesh.Paint(Palette.Soot).Collar(tube, 0.034f, -0.332f, MuzzleZ + 0.002f);
-            mesh.Paint(Case.Shade(0.72f)).Box(new(0, 0.09f, 0.32f), new(0.022f, 0.005f, 0.33f)).Box(new(0, 0.09f, -0.065f), new(0.022f, 0.005f, 0.3f));
+            mesh.Paint(Case.Shade(0.72f)).Box(new(0, 0.09f, 0.32f), new(0.022f, 0.005f, 0.33f))
+                .Box(new(0, 0.09f, -0.065f), new(0.022f, 0.005f, 0.3f));
             mesh.Paint(Palette.Orange).Box(new(0, 0.09f, 0.465f), new(0.135f, 0.006f, 0.026f));
         });
         foreach (var tube in new Vector2[] { new(-Spacing, Spacing), new(-Spacing), new(Spacing, -Spacing) })
