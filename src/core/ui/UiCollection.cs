@@ -24,6 +24,17 @@ public abstract class UiCollection<TView> : Component where TView : UiView
         return item;
     }
 
+    /// <summary>Shows one item for each entry, in order. Items in use keep their places, and with them their hover and their effects.</summary>
+    public void ShowEach<TEntry>(IReadOnlyList<TEntry> entries, Action<TView, TEntry> fill)
+    {
+        while (_activeItems.Count > entries.Count)
+            DeactivateItem(_activeItems[^1]);
+        while (_activeItems.Count < entries.Count)
+            AddItem().SceneObject.MoveToLastSibling();
+        for (var i = 0; i < entries.Count; i++)
+            fill(_activeItems[i], entries[i]);
+    }
+
     public void ActivateItem(TView item) => Move(item, _inactiveItems, _activeItems, show: true);
 
     /// <summary>Hides an item and keeps it for reuse.</summary>
