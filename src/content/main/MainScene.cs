@@ -1,6 +1,7 @@
 using Content.Actors;
 using Content.Dialogs;
 using Content.Hud;
+using Content.Menu;
 using Content.Offers;
 using Content.Sound;
 using Content.Surfaces;
@@ -27,6 +28,7 @@ public static class MainScene
         StartScreens.Register(catalog);
         AdScreens.Register(catalog);
         RenderStage.Register(catalog);
+        Showroom.Register(catalog);
     }
 
     private static void Build(Scene scene)
@@ -59,6 +61,8 @@ public static class MainScene
     {
         _gameScreenView = HudScreen.AddTo(ui),
         _alertView = HudScreen.Alert(ui),
+        _mainScreenView = MainMenu.Build(ui),
+        _shopWeaponSelect = WeaponDetails.Build(ui),
         _splashScreenView = StartScreens.Splash(ui),
         _levelResultDialogView = ResultScreen.Build(ui),
         _settingsMenuView = LevelDialogs.Settings(ui),

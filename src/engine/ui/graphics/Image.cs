@@ -20,6 +20,9 @@ public sealed class Image : Graphic
     /// <summary>Shows the whole sprite in its own proportions, in the middle of the rectangle.</summary>
     [Authored] public bool KeepsAspect { get; set; }
 
+    /// <summary>Shows the sprite in its own proportions, just large enough to cover the rectangle, which it may overhang.</summary>
+    [Authored] public bool Covers { get; set; }
+
     /// <summary>How large a sliced sprite's corners are drawn.</summary>
     [Authored] public float BorderScale { get; set; } = 1;
 
@@ -31,6 +34,8 @@ public sealed class Image : Graphic
     {
         if (KeepsAspect && Sprite is not null)
             area = area.Fitting(Sprite.Size);
+        if (Covers && Sprite is not null)
+            area = Covering(area, Sprite.Size);
         area = ((Edges)(-BorderScale * Sprite?.Overhang ?? 0)).Inside(area);
         var shown = FilledPart(area);
         if (shown.Width <= 0 || shown.Height <= 0 || (FillMode != FillMode.None && Fill == 0))
@@ -42,6 +47,12 @@ public sealed class Image : Graphic
             DrawSliced(painter, Sprite, area, shown);
         else
             painter.Draw(painter.PictureOf(Sprite, area.Size).Part(area.SharesOf(shown)), shown, Color);
+    }
+
+    private static Rect Covering(Rect area, Vector2 shape)
+    {
+        var half = shape * MathF.Max(area.Width / shape.X, area.Height / shape.Y) / 2;
+        return Rect.Between(area.Center - half, area.Center + half);
     }
 
     private Rect FilledPart(Rect area) => FillMode switch

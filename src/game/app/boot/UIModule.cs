@@ -21,13 +21,17 @@ using Game.UI.Dialog.View;
 using Game.UI.Dialog.View.LevelResult;
 using Game.UI.Screen.Presenter;
 using Game.UI.Screen.Presenter.Alert;
+using Game.UI.Screen.Presenter.MainScreen;
 using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
 using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
+using Game.UI.Screen.Presenter.MainScreen.Shop;
 using Game.UI.Screen.View;
 using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Alert;
+using Game.UI.Screen.View.MainScreen;
 using Game.UI.Screen.View.MainScreen.AdWeaponUpgradeView;
 using Game.UI.Screen.View.MainScreen.ResourcePanel;
+using Game.UI.Screen.View.MainScreen.Shop;
 
 namespace Core.IocChain.UI.Module;
 
@@ -35,6 +39,7 @@ namespace Core.IocChain.UI.Module;
 public sealed class UIModule : Component, IChainModule
 {
     [Authored] internal GameScreenView _gameScreenView = null!;
+    [Authored] internal MainScreenView _mainScreenView = null!;
     [Authored] internal SplashScreenView _splashScreenView = null!;
     [Authored] internal LevelResultDialogView _levelResultDialogView = null!;
     [Authored] internal SettingsMenuView _settingsMenuView = null!;
@@ -43,6 +48,7 @@ public sealed class UIModule : Component, IChainModule
     [Authored] internal ResourcePanelView _resourcePanelView = null!;
     [Authored] internal LootBoxView _lootBoxView = null!;
     [Authored] internal HighlightView _highlightView = null!;
+    [Authored] internal ShopWeaponSelectView _shopWeaponSelect = null!;
     [Authored] internal SoftForAdView _softForAdView = null!;
     [Authored] internal AlertView _alertView = null!;
     [Authored] internal AdLockView _adLockView = null!;
@@ -52,6 +58,7 @@ public sealed class UIModule : Component, IChainModule
     public void Init(ServiceRegistry builder)
     {
         builder.Instance(_gameScreenView);
+        builder.Instance(_mainScreenView);
         builder.Instance(_splashScreenView);
         builder.Instance(_levelResultDialogView);
         builder.Instance(_settingsMenuView);
@@ -60,6 +67,7 @@ public sealed class UIModule : Component, IChainModule
         builder.Instance(_resourcePanelView);
         builder.Instance(_lootBoxView);
         builder.Instance(_highlightView);
+        builder.Instance(_shopWeaponSelect);
         builder.Instance(_softForAdView);
         builder.Instance(_alertView);
         builder.Instance(_adLockView);
@@ -68,6 +76,7 @@ public sealed class UIModule : Component, IChainModule
 
         builder.Singleton<GameScreenPresenter>();
         builder.Singleton<RateUsPresenter>();
+        builder.Singleton<MainScreenPresenter>();
         builder.Singleton<SplashScreenPresenter>();
         builder.Singleton<ResultLevelDialogPresenter>();
         builder.Singleton<SettingsMenuPresenter>();
@@ -79,6 +88,7 @@ public sealed class UIModule : Component, IChainModule
         builder.Singleton<LootBoxPresenter>();
         builder.Singleton<HighlightPresenter>();
         builder.Singleton<AlertPresenter>();
+        builder.Singleton<ShopWeaponSelectPresenter>();
         builder.Singleton<AdLockPresenter>();
         builder.Singleton<SoftForAdPresenter>();
         builder.Singleton<OfferRewardDialogPresenter>();

@@ -8,6 +8,7 @@ using Game.Scope;
 using Game.TechSettings.Service;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Screen.Presenter;
+using Game.UI.Screen.Presenter.MainScreen;
 using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 using Korvan.Pooling;
 using Rovan.Dispatcher.Service;
@@ -72,6 +73,7 @@ public sealed class GameFlowService
 
     private void EnterLevel()
     {
+        _uiPresenterService.HidePresenter<MainScreenPresenter>();
         _uiPresenterService.HidePresenter<ResultLevelDialogPresenter>();
         _uiPresenterService.HidePresenter<ResourcePanelPresenter>();
         _uiPresenterService.ShowPresenter<SplashScreenPresenter>();
@@ -90,6 +92,7 @@ public sealed class GameFlowService
 
         // A level that was still loading leaves its splash behind.
         _uiPresenterService.HidePresenter<SplashScreenPresenter>();
+        _uiPresenterService.ShowPresenter<MainScreenPresenter>();
         _eventDispatcher.Dispatch(new GameFlowEvent(GameFlowEvent.MENU_OPENED));
         _playerAudioService.PlayMenuAmbient();
         _playerAudioService.ChangeToMenuAudioListener();
