@@ -27,6 +27,7 @@ public static class MainScene
         catalog.AddScene(Name, Build);
         StartScreens.Register(catalog);
         AdScreens.Register(catalog);
+        DebugScreens.Register(catalog);
         RenderStage.Register(catalog);
         Showroom.Register(catalog);
     }

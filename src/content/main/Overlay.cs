@@ -10,6 +10,7 @@ public enum Overlay
     Ad,
     PrivacyNotice,
     StartFailure,
+    Debug,
 }
 
 public static class Overlays

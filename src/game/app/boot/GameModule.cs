@@ -1,5 +1,6 @@
 using Core.CameraProviders;
 using Core.Config;
+using Core.Console.EntryPoint;
 using Core.Scope.EntryPoint;
 using Core.Settings.Service;
 using Engine.Injection;
@@ -74,5 +75,6 @@ public sealed class GameModule : IChainModule
         builder.Singleton<LevelFinishQueue>();
         builder.Singleton<SaveOnCloseService>();
         builder.Singleton<StartGameEntryPoint>().AsInterfaces();
+        builder.Singleton<ConsoleCommandEntryPoint>().AsInterfaces();
     }
 }

@@ -3,6 +3,8 @@ namespace Ad.Provider;
 /// <summary>Stands in for the ad network on a desktop: every ad is there at once, shows nothing and earns a token sum.</summary>
 public sealed class LocalAdNetwork : IAdNetwork
 {
+    public const string AdvertiserId = "00000000-0000-0000-0000-000000000000";
+
     private const double RevenueForAnAd = 0.01;
 
     private double _lifetimeRevenue;
@@ -14,6 +16,10 @@ public sealed class LocalAdNetwork : IAdNetwork
     public bool IsRewardedVideoAvailable { get; private set; }
 
     public bool IsInterstitialReady { get; private set; }
+
+    public static void LaunchTestSuite() => Log.Info("Ad network: running locally, so there is nothing to test");
+
+    public static void OnApplicationPause(bool paused) => Log.Info($"Ad network: paused = {paused}");
 
     public void SetMetaData(string key, string value) => Log.Info($"Ad network: {key} = {value}");
 

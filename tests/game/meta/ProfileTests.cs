@@ -1,0 +1,63 @@
+using Core.Snapshot.Module;
+using Engine.Platform;
+using Game.Character.Service;
+using Game.Inventory.Model;
+using Game.Inventory.Service;
+using Game.Level.Descriptor;
+using Game.Level.Service;
+using Game.Player.Service;
+using Game.Weapon.Service;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Rovan.Descriptor.Service;
+
+namespace Tests.Meta;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void Wins_lead_through_every_mission_and_the_last_level_stays_current()
+    {
+        using var game = TestGame.Started();
+        var player = game.Get<PlayerService>();
+        var levels = game.Get<DescriptorHolder>().RequireDescriptor<MissionPoolConfig>().Missions.SelectMany(mission => mission.Levels).ToList();
+        foreach (var level in levels)
+        {
+            player.FinishLevel(level, win: false);
+            Assert.Equal(level.AbsoluteLevel, player.GetCurrentLevelModel().LevelIndex);
+            player.FinishLevel(level, win: true);
+        }
+
+        var last = player.GetFinishedLevelModel(levels.Count);
+        Assert.Equal((levels.Count, 2), (player.GetCurrentLevelModel().LevelIndex, last.ReplayCount));
+        Assert.Equal("There are no mission", Assert.Throws<ArgumentException>(() => game.Get<LevelDataService>().GetNextMissionModel(last)).Message);
+    }
+
+    [Fact]
+    public void Everything_bought_in_the_menu_is_there_after_closing_the_window()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var game = TestGame.InMenu(level: 3, dataFolder: folder.FullName))
+        {
+            Assert.False(game.Get<PlayerService>().HasEnoughResource("soft", 0));
+            game.Get<PlayerService>().AddResource("soft", 70);
+            game.Get<WeaponService>().UpgradeWeapon("handgun");
+            game.Get<InventoryService>().TryEquip("handgun");
+            game.Get<CharacterService>().BuyCharacter("scout");
+            game.Get<CharacterUpgradeService>().BuyUpgrade("scout");
+            HostLink.Current.ReportClosing();
+        }
+
+        var save = JObject.Parse(File.ReadAllText(folder.FullName + SnapshotModule.FILE_SAVED));
+        Assert.Equal(14, save.Count);
+        Assert.Equal("""{"EquippedWeapon":{"First":"handgun","Second":"launcher"},"SnapshotVersion":0}""", save["InventoryModel"]!.ToString(Formatting.None));
+        using (var game = TestGame.Started(dataFolder: folder.FullName))
+        {
+            Assert.Equal((70, 2), (game.Get<PlayerService>().GetResourceCount("soft"), game.Get<WeaponService>().GetCurrentUpgradeLevel("handgun")));
+            Assert.Equal("handgun", game.Get<InventoryService>().GetEquippedWeaponBySlot(SlotType.First).WeaponId);
+            Assert.Equal(1, game.Get<CharacterUpgradeService>().GetUpgradeWithLevel(game.Get<CharacterService>().CurrentCharacter).Level);
+        }
+
+        folder.Delete(recursive: true);
+    }
+}
