@@ -11,7 +11,6 @@ namespace Playtest.Bot;
 internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgrades, bool idles)
 {
     private const int MostTries = 4;
-    private const float LongestLevel = 300;
 
     private readonly RunningGame _game = new(host);
     private int _won, _levels, _errors;
@@ -59,12 +58,11 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
         for (var tries = 1; _won < _levels && tries <= MostTries; tries++)
         {
             var level = _game.WaitOutSplash().CurrentLevel;
-            var (seconds, health) = Fight();
+            var (won, report) = Fight();
             shopper.WaitFor("Menu");
-            var won = !RunningGame.Offers("Replay");
             _game.Click("Menu");
             var bought = buysUpgrades ? shopper.Shop() : [];
-            Console.WriteLine($"level {level,2}: {(won ? "won " : "lost")} in {seconds,3:0} s, health {health * 100,3:0}%  {string.Join(", ", bought)}".TrimEnd());
+            Console.WriteLine($"level {level,2}: {(won ? "won " : "lost")} in {report}  {string.Join(", ", bought)}".TrimEnd());
             ReportErrors();
             if (won)
                 (_won, tries) = (_won + 1, 0);
@@ -73,15 +71,14 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
         }
     }
 
-    private (float Seconds, float Health) Fight()
+    private (bool Won, string Report) Fight()
     {
-        var start = Clock.RealTime;
         using var fighter = new Fighter(_game, seed + _won);
         if (idles)
-            host.RunUntil(() => fighter.IsLevelOver, LongestLevel);
-        else if (!fighter.Fight(LongestLevel).IsLevelOver)
+            host.RunUntil(() => fighter.IsLevelOver, Fighter.LongestLevel);
+        else if (!fighter.Fight(Fighter.LongestLevel).IsLevelOver)
             throw new TimeoutException($"Level {_game.CurrentLevel} has stalled.");
-        return (Clock.RealTime - start, fighter.HealthLeft);
+        return (fighter.HasWon, fighter.ToString());
     }
 
     private void ReportErrors()

@@ -5,6 +5,7 @@ using Engine.Ui;
 using Game.Player.Controller;
 using Game.Player.Event;
 using Game.Player.Model;
+using Game.Scenario.Event;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.WeaponPoint.Event;
 using R3;
@@ -18,6 +19,9 @@ namespace Playtest.Bot;
 /// </summary>
 internal sealed class Fighter : IDisposable
 {
+    public const float LongestLevel = 300;
+
+    private const string LastStep = "last";
     private const float ReactionTime = 0.3f, TurnRate = 110, Responsiveness = 7, Wander = 1.5f, WanderRate = 1.3f;
     private const float PixelsForADegree = 9, RocketAim = 3, SafeRocketRange = 8;
 
@@ -25,9 +29,10 @@ internal sealed class Fighter : IDisposable
     private readonly Lookout _lookout = new();
     private readonly CompositeDisposable _listeners = [];
     private readonly float _hand;
+    private readonly float _start = Clock.RealTime;
     private PlayerFacade? _player;
     private Collider? _target;
-    private float _nextLook;
+    private float _nextLook, _waited;
     private bool _rocketReady;
 
     public Fighter(RunningGame game, int seed = 1)
@@ -37,6 +42,7 @@ internal sealed class Fighter : IDisposable
         bus.Listen<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_REACHED, _ => _rocketReady = true).AddTo(_listeners);
         bus.Listen<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_USED, _ => _rocketReady = false).AddTo(_listeners);
         bus.Listen<PlayerChangeHealth>(PlayerChangeHealth.PLAYER_DAMAGED, hit => HealthLeft = Scalar.Clamp01(hit.HealthProportion)).AddTo(_listeners);
+        bus.Listen<ScenarioEvent>(ScenarioEvent.SCENARIO_PROGRESS, step => HasWon = step is { StepId: LastStep, Progression: >= 1 }).AddTo(_listeners);
     }
 
     /// <summary>As a share of the whole.</summary>
@@ -44,6 +50,8 @@ internal sealed class Fighter : IDisposable
 
     /// <summary>Whether it is holding the button with a target near the cross-hair.</summary>
     public bool IsOnTarget { get; private set; }
+
+    public bool HasWon { get; private set; }
 
     public bool IsLevelOver => _game.Shows<ResultLevelDialogPresenter>();
 
@@ -78,6 +86,9 @@ internal sealed class Fighter : IDisposable
             Track(_player.PlayerCamera.SceneObject, _target.Bounds.Center);
     }
 
+    public override string ToString() =>
+        $"{Clock.RealTime - _start,3:0} s ({_waited,2:0} s without a target), health {HealthLeft * 100,3:0}%";
+
     public void Dispose()
     {
         InputFeed.Current.Release();
@@ -87,6 +98,7 @@ internal sealed class Fighter : IDisposable
     // Letting go would waste a ready rocket.
     private void RestFinger()
     {
+        _waited += Clock.UnscaledDeltaTime;
         if (!_rocketReady || UiPointer.IsOverUi)
             InputFeed.Current.Release();
     }

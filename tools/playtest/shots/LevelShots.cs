@@ -22,7 +22,7 @@ internal sealed class LevelShots : IShotList
         Cutscene<GeneralCutscene>("cutscene-boss", 6),
     ];
 
-    private static Fighter Enter(Studio studio, int level) => new(new RunningGame(studio.Host).Start().Play(level));
+    private static Fighter Enter(Studio studio, int level) => new(new RunningGame(studio.Host).Start().EquipFor(level).Play(level));
 
     private static Shot Fight(string name, int level, float seconds) => new(name, studio =>
     {
