@@ -7,9 +7,8 @@ namespace Content.Dialogs;
 /// <summary>Pieces that several dialogs are made of.</summary>
 internal static class DialogParts
 {
-    /// <summary>A sound that waits to be played.</summary>
-    public static AudioSource Speaker(this SceneObject owner, AudioClip clip) =>
-        owner.Add(new AudioSource { Clip = clip, PlayOnEnable = false, SpatialBlend = 0 });
+    public static AudioSource Speaker(this SceneObject owner, AudioClip clip, bool playsWhenShown = false) =>
+        owner.Add(new AudioSource { Clip = clip, PlayOnEnable = playsWhenShown, SpatialBlend = 0 });
 
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
     public static SceneObject Radiance(this SceneObject parent, Color color, float size)

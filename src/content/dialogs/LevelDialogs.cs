@@ -2,6 +2,7 @@ using Content.Ui;
 using Engine.Ui;
 using Game.TechSettings.View;
 using Game.Tutorial.UI.View;
+using Game.UI.Dialog.View;
 
 namespace Content.Dialogs;
 
@@ -24,6 +25,19 @@ public static class LevelDialogs
         view._toMenuButton = buttons.Button("ToMenu", "LEAVE", icon: Icons.Home).Wide(390);
         view._resumeButton = buttons.Button("Resume", "RESUME", ButtonStyle.Main, Icons.Play).Wide(390);
         return dialog.Root.Hidden().Add(view);
+    }
+
+    /// <summary>The short form of a loss, without the report.</summary>
+    public static LoseDialogView Loss(SceneObject ui)
+    {
+        var dialog = new Dialog(ui, "Loss", "OVERRUN", width: 920);
+        dialog.Body.Row().Icon(Icons.Skull, 200);
+        var buttons = dialog.Body.Row(28);
+        return dialog.Root.Hidden().Add(new LoseDialogView
+        {
+            _goToMenuButton = buttons.Button("Menu", "MENU", icon: Icons.Home).Wide(390),
+            _replayButton = buttons.Button("Replay", "TRY AGAIN", ButtonStyle.Main, Icons.Restart).Wide(390),
+        });
     }
 
     public static TutorialView Hints(SceneObject ui)

@@ -69,7 +69,7 @@ public static class MenuDialogs
         prize.Add<RectMask>();
         prize.Radiance(Theme.Gold.WithAlpha(0.4f), 760);
         prize.Amount(Icons.Coin, "", out var amount, TextStyle.Banner with { Color = Theme.Gold, Italic = false });
-        dialog.Body.Paragraph("That is all this upgrade lacks.\nWatch a short ad, and the coins are yours.");
+        dialog.Body.Paragraph("That is all you are short of.\nWatch a short ad, and the coins are yours.");
 
         var buttons = dialog.Body.Column(8);
         var watch = buttons.Button("Watch", "GET THEM", ButtonStyle.Ad, Icons.VideoAd).Wide(440);

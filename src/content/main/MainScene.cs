@@ -67,6 +67,8 @@ public static class MainScene
         _splashScreenView = StartScreens.Splash(ui),
         _levelResultDialogView = ResultScreen.Build(ui),
         _settingsMenuView = LevelDialogs.Settings(ui),
+        _unlockDialogView = UnlockDialogs.Progress(ui),
+        _rewardUnlockDialog = UnlockDialogs.Reward(ui),
         _tutorialView = LevelDialogs.Hints(ui),
         warningView = MenuDialogs.Warning(ui),
         _resourcePanelView = MenuDialogs.ResourcePanel(ui),

@@ -22,6 +22,7 @@ internal enum ShaderFeatures
 
     /// <summary>Fewer samples. Every variant has this on a software rasteriser.</summary>
     Frugal = 1 << 10,
+    Blueprint = 1 << 11,
 }
 
 /// <summary>The variants of one shader, each compiled when it is first needed.</summary>

@@ -9,6 +9,7 @@ namespace Desktop.Drawing;
 internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows)
 {
     private const int TrianglesBetweenFlushes = 15_000;
+    private const float GlintsPerSecond = 0.35f;
 
     private readonly GL _gl = gpu.Gl;
     private readonly ShaderFamily _shaders = new(gpu, "surface");
@@ -101,8 +102,11 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         var lit = material.Shading == Shading.Lit;
         var lamps = lit && (_lamps.Gather(surface.Bounds) || gloss > 0);
         var shape = ShaderFeatures.Skinned.If(surface.IsSkinned) | ShaderFeatures.Dissolving.If(dissolve > 0);
-        var program = _shaders.Use(shape | ShaderFeatures.Lit.If(lit) | ShaderFeatures.Lamps.If(lamps)
+        var unbuilt = material.GetFloat(MaterialValue.Unbuilt);
+        var program = _shaders.Use(shape | ShaderFeatures.Lit.If(lit) | ShaderFeatures.Lamps.If(lamps) | ShaderFeatures.Blueprint.If(unbuilt > 0)
             | ShaderFeatures.Textured.If(material.Texture is not null) | ShaderFeatures.Blended.If(!material.IsSolid));
+        if (unbuilt > 0)
+            SetBlueprint(program, surface, unbuilt);
         if (lamps)
             _lamps.Apply(program);
         if (material.Texture is not null)
@@ -121,6 +125,14 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         program = _shaders.Use(shape | ShaderFeatures.Outline);
         program.Set("uMaterial", material.GetColor(MaterialValue.OutlineColor, Color.Black).AsVector(), Vector4.Zero, numbers);
         Submit(surface, program, insideOut: true);
+    }
+
+    private static void SetBlueprint(ShaderProgram program, in Surface surface, float unbuilt)
+    {
+        var (material, bounds) = (surface.Material, surface.Mesh.Bounds);
+        var glintPhase = (Clock.Time * GlintsPerSecond + material.GetFloat(MaterialValue.GlintOffset)) % 1;
+        program.Set(
+            "uBlueprint", new Vector4(bounds.Min.Y, bounds.Size.Y, 0, 0), new Vector4(1 - unbuilt, material.GetFloat(MaterialValue.Glint), glintPhase, 0));
     }
 
     private void Submit(in Surface surface, ShaderProgram program, bool insideOut)

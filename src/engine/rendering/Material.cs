@@ -33,6 +33,15 @@ public static class MaterialValue
     /// <summary>Number, 0..1: how much of the surface has burnt away.</summary>
     public const string Dissolve = "_Dissolve";
 
+    /// <summary>Number, 0..1: the share of a mesh's height, from its top down, that is only a blueprint.</summary>
+    public const string Unbuilt = "_FillAmount";
+
+    /// <summary>Number, 0..1: strength of the band of light that climbs a blueprint.</summary>
+    public const string Glint = "_EnableGlint";
+
+    /// <summary>Number, 0..1: how far ahead that band is, so that neighbours don't glint together.</summary>
+    public const string GlintOffset = "_ObjectIDOffset";
+
     /// <summary>Number: width of an outline in metres, none at 0.</summary>
     public const string OutlineWidth = "_OutlineWidth";
 

@@ -29,6 +29,16 @@ VARYING float vAlpha;
 #ifdef DISSOLVING
 VARYING vec3 vLocal;
 #endif
+#ifdef BLUEPRINT
+uniform vec4 uBlueprint[2];
+#define FOOT uBlueprint[0].x
+#define HEIGHT uBlueprint[0].y
+#define BUILT uBlueprint[1].x
+#define GLINT uBlueprint[1].y
+#define GLINT_PHASE uBlueprint[1].z
+// The share of the mesh's height, and how bright a drawing of the surface is.
+VARYING vec2 vPlan;
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
@@ -90,6 +100,9 @@ void main() {
 #ifdef DISSOLVING
     vLocal = aPosition;
 #endif
+#ifdef BLUEPRINT
+    vPlan = vec2((aPosition.y - FOOT) / max(HEIGHT, 1e-4), 0.2 + 0.3 * dot(normal, uToSun.xyz) + 0.2 * color.r + 0.4 * color.g);
+#endif
 }
 #else
 uniform sampler2D uTexture;
@@ -131,6 +144,20 @@ float unburnt() {
 }
 #endif
 
+#ifdef BLUEPRINT
+const vec3 PLAN_DARK = vec3(0.06, 0.2, 0.4);
+const vec3 PLAN_LIGHT = vec3(0.36, 0.72, 0.98);
+const vec3 WELD = vec3(1.0, 0.85, 0.4);
+
+vec3 withBlueprint(vec3 built) {
+    float above = vPlan.x - BUILT;
+    float glint = GLINT * max(1.0 - 9.0 * abs(vPlan.x + 0.5 - 2.0 * GLINT_PHASE), 0.0);
+    vec3 plan = mix(PLAN_DARK, PLAN_LIGHT, vPlan.y + 0.05 * sin(vPlan.x * HEIGHT * 24.0) + 0.35 * glint);
+    float seam = BUILT > 0.0 ? 1.0 - smoothstep(0.008, 0.022, abs(above)) : 0.0;
+    return mix(above < -1e-3 ? built : plan, WELD, seam);
+}
+#endif
+
 void main() {
     vec4 texel = vec4(1.0);
 #ifdef TEXTURED
@@ -153,6 +180,9 @@ void main() {
     if (left < 0.0)
         discard;
     color = mix(EMBER + max(0.03 - left, 0.0) * 20.0, color * smoothstep(0.0, 0.2, left), smoothstep(0.05, 0.09, left));
+#endif
+#ifdef BLUEPRINT
+    color = withBlueprint(color);
 #endif
     float fog = clamp(vBase.w, 0.0, 1.0);
 #ifdef BLENDED

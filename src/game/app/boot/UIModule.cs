@@ -17,8 +17,10 @@ using Game.Tutorial.UI.Presenter;
 using Game.Tutorial.UI.View;
 using Game.UI.Dialog.Presenter;
 using Game.UI.Dialog.Presenter.ResultLevel;
+using Game.UI.Dialog.Presenter.Unlock;
 using Game.UI.Dialog.View;
 using Game.UI.Dialog.View.LevelResult;
+using Game.UI.Dialog.View.Unlock;
 using Game.UI.Screen.Presenter;
 using Game.UI.Screen.Presenter.Alert;
 using Game.UI.Screen.Presenter.MainScreen;
@@ -43,6 +45,8 @@ public sealed class UIModule : Component, IChainModule
     [Authored] internal SplashScreenView _splashScreenView = null!;
     [Authored] internal LevelResultDialogView _levelResultDialogView = null!;
     [Authored] internal SettingsMenuView _settingsMenuView = null!;
+    [Authored] internal UnlockDialogView _unlockDialogView = null!;
+    [Authored] internal RewardUnlockDialogView _rewardUnlockDialog = null!;
     [Authored] internal TutorialView _tutorialView = null!;
     [Authored] internal WarningView warningView = null!;
     [Authored] internal ResourcePanelView _resourcePanelView = null!;
@@ -62,6 +66,8 @@ public sealed class UIModule : Component, IChainModule
         builder.Instance(_splashScreenView);
         builder.Instance(_levelResultDialogView);
         builder.Instance(_settingsMenuView);
+        builder.Instance(_unlockDialogView);
+        builder.Instance(_rewardUnlockDialog);
         builder.Instance(_tutorialView);
         builder.Instance(warningView);
         builder.Instance(_resourcePanelView);
@@ -82,6 +88,8 @@ public sealed class UIModule : Component, IChainModule
         builder.Singleton<SettingsMenuPresenter>();
         builder.Transient<HapticUIProvider>();
         builder.Transient<SoundUiClickProvider>();
+        builder.Singleton<UnlockWeaponDialogPresenter>();
+        builder.Singleton<RewardUnlockDialogPresenter>();
         builder.Singleton<TutorialPresenter>();
         builder.Singleton<WarningPresenter>();
         builder.Singleton<ResourcePanelPresenter>();
@@ -89,6 +97,7 @@ public sealed class UIModule : Component, IChainModule
         builder.Singleton<HighlightPresenter>();
         builder.Singleton<AlertPresenter>();
         builder.Singleton<ShopWeaponSelectPresenter>();
+        builder.Transient<WinAnimationPresenter>();
         builder.Singleton<AdLockPresenter>();
         builder.Singleton<SoftForAdPresenter>();
         builder.Singleton<OfferRewardDialogPresenter>();

@@ -7,9 +7,9 @@ namespace Game.Render.Controller;
 /// <summary>The model of a base, whose buildings fill up from the ground. Its parts are known by their building's order number.</summary>
 public sealed class RenderShaderController : Component, IRenderController
 {
-    public const string FILL_AMOUNT = "_FillAmount";
-    public const string ENABLE_GLINT = "_EnableGlint";
-    public const string OBJECT_ID_OFFSET = "_ObjectIDOffset";
+    public const string FILL_AMOUNT = MaterialValue.Unbuilt;
+    public const string ENABLE_GLINT = MaterialValue.Glint;
+    public const string OBJECT_ID_OFFSET = MaterialValue.GlintOffset;
     public const string APPEAR_ANIMATION = "AppearAnimation";
 
     [Authored] internal Atmosphere _lighting = null!;

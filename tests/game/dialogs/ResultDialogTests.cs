@@ -1,0 +1,128 @@
+using Core.Ad.Service;
+using Engine.Platform;
+using Engine.Ui;
+using Game.Flow.Model;
+using Game.Flow.Service;
+using Game.Level.Service;
+using Game.LootBox.LootBoxService;
+using Game.Player.Service;
+using Game.RateUs.Ui.Presenter;
+using Game.Rating.Service;
+using Game.Reward.Descriptor;
+using Game.UI.Dialog.Presenter.ResultLevel;
+using Game.UI.Screen.Presenter;
+using UiKit.Service;
+
+namespace Tests.Dialogs;
+
+public sealed class ResultDialogTests : IDisposable
+{
+    private const float Appearance = 4.5f;
+
+    private readonly TestGame _game = TestGame.Started();
+
+    private PlayerService Player => _game.Get<PlayerService>();
+
+    private (int Soft, int Gears, int Cards, int Crates) Wallet => (
+        Player.GetResourceCount("soft"), Player.GetResourceCount("gears"), Player.GetResourceCount("minigun"), _game.Get<LootBoxService>().Waiting.Count);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_win_offers_its_plain_reward_last_and_pays_all_of_it()
+    {
+        Finish(level: 1, win: true).Run(seconds: 2.6f);
+        Assert.Equal((true, false), (CanClick("Double"), CanClick("Menu")));
+        Assert.True(TestGame.Says("mission completed") && TestGame.Says("300"));
+
+        _game.Run(Appearance).Click("Result/Menu");
+        Assert.Equal((150, 4, 2, 1), Wallet);
+        Assert.Equal((GameState.Menu, 2), (_game.Get<GameFlowService>().CurrentGameState, Player.GetCurrentLevelModel().LevelIndex));
+        Assert.False(_game.Shows<ResultLevelDialogPresenter>());
+    }
+
+    [Fact]
+    public void Only_a_finished_ad_doubles_the_reward_and_it_pays_no_cards()
+    {
+        Finish(level: 1, win: true).Run(Appearance).Click("Double").Click("CloseAd").Run(seconds: 1).Click("Ad result/Ok");
+        Assert.Equal((0, 0, 0, 0), Wallet);
+
+        _game.Click("Double").RunUntil(() => !_game.Shows<ResultLevelDialogPresenter>());
+        Assert.Equal((300, 8, 0, 0), Wallet);
+    }
+
+    [Fact]
+    public void A_loss_pays_nothing_and_can_be_replayed()
+    {
+        Finish(level: 1, win: false).Run(Appearance);
+        Assert.Equal((true, false), (TestGame.Says("mission failed"), CanClick("Double")));
+        _game.Click("Replay").RunUntil(() => !_game.Shows<SplashScreenPresenter>());
+        Assert.False(_game.Shows<ResultLevelDialogPresenter>());
+
+        Finish(level: 1, win: false).Run(Appearance).Click("Result/Menu");
+        Assert.Equal(((0, 0, 0, 0), 1), (Wallet, Player.GetCurrentLevelModel().LevelIndex));
+        Assert.Single(TestGame.Reported("ad_placement_showed"), ad => (string?)ad["placement_id"] == "reward_level_reward_x2");
+    }
+
+    [Fact]
+    public void The_rating_request_and_the_interstitial_come_first_with_nothing_stale_behind_them()
+    {
+        _game.Get<Rovan.Descriptor.Service.DescriptorHolder>().RequireDescriptor<Core.Ad.Descriptor.AdGameSettings>()
+            .InterstitialDescriptor.InterstitialAppearLevel = 3;
+        Finish(level: 1, win: false).Run(Appearance).Click("Result/Menu");
+        Finish(level: 3, win: true).Run(Appearance);
+        Assert.False(TestGame.Says("mission"));
+        Assert.Single(TestGame.Reported("level_finish_before_ad"));
+
+        _game.Click("Rate us/Close").Run(seconds: 1);
+        Assert.Equal((true, false), (TestGame.Says("AD BREAK"), TestGame.Says("mission")));
+        Assert.Equal((2, 1), (TestGame.Reported("level_finish_before_ad").Length, TestGame.Reported("level_finish").Length));
+
+        _game.RunUntil(() => TestGame.Says("mission completed"));
+        Assert.Equal(3, (int)TestGame.Reported("level_finish")[1]["level_id"]!);
+    }
+
+    [Theory]
+    [InlineData(4, "https://example.com/dedezu")]
+    [InlineData(3, "mailto:dedezu@example.com?subject=review&body=Tell%20us%20what%20you%20didn%27t%20like")]
+    public void A_rating_opens_its_link_and_is_not_asked_for_again(int stars, string link)
+    {
+        var opened = new List<string>();
+        HostLink.Current.OpenLink = opened.Add;
+        Finish(level: 3, win: false).Run(seconds: 1).Click("Rate").Click($"Star {stars}").Click("Rate").Run(Appearance);
+        Assert.Equal([link], opened);
+
+        _game.Click("Result/Menu");
+        Assert.False(Finish(level: 3, win: false).Shows<RateUsPresenter>());
+    }
+
+    [Theory]
+    [InlineData(75, "1m:15s")]
+    [InlineData(3725, "2m:05s")]
+    public void The_time_is_told_in_minutes_and_seconds(int seconds, string text)
+    {
+        var stats = _game.Get<PlayerStatService>().GetPlayerStats() with { TimeCount = seconds, ScoreForBonusTime = 7 };
+        Assert.Equal((text, 7), ResultLevelDialogPresenter.GetTargetValue(stats, AnimateStatType.Time));
+    }
+
+    [Fact]
+    public void An_offers_reward_can_end_interstitials_and_is_saved()
+    {
+        _game.Get<Game.Reward.Service.RewardService>().Reward(new RewardDescriptor { NoAds = new() });
+        Assert.False(_game.Get<AdAccessService>().IsInterstitialAvailable());
+        Assert.Matches("\"NoAdsBought\": ?true", File.ReadAllText(Application.DataFolder + Core.Snapshot.Module.SnapshotModule.FILE_SAVED));
+    }
+
+    private static bool CanClick(string button) => ScriptedPointer.FindReachable($"Result/{button}") is not null;
+
+    private static ResourceReward Some(string resourceId, int count) => new() { ResourceId = resourceId, CountResource = count };
+
+    private TestGame Finish(int level, bool win)
+    {
+        Player.SetCurrentLevel(level);
+        _game.Get<LevelDataService>().GetMissionDescriptor(level).RewardDescriptor =
+            new RewardDescriptor { LootBoxId = "simpleLootBox", ResourceRewards = [Some("soft", 150), Some("gears", 4), Some("minigun", 2)] };
+        _game.Get<UIPresenterService>().ShowPresenter<ResultLevelDialogPresenter>(win);
+        return _game;
+    }
+}

@@ -1,0 +1,67 @@
+using Core.Haptic.Event;
+using Core.Haptic.Model;
+using Engine.Platform;
+using Engine.Sound;
+using Engine.Ui;
+using Game.Flow.Model;
+using Game.Flow.Service;
+using Game.GamePause.Event;
+using Game.TechSettings.Presenter;
+using Game.TechSettings.Service;
+using Rovan.Dispatcher.Service;
+using UiKit.Service;
+
+namespace Tests.Dialogs;
+
+public sealed class SettingsMenuTests
+{
+    [Fact]
+    public void Settings_take_effect_at_once_and_survive_a_restart_and_the_next_opening()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var game = Pause(TestGame.Started(dataFolder: folder.FullName)))
+        {
+            game.Click("Settings menu/Music").Click("Settings menu/Vibration").Pointer.Drag("Sensitivity", new Vector2(300, 0));
+            Assert.Equal((0, 1), (SoundManager.Current.MusicVolume, SoundManager.Current.SoundVolume));
+            game.Click("ToMenu");
+        }
+
+        using (var game = Pause(TestGame.Started(dataFolder: folder.FullName)))
+        {
+            var vibrations = new List<Vibration>();
+            HostLink.Current.Vibrate = vibrations.Add;
+            game.Get<EventDispatcher>().Dispatch(new HapticEvent(HapticEvent.PROVIDE_HAPTIC, HapticType.Medium));
+            Assert.Equal((0, 3), (SoundManager.Current.MusicVolume, game.Get<TechSettingsService>().GetSensitivity()));
+
+            game.Click("Settings menu/Vibration").Get<EventDispatcher>().Dispatch(new HapticEvent(HapticEvent.PROVIDE_HAPTIC, HapticType.Height));
+            Assert.Equal([Vibration.Heavy], vibrations.Where(strength => strength != Vibration.Light));
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_pause_menu_resumes_or_leaves_a_level_and_in_the_menu_has_nothing_to_leave()
+    {
+        using var game = Pause(TestGame.InLevel(1));
+        Assert.Equal(0, Clock.TimeScale);
+        game.Click("Resume");
+        Assert.Equal(1, Clock.TimeScale);
+
+        Pause(game).Click("ToMenu");
+        Assert.Equal((1, GameState.Menu), (Clock.TimeScale, game.Get<GameFlowService>().CurrentGameState));
+        Assert.Equal("Exit", (string?)Assert.Single(TestGame.Reported("level_finish"))["level_finish_result"]);
+
+        game.Get<UIPresenterService>().ShowPresenter<SettingsMenuPresenter>();
+        game.Run(seconds: 0.3f);
+        Assert.Null(ScriptedPointer.FindReachable("ToMenu"));
+        Assert.False(game.Click("Settings menu/Close").Shows<SettingsMenuPresenter>());
+    }
+
+    private static TestGame Pause(TestGame game)
+    {
+        game.Get<EventDispatcher>().Dispatch(new PauseEvent(true));
+        game.Get<UIPresenterService>().ShowPresenter<SettingsMenuPresenter>();
+        return game.Run(seconds: 0.3f);
+    }
+}
