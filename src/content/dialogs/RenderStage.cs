@@ -1,3 +1,4 @@
+using Content.Weapons;
 using Engine.Rendering;
 using Game;
 using Game.Render.Controller;
@@ -10,8 +11,12 @@ public static class RenderStage
 {
     public const int Width = 1280, Height = 960;
 
-    public static void Register(ResourceCatalog catalog) =>
+    public static void Register(ResourceCatalog catalog)
+    {
         catalog.Add(RenderService.PATH_TO_RENDER_TEXTURE, () => new RenderTexture(Width, Height));
+        foreach (var weapon in Arsenal.All)
+            catalog.Add($"Prefab/Render/pf{weapon.Name}", () => WeaponTurntable(weapon));
+    }
 
     /// <summary>A warm key light from the upper left of a camera that looks along +Z, with shadows as far as the reach.</summary>
     public static Atmosphere Lighting(float reach) => new()
@@ -55,5 +60,16 @@ public static class RenderStage
         table.AddChild(model);
         root.Add(new RenderRotationController { _weaponPosition = table, _renderCamera = AddCamera(root, from, at, fieldOfView) });
         return root;
+    }
+
+    /// <summary>Spins about its middle, and fills the picture whatever its size. The first push leaves it side on.</summary>
+    private static SceneObject WeaponTurntable(WeaponDesign weapon)
+    {
+        var model = weapon.Model();
+        var bounds = model.GetAllInChildren<MeshRenderer>().Aggregate(
+            Bounds.Nothing, (all, part) => all.Including(part.Mesh!.Bounds.Transformed(part.SceneObject.LocalToWorld)));
+        model.LocalPosition -= bounds.Center;
+        var size = MathF.Max(bounds.Size.Z, bounds.Size.Y * 1.9f);
+        return Turntable(weapon.Name, model, new Vector3(0, 0.35f, -2) * size, Vector3.Zero, yaw: -8);
     }
 }

@@ -1,18 +1,22 @@
+using Analytics.Privacy;
 using Content.Main;
+using Content.Places.Props;
 using Core.Ad.Utils;
 using Core.Scope;
 using Desktop.Windowing;
-using Analytics.Privacy;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Ui;
 using Game.Player.Model;
 using Game.Player.Service;
 using Game.RateUs.Ui.Presenter;
+using Game.Reward.Service;
 using Game.TechSettings.Presenter;
 using Game.Tutorial.Service;
 using Game.Tutorial.UI.Presenter;
 using Game.UI.Dialog.Presenter;
 using Game.UI.Dialog.Presenter.ResultLevel;
+using Game.UI.Dialog.Presenter.Unlock;
 using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
 using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 using UiKit.Presenter;
@@ -35,14 +39,31 @@ internal sealed class DialogShots : IShotList
         new("dialog-coins-for-ad", studio => InEveryWindow(Show<SoftForAdPresenter>(studio, 120, AdPlacements.AD_WEAPON_UPGRADE).Run(2))),
         new("dialog-warning", studio => InEveryWindow(Show<WarningPresenter>(studio, "Not enough resources"))),
         new("dialog-gain", Gain),
+        new("dialog-weapon-progress", studio => InEveryWindow(Show<UnlockWeaponDialogPresenter>(studio))),
+        new("dialog-new-weapon", studio => InEveryWindow(Show<RewardUnlockDialogPresenter>(studio, Unlocked("autocannon")).Run(3))),
+        new("dialog-blueprint", Blueprint),
     ];
 
     private static T Service<T>() where T : notnull => Stage.Find<GameLifetimeScope>()!.Container.Resolve<T>();
 
+    private static RewardFinishLevelService.WeaponLockInfo Unlocked(string weaponId) => new(weaponId, 1, true, 1, 1);
+
+    private static Picture Blueprint(Studio studio)
+    {
+        float[] missing = [1, 0.6f, 0.25f, 0];
+        for (var i = 0; i < missing.Length; i++)
+        {
+            foreach (var part in PropModels.CreateCar().Copy(new Vector3(i * 3, 0, 0), Quaternion.Identity).GetAllInChildren<MeshRenderer>())
+                part.Material.SetFloat(MaterialValue.Unbuilt, missing[i]).SetFloat(MaterialValue.Glint, 1);
+        }
+
+        return studio.AddFloor().Look(new Vector3(9, 4, 11), new Vector3(4.5f, 0.5f, 0), 35).Run(1).Capture();
+    }
+
     private static Studio Start(Studio studio)
     {
         Preferences.Set(PrivacyService.PERMISSION_RECEIVED, PrivacyService.PERMISSION_RECEIVED);
-        return studio.Open(MainScene.Name).Run(2);
+        return studio.Open(MainScene.Name).Run(8);
     }
 
     private static Studio Show<T>(Studio studio, params object[] parameters) where T : IUiPresenter

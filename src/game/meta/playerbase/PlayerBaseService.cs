@@ -1,3 +1,5 @@
+using Game.Feature.Descriptor;
+using Game.Feature.Service;
 using Game.Player.Service;
 using Game.PlayerBase.Descriptor;
 using Game.PlayerBase.Model;
@@ -9,7 +11,8 @@ using Rovan.Snapshot.Service;
 namespace Game.PlayerBase.Service;
 
 /// <summary>Turns gears into buildings and bases. Once the last base stands there is no current one.</summary>
-public sealed class PlayerBaseService(DescriptorHolder descriptorHolder, PlayerService playerService) : ISnapshotService
+public sealed class PlayerBaseService(DescriptorHolder descriptorHolder, PlayerService playerService, FeatureService featureService)
+    : ISnapshotService
 {
     private readonly PlayerBaseConfig _playerBaseConfig = descriptorHolder.RequireDescriptor<PlayerBaseConfig>();
     private readonly Subject<Unit> _baseLevelChanged = new();
@@ -72,6 +75,11 @@ public sealed class PlayerBaseService(DescriptorHolder descriptorHolder, PlayerS
         _playerBaseModel.BaseLevel++;
         _baseLevelChanged.OnNext(Unit.Default);
     }
+
+    /// <summary>Whether the player has something to build with, and has been past the level that opened the base.</summary>
+    public bool NeedToForceShow() => GetCurrentPlayerBuilding() is { } building
+        && playerService.GetResourceCount(building.ResourceRequiredDescriptor.ResourceType) > 0
+        && featureService.GetFeatureUnlockedLevel(FeatureType.Base) < playerService.GetCurrentLevelModel().LevelIndex;
 
     /// <summary>A cheat: jumps to the last building of the last base.</summary>
     public void OpenAllBase()
