@@ -23,7 +23,10 @@ public static class Wait
         !cancellation.IsCancellationRequested && condition() ? Task.CompletedTask : Waiting.Current.Add(Resume.When(condition), 0, cancellation);
 
     /// <summary>Lets a task run on without anyone awaiting it. Its failure is logged as soon as it happens.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Observe(task);
+
+    // Not async void: a test runner would wait for ever for a task that its world has left unfinished.
+    private static async Task Observe(Task task)
     {
         try
         {

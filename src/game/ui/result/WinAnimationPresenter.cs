@@ -1,5 +1,6 @@
 using Engine.Tweening;
 using Game.Reward.Service;
+using Game.UI.Screen.Presenter;
 using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 using UiKit.Service;
 
@@ -27,6 +28,7 @@ public sealed class WinAnimationPresenter(UIPresenterService uiPresenterService)
     public void ShowResourceAnimation(RewardViwModel reward)
     {
         uiPresenterService.ShowGain(reward.GetSoftCount());
+        uiPresenterService.HidePresenter<GameScreenPresenter>();
     }
 
     public void Dispose() => _sequence?.Complete();
