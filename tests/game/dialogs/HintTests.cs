@@ -1,45 +1,33 @@
-using Game.Enemy.Event;
-using Game.Flow.Model;
 using Game.Player.Event;
 using Game.Player.Model;
 using Game.Tutorial.UI.Presenter;
-using Rovan.Dispatcher.Service;
+using Game.UI.Dialog.Presenter.ResultLevel;
 
 namespace Tests.Dialogs;
 
-public sealed class HintTests : IDisposable
+public sealed class HintTests
 {
-    private readonly TestGame _game = TestGame.InMenu();
-
-    private bool HintShows => _game.Shows<TutorialPresenter>();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Only_a_kill_with_a_minigun_ends_the_hint_for_good()
     {
-        Kill();
-        Assert.True(Hold("minigun"));
-        Assert.False(Hold("handgun"));
-        Kill();
-        Assert.True(Hold("minigun"));
-        Kill();
-        Assert.Equal((false, false), (HintShows, Hold("minigun")));
+        using var game = TestGame.InLevel(1);
+        game.RunUntil(game.Shows<TutorialPresenter>);
+        Assert.False(HintsAt("handgun"));
+        KillOne();
+        Assert.True(HintsAt("minigun"));
+        KillOne();
+        Assert.Equal((false, false), (game.Shows<TutorialPresenter>(), HintsAt("minigun")));
+
+        bool HintsAt(string weaponId) => game.Send(new PlayerSwitchView(PlayerState.FirstPerson, weaponId)).Shows<TutorialPresenter>();
+
+        void KillOne() => TestGame.Kill(game.RunUntil(() => game.Enemies.Any(enemy => !enemy.IsDead)).Enemies.First(enemy => !enemy.IsDead));
     }
 
     [Fact]
-    public void The_hint_does_not_follow_the_player_into_the_menu()
+    public void The_hint_does_not_follow_a_beaten_player_into_the_menu()
     {
-        Assert.True(Hold("minigun"));
-        _game.Enter(GameState.Menu);
-        Assert.False(HintShows);
+        using var game = TestGame.InLevel(1);
+        game.RunUntil(game.Shows<TutorialPresenter>).KillPlayer().RunUntil(game.Shows<ResultLevelDialogPresenter>);
+        Assert.False(game.Run(seconds: 3).Click("Result/Menu").Shows<TutorialPresenter>());
     }
-
-    private bool Hold(string weaponId)
-    {
-        _game.Get<EventDispatcher>().Dispatch(new PlayerSwitchView(PlayerState.FirstPerson, weaponId));
-        return HintShows;
-    }
-
-    private void Kill() => _game.Get<EventDispatcher>().Dispatch(new EnemyDead(EnemyDead.ENEMY_DEAD, default, null!, Vector3.Zero));
 }

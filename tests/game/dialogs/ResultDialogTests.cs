@@ -1,4 +1,6 @@
+using Core.Ad.Descriptor;
 using Core.Ad.Service;
+using Core.Snapshot.Module;
 using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Model;
@@ -9,8 +11,10 @@ using Game.Player.Service;
 using Game.RateUs.Ui.Presenter;
 using Game.Rating.Service;
 using Game.Reward.Descriptor;
+using Game.Reward.Service;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Screen.Presenter;
+using Rovan.Descriptor.Service;
 using UiKit.Service;
 
 namespace Tests.Dialogs;
@@ -67,8 +71,7 @@ public sealed class ResultDialogTests : IDisposable
     [Fact]
     public void The_rating_request_and_the_interstitial_come_first_with_nothing_stale_behind_them()
     {
-        _game.Get<Rovan.Descriptor.Service.DescriptorHolder>().RequireDescriptor<Core.Ad.Descriptor.AdGameSettings>()
-            .InterstitialDescriptor.InterstitialAppearLevel = 3;
+        _game.Get<DescriptorHolder>().RequireDescriptor<AdGameSettings>().InterstitialDescriptor.InterstitialAppearLevel = 3;
         Finish(level: 1, win: false).Run(Appearance).Click("Result/Menu");
         Finish(level: 3, win: true).Run(Appearance);
         Assert.False(TestGame.Says("mission"));
@@ -108,9 +111,9 @@ public sealed class ResultDialogTests : IDisposable
     [Fact]
     public void An_offers_reward_can_end_interstitials_and_is_saved()
     {
-        _game.Get<Game.Reward.Service.RewardService>().Reward(new RewardDescriptor { NoAds = new() });
+        _game.Get<RewardService>().Reward(new RewardDescriptor { NoAds = new() });
         Assert.False(_game.Get<AdAccessService>().IsInterstitialAvailable());
-        Assert.Matches("\"NoAdsBought\": ?true", File.ReadAllText(Application.DataFolder + Core.Snapshot.Module.SnapshotModule.FILE_SAVED));
+        Assert.Matches("\"NoAdsBought\": ?true", File.ReadAllText(Application.DataFolder + SnapshotModule.FILE_SAVED));
     }
 
     private static bool CanClick(string button) => ScriptedPointer.FindReachable($"Result/{button}") is not null;

@@ -5,10 +5,8 @@ using Engine.Sound;
 using Engine.Ui;
 using Game.Flow.Model;
 using Game.Flow.Service;
-using Game.GamePause.Event;
 using Game.TechSettings.Presenter;
 using Game.TechSettings.Service;
-using Rovan.Dispatcher.Service;
 using UiKit.Service;
 
 namespace Tests.Dialogs;
@@ -30,10 +28,10 @@ public sealed class SettingsMenuTests
         {
             var vibrations = new List<Vibration>();
             HostLink.Current.Vibrate = vibrations.Add;
-            game.Get<EventDispatcher>().Dispatch(new HapticEvent(HapticEvent.PROVIDE_HAPTIC, HapticType.Medium));
+            game.Send(new HapticEvent(HapticEvent.PROVIDE_HAPTIC, HapticType.Medium));
             Assert.Equal((0, 3), (SoundManager.Current.MusicVolume, game.Get<TechSettingsService>().GetSensitivity()));
 
-            game.Click("Settings menu/Vibration").Get<EventDispatcher>().Dispatch(new HapticEvent(HapticEvent.PROVIDE_HAPTIC, HapticType.Height));
+            game.Click("Settings menu/Vibration").Send(new HapticEvent(HapticEvent.PROVIDE_HAPTIC, HapticType.Height));
             Assert.Equal([Vibration.Heavy], vibrations.Where(strength => strength != Vibration.Light));
         }
 
@@ -58,10 +56,5 @@ public sealed class SettingsMenuTests
         Assert.False(game.Click("Settings menu/Close").Shows<SettingsMenuPresenter>());
     }
 
-    private static TestGame Pause(TestGame game)
-    {
-        game.Get<EventDispatcher>().Dispatch(new PauseEvent(true));
-        game.Get<UIPresenterService>().ShowPresenter<SettingsMenuPresenter>();
-        return game.Run(seconds: 0.3f);
-    }
+    private static TestGame Pause(TestGame game) => game.Run(seconds: 1).Click("Pause").Run(seconds: 0.3f);
 }

@@ -45,7 +45,7 @@ public sealed class UnlockTests : IDisposable
         _game.RunUntil(_game.Shows<RewardUnlockDialogPresenter>).Run(seconds: 3);
         var table = Stage.Find<RenderRotationController>()!._weaponPosition;
         var resting = table.Rotation;
-        _game.Pointer.Drag("New weapon/Title", new Vector2(60, -200));
+        _game.Pointer.Drag("New weapon/ToShop", new Vector2(60, 250));
         Assert.Equal(resting, table.Rotation);
         _game.Pointer.Drag("New weapon/Model", new Vector2(200, 0));
         Assert.NotEqual(resting, table.Rotation);

@@ -63,7 +63,7 @@ internal sealed class DialogShots : IShotList
     private static Studio Start(Studio studio)
     {
         Preferences.Set(PrivacyService.PERMISSION_RECEIVED, PrivacyService.PERMISSION_RECEIVED);
-        return studio.Open(MainScene.Name).Run(8);
+        return studio.Open(MainScene.Name).Run(6);
     }
 
     private static Studio Show<T>(Studio studio, params object[] parameters) where T : IUiPresenter
