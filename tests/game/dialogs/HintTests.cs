@@ -20,7 +20,11 @@ public sealed class HintTests
 
         bool HintsAt(string weaponId) => game.Send(new PlayerSwitchView(PlayerState.FirstPerson, weaponId)).Shows<TutorialPresenter>();
 
-        void KillOne() => TestGame.Kill(game.RunUntil(() => game.Enemies.Any(enemy => !enemy.IsDead)).Enemies.First(enemy => !enemy.IsDead));
+        void KillOne()
+        {
+            game.RunUntil(() => TestGame.Enemies.Length > 0).Run(seconds: 1);
+            TestGame.Kill(TestGame.Enemies[0]);
+        }
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Analytics;
 using Game.Render.Controller;
 using Game.Render.Service;
 using Game.UI.Dialog.View.Unlock;
+using Game.UI.Screen.Presenter.MainScreen;
 using Game.UI.Screen.Presenter.MainScreen.Shop;
 using Game.Weapon.Service;
 using R3;
@@ -58,5 +59,6 @@ public sealed class RewardUnlockDialogPresenter : UiPresenter<RewardUnlockDialog
     private void GoToShop()
     {
         _uiPresenterService.HidePresenter<RewardUnlockDialogPresenter>();
+        ((MainScreenPresenter)_uiPresenterService.ShowPresenter<MainScreenPresenter>()).GoToShop(_weaponId);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Tweening;
 using Engine.Ui;
 using Game.Reward.Service;
 using Game.UI.Dialog.View.Unlock;
+using Game.UI.Screen.Presenter.MainScreen;
 using Game.Weapon.Service;
 using R3;
 using Rovan.Dispatcher.Service;
@@ -73,5 +74,6 @@ public sealed class UnlockWeaponDialogPresenter : UiPresenter<UnlockDialogView>
     private void Close()
     {
         _uiPresenterService.HidePresenter<UnlockWeaponDialogPresenter>();
+        _uiPresenterService.ShowPresenter<MainScreenPresenter>().Show(true);
     }
 }
