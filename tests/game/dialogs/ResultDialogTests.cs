@@ -22,13 +22,13 @@ namespace Tests.Dialogs;
 public sealed class ResultDialogTests : IDisposable
 {
     private const float Appearance = 4.5f;
+    private const string CrateContent = "handgun";
 
     private readonly TestGame _game = TestGame.Started();
 
     private PlayerService Player => _game.Get<PlayerService>();
 
-    private (int Soft, int Gears, int Cards, int Crates) Wallet => (
-        Player.GetResourceCount("soft"), Player.GetResourceCount("gears"), Player.GetResourceCount("minigun"), _game.Get<LootBoxService>().Waiting.Count);
+    private int[] Wallet => Array.ConvertAll(["soft", "gears", "minigun", CrateContent], Player.GetResourceCount);
 
     public void Dispose() => _game.Dispose();
 
@@ -40,7 +40,7 @@ public sealed class ResultDialogTests : IDisposable
         Assert.True(TestGame.Says("mission completed") && TestGame.Says("300"));
 
         _game.Run(Appearance).Click("Result/Menu");
-        Assert.Equal((150, 4, 2, 1), Wallet);
+        Assert.Equal([150, 4, 2, 1], Wallet);
         Assert.Equal((GameState.Menu, 2), (_game.Get<GameFlowService>().CurrentGameState, Player.GetCurrentLevelModel().LevelIndex));
         Assert.False(_game.Shows<ResultLevelDialogPresenter>());
     }
@@ -49,10 +49,10 @@ public sealed class ResultDialogTests : IDisposable
     public void Only_a_finished_ad_doubles_the_reward_and_it_pays_no_cards()
     {
         Finish(level: 1, win: true).Run(Appearance).Click("Double").Click("CloseAd").Run(seconds: 1).Click("Ad result/Ok");
-        Assert.Equal((0, 0, 0, 0), Wallet);
+        Assert.Equal([0, 0, 0, 0], Wallet);
 
         _game.Click("Double").RunUntil(() => !_game.Shows<ResultLevelDialogPresenter>());
-        Assert.Equal((300, 8, 0, 0), Wallet);
+        Assert.Equal([300, 8, 0, 0], Wallet);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class ResultDialogTests : IDisposable
         Assert.False(_game.Shows<ResultLevelDialogPresenter>());
 
         Finish(level: 1, win: false).Run(Appearance).Click("Result/Menu");
-        Assert.Equal(((0, 0, 0, 0), 1), (Wallet, Player.GetCurrentLevelModel().LevelIndex));
+        Assert.Equal((0, 1), (Wallet.Sum(), Player.GetCurrentLevelModel().LevelIndex));
         Assert.Single(TestGame.Reported("ad_placement_showed"), ad => (string?)ad["placement_id"] == "reward_level_reward_x2");
     }
 
@@ -122,6 +122,9 @@ public sealed class ResultDialogTests : IDisposable
 
     private TestGame Finish(int level, bool win)
     {
+        var crate = _game.Get<LootBoxService>().GetLootBoxDescriptor("simpleLootBox")!;
+        crate.TotalGiveCount = 1;
+        crate.LootBoxResourceItemDescriptors = [new() { ResourceId = CrateContent, MinCount = 1, MaxCount = 1 }];
         Player.SetCurrentLevel(level);
         _game.Get<LevelDataService>().GetMissionDescriptor(level).RewardDescriptor =
             new RewardDescriptor { LootBoxId = "simpleLootBox", ResourceRewards = [Some("soft", 150), Some("gears", 4), Some("minigun", 2)] };
