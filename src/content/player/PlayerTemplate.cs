@@ -27,7 +27,8 @@ public static class PlayerTemplate
     /// <summary>A mouse wants the view under the hand within two or three frames.</summary>
     private const float LookSnappiness = 32;
 
-    private const float PitchLimit = 55;
+    /// <summary>Wide enough for enemies that come round the ends of the cover. A level may set others.</summary>
+    private const float PitchLimit = 55, YawLimit = 80;
 
     public static void Register(ResourceCatalog catalog)
     {
@@ -85,7 +86,7 @@ public static class PlayerTemplate
         return body.Add(new PlayerController
         {
             ControlCamera = body.AddChild("Neck", Vector3.Up * Spot.EyeHeight),
-            Look = { SmoothTime = LookSnappiness, MinimumX = -PitchLimit, MaximumX = PitchLimit },
+            Look = { SmoothTime = LookSnappiness, MinimumX = -PitchLimit, MaximumX = PitchLimit, MinimumY = -YawLimit, MaximumY = YawLimit },
             StandState = new(Spot.EyeHeight, Height, Height / 2),
             CrouchState = new(Spot.EyeHeight - Height + CrouchHeight, CrouchHeight, CrouchHeight / 2),
         });

@@ -178,6 +178,18 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(7, _figure.Require<Listener>().Steps);
     }
 
+    [Fact]
+    public void An_animator_switched_on_by_another_is_posed_in_the_same_frame()
+    {
+        Animate(AnimationGraph.Of(Bend("bend", 40)));
+        _figure.SetActive(false);
+        var director = SceneObject.Create("Director").Add(new Animator { Graph = AnimationGraph.Of(AnimationClip.Still("cue", 0.1f)) });
+        director.ClipEnded += _ => _figure.SetActive(true);
+
+        _host.RunUntil(() => _figure.ActiveSelf);
+        Near.Equal(Pitch(40), _arm.LocalRotation);
+    }
+
     private static Quaternion Pitch(float degrees) => Quaternion.FromEuler(degrees, 0, 0);
 
     private static AnimationClip Slide() => AnimationClip.Loop("slide", 1, (phase, pose) => pose.Move("Hip", 0, 0, phase));
