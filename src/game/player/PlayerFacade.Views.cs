@@ -28,6 +28,11 @@ public sealed partial class PlayerFacade
     public async Task DoMoveToPoint(SceneObject point)
     {
         _playerDirection = point.Forward;
+
+        // An arrival that has begun would end this move as well, at the wrong spot.
+        if (_playerState == PlayerState.ThirdPerson && !_playerThirdPersonMove.IsUnderWay && _taskCompletionSource is { } arriving)
+            await arriving.Task;
+
         if (_playerState == PlayerState.FirstPerson)
         {
             EndAim();

@@ -49,6 +49,19 @@ public sealed class PlayerMoveTests
     }
 
     [Fact]
+    public void A_move_ordered_while_the_camera_flies_in_is_still_made()
+    {
+        using var ground = new PlayerGround();
+        var flights = ground.Record<ChangeAnimationCameraEvent>(ChangeAnimationCameraEvent.CHANGE_ANIMATION_CAMERA);
+        ground.Orders.MoveToPoint(Spot("Barricade")).Forget();
+        ground.Game.RunUntil(() => flights.Count > 0);
+
+        var next = Spot("Crossing");
+        ground.Finish(ground.Orders.MoveToPoint(next));
+        Near.Equal(next.Position, ground.Player.TargetPosition.Flat, 0.4f);
+    }
+
+    [Fact]
     public void A_spot_that_cannot_be_reached_is_taken_from_as_near_as_possible()
     {
         using var ground = new PlayerGround();

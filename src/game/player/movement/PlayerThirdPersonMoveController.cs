@@ -27,6 +27,9 @@ public sealed class PlayerThirdPersonMoveController : Component
 
     public Observable<Vector3> OnRotationFinished => _rotationFinished;
 
+    /// <summary>From the order until the spot is reached, without the last turn.</summary>
+    public bool IsUnderWay => _targetExists;
+
     private bool FacesTarget => Vector3.Dot(SceneObject.Forward, _targetDirection) >= FacingDot;
 
     public void Init(PlayerAnimationController animationController, float speed) =>
