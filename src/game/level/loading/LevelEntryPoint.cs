@@ -21,6 +21,7 @@ public sealed class LevelEntryPoint : IAsyncEntryPoint
     [Inject] private readonly FpsMonitor _fpsMonitor = null!;
 
     // These only listen to events, so nothing else would ever make them.
+    [Inject] internal readonly PlayerAlertHitService _playerAlertHitService = null!;
     [Inject] internal readonly SlowMotionService _slowMotionService = null!;
     [Inject] internal readonly WeaponPointService _weaponPointService = null!;
     [Inject] internal readonly FireRateService _fireRateService = null!;

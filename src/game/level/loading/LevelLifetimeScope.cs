@@ -28,6 +28,7 @@ public sealed class LevelLifetimeScope : SceneScope
         builder.Scoped<ScenarioLevelService>().AsInterfaces().AsSelf();
         builder.Scoped<PlayerLevelService>().AsInterfaces().AsSelf();
         builder.Scoped<TargetService>().AsInterfaces().AsSelf();
+        builder.Scoped<PlayerAlertHitService>().AsInterfaces().AsSelf();
         builder.Scoped<EnemyService>().AsInterfaces().AsSelf();
         builder.Scoped<EnemyWaypointService>().AsInterfaces().AsSelf();
         builder.Scoped<PauseService>().AsInterfaces().AsSelf();
