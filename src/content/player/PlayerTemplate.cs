@@ -28,7 +28,7 @@ public static class PlayerTemplate
     private const float LookSnappiness = 32;
 
     /// <summary>Wide enough for enemies that come round the ends of the cover. A level may set others.</summary>
-    private const float PitchLimit = 55, YawLimit = 80;
+    private const float PitchLimit = 55, YawLimit = 100;
 
     public static void Register(ResourceCatalog catalog)
     {
