@@ -7,8 +7,6 @@ using Desktop.Windowing;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Ui;
-using Game.Player.Model;
-using Game.Player.Service;
 using Game.RateUs.Ui.Presenter;
 using Game.Reward.Service;
 using Game.TechSettings.Presenter;
@@ -18,7 +16,6 @@ using Game.UI.Dialog.Presenter;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Dialog.Presenter.Unlock;
 using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
-using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 using UiKit.Presenter;
 using UiKit.Service;
 
@@ -81,11 +78,8 @@ internal sealed class DialogShots : IShotList
 
     private static Picture Gain(Studio studio)
     {
-        Start(studio);
-        Service<PlayerService>().AddResource(ResourcesConst.SOFT_CONST, 1250);
-        Service<PlayerService>().AddResource(ResourcesConst.GEARS_CONST, 60);
-        Service<UIPresenterService>().ShowGain(250, 60);
-        return studio.Run(1.3f).Capture();
+        Show<ResultLevelDialogPresenter>(studio, true).Run(4.5f);
+        return Click(studio, "Result/Menu").Run(1.3f).Capture();
     }
 
     private static Picture InEveryWindow(Studio studio) => Picture.Sheet(2, Array.ConvertAll(Windows, window =>
