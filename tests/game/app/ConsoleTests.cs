@@ -71,7 +71,7 @@ public sealed class ConsoleTests
     {
         var game = TestGame.InMenu(level: 6, world =>
             world.Catalog.Add("Config/GameConfig", () => new TextAsset("""<gameConfig><buildSettings cheatBuild="true" /></gameConfig>""")));
-        InputFeed.Current.Tap(Key.Backquote).Type("`");
+        InputFeed.Current.Press(Key.Backquote).Type("`").Release(Key.Backquote);
         return game;
     }
 
