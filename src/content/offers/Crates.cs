@@ -42,7 +42,7 @@ public static class Crates
         root.Add(new RenderAnimationController
         {
             _animator = root.Add(new Animator { Graph = AnimationGraph.Of(Opening) }),
-            _camera = RenderStage.AddCamera(root, new Vector3(0, 2.7f, -4.6f), new Vector3(0, 0.72f, 0)),
+            _camera = RenderStage.AddCamera(root, new Vector3(0, 3, -5.2f), new Vector3(0, 0.8f, 0)),
         });
         return root;
     }
