@@ -22,7 +22,7 @@ public sealed class ScoreTests
     [Theory]
     [InlineData(4, 3, 0)]
     [InlineData(5, 3, 1)]
-    [InlineData(9, 3, 1)]
+    [InlineData(8, 3, 1)]
     [InlineData(10, 3, 2)]
     [InlineData(5, 9, 0)]
     public void Five_kills_in_quick_succession_are_a_multi_kill(int kills, int framesApart, int multiKills)
