@@ -10,8 +10,9 @@ public static class StreetLevels
     {
         Add("Street1", level => level.StartBehind("Barricade")
             .Spawn("RoadNear", -0.5f, 23).Spawn("RoadMiddle", 4, 25).Spawn("RoadFar", 0.5f, 29)
+            .Spawn("CrowdNear", 1, 38).Spawn("CrowdFar", 3.5f, 47)
             .Put(Barrel, (-8.2f, 27.5f), (2.6f, 28.5f), (-8, 57), (7.5f, 56.5f))
-            .Put(Crate, (4.8f, 29), (-3.5f, 60)));
+            .Put(Crate, (8.6f, 25), (-3.5f, 60)));
 
         Add("Street2", level => level.StartBehind("ElmStreet", distance: 4)
             .Spawn("RoadNear", -21, 61, yaw: -90).Spawn("RoadFar", -15, 59, yaw: -90).Spawn("TentBack", 18.4f, 90)

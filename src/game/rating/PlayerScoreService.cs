@@ -75,7 +75,8 @@ public sealed class PlayerScoreService : IDisposable
         var points = CalculateScoreForKill(isHeadShot);
         _score += points;
         var achievement = CountKilledEnemy == COUNT_KILLED_ENEMY;
-        _eventDispatcher.Dispatch(new RatingEvent(RatingEvent.KILL, death.EnemyPosition, CountKilledEnemy, _score, points, isHeadShot, achievement));
+        _eventDispatcher.Dispatch(
+            new RatingEvent(RatingEvent.KILL, death.EnemyPosition, CountKilledEnemy, _score, points, isHeadShot, achievement));
         _eventDispatcher.Dispatch(new RatingEvent(RatingEvent.SCORE_CHANGED, death.EnemyPosition, CountKilledEnemy, _score, deltaScore: 0));
     }
 

@@ -25,6 +25,7 @@ public sealed class PlayerStatService(
     public PlayerStatModel GetLoseStats()
     {
         var win = GetPlayerStats();
-        return win with { TotalScoreCount = win.TotalScoreCount - win.ScoreForBonusTime, ScoreForBonusTime = 0, HealthCount = 0, PointsForHealth = 0 };
+        var total = win.TotalScoreCount - win.ScoreForBonusTime;
+        return win with { TotalScoreCount = total, ScoreForBonusTime = 0, HealthCount = 0, PointsForHealth = 0 };
     }
 }

@@ -11,7 +11,8 @@ public sealed class RatingEvent(string eventName) : GameEvent(eventName)
     public const string COMBO_SCORE = "comboScore";
 
     public RatingEvent(
-        string eventName, Vector3 diedPosition, int killCount, float scoreCount, float deltaScore, bool isHeadShot = false, bool achievement = false)
+        string eventName, Vector3 diedPosition, int killCount, float scoreCount, float deltaScore,
+        bool isHeadShot = false, bool achievement = false)
         : this(eventName, deltaScore) =>
         (DiedPosition, KillCount, ScoreCount, IsHeadShot, Achievement) = (diedPosition, killCount, scoreCount, isHeadShot, achievement);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Flow.Model;
 using Game.Level.Descriptor;
 using Game.Level.Descriptor.Level;
@@ -24,6 +25,29 @@ public sealed class CampaignTests
         Assert.Empty(Enum.GetValues<MissionType>().Except(levels.Select(level => level.MissionType)));
         Assert.Empty(Enum.GetValues<ActionType>().Except(steps.SelectMany(step => step.ActionDescriptors).Select(action => action.ActionType)));
         Assert.Empty(Enum.GetValues<ConditionType>().Except(steps.SelectMany(step => step.ConditionDescriptors).Select(c => c.ConditionType)));
+    }
+
+    /// <summary>One blast may clear the street just before a step begins, so it can count only on the enemies that it brings.</summary>
+    [Fact]
+    public void No_step_waits_for_more_deaths_than_it_spawns_enemies()
+    {
+        using var game = TestGame.Started();
+        var stuck =
+            from file in game.Get<DescriptorHolder>().GetCollection<LevelDescriptor>().Collection
+            from step in file.StepDescriptor
+            where step.ConditionDescriptors.Exists(condition => DeathsFor(condition) > step.ActionDescriptors.Sum(EnemiesFrom))
+            select $"{file.Id}: {step.StepId}";
+        Assert.Empty(stuck);
+
+        static int EnemiesFrom(ActionDescriptor action) =>
+            action.ActionType != ActionType.SpawnEnemy ? 0 : action.HasParam("count") ? action.RequireInt("count") : 1;
+
+        static int DeathsFor(ConditionDescriptor condition) => condition.ConditionType switch
+        {
+            ConditionType.KillAll => 1,
+            ConditionType.KillCount => int.Parse(condition.GetParam("count"), CultureInfo.InvariantCulture),
+            _ => 0,
+        };
     }
 
     [Fact]

@@ -90,7 +90,9 @@ public sealed class ScoreTests
         using var game = FacingACrowd();
         var records = new DescriptorHolder();
         records.Register(new DescriptorFileLoader().LoadDescriptorFromString<RatingConfig>("""
-            <ratingConfig><comboModification comboTimer="1"><combo modification="2" /><combo modification="5" /></comboModification></ratingConfig>
+            <ratingConfig>
+              <comboModification comboTimer="1"><combo modification="2" /><combo modification="5" /></comboModification>
+            </ratingConfig>
             """));
         using var combos = new ComboService(game.Get<EventDispatcher>(), records);
         var sent = game.Play(1).Record<ComboEvent>(ComboEvent.COMBO_EVENT, ComboEvent.COMBO_END);

@@ -27,5 +27,6 @@ internal static class Script
         Do("spawnEnemy", ("enemyId", enemy), ("point", "BakeryAlley"), ("count", count), ("delay", delay));
 
     private static XElement Element(string name, string type, (string Name, object Value)[] parameters) => new(
-        name, new XAttribute("type", type), parameters.Select(p => new XElement("param", new XAttribute("name", p.Name), new XAttribute("value", p.Value))));
+        name, new XAttribute("type", type),
+        parameters.Select(p => new XElement("param", new XAttribute("name", p.Name), new XAttribute("value", p.Value))));
 }

@@ -39,7 +39,8 @@ public sealed class AllieActiveAction : InstantAction
 
     [Inject] private readonly EventDispatcher _eventDispatcher = null!;
 
-    protected override void Run(ActionDescriptor action) => _eventDispatcher.Dispatch(new AllieUiActiveEvent(action.RequireBool(ACTIVE_UI_ALLIE)));
+    protected override void Run(ActionDescriptor action) =>
+        _eventDispatcher.Dispatch(new AllieUiActiveEvent(action.RequireBool(ACTIVE_UI_ALLIE)));
 }
 
 /// <summary>Praises a player who has come this far within a time.</summary>

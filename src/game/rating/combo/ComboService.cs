@@ -31,7 +31,7 @@ public sealed class ComboService : IDisposable
             _ticking,
             eventDispatcher.Listen<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted),
             eventDispatcher.Listen<GameFlowEvent>(GameFlowEvent.MENU_OPENED, _ => _ticking.Disposable = null),
-            eventDispatcher.Listen<PlayerSwitchView>(PlayerSwitchView.SWITCH_VIEW, view => _isPaused = view.PlayerSwitch != PlayerState.FirstPerson),
+            eventDispatcher.Listen<PlayerSwitchView>(PlayerSwitchView.SWITCH_VIEW, OnViewSwitched),
             eventDispatcher.Listen<BulletTimeEvent>(BulletTimeEvent.BULLET_TIME_STARTED, _ => EndCombo()),
         ];
     }
@@ -65,6 +65,8 @@ public sealed class ComboService : IDisposable
         ResetCombo();
         _ticking.Disposable = Observable.EveryUpdate().Where(_ => _count > 0 && !_isPaused).Subscribe(_ => Tick());
     }
+
+    private void OnViewSwitched(PlayerSwitchView view) => _isPaused = view.PlayerSwitch != PlayerState.FirstPerson;
 
     private void Tick()
     {

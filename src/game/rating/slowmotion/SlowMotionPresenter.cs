@@ -1,4 +1,3 @@
-//?HudPresenter
 using Game.SlowMotion.Event;
 using Game.SlowMotion.View;
 using Game.UI.Screen.Presenter;
