@@ -30,6 +30,10 @@ public sealed partial class ParticleEmitter : SimulatedEffect
     [Authored]
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>A factor on the style's speed, for the particles that are born from now on.</summary>
+    [Authored]
+    public float SpeedScale { get; set; } = 1;
+
     /// <summary>Particles at the start of each run.</summary>
     [Authored]
     public Between Burst { get; set; }
@@ -189,7 +193,7 @@ public sealed partial class ParticleEmitter : SimulatedEffect
         var direction = Quaternion.Look(style.Axis) * new Vector3(aside, ahead);
         var inBox = new Vector3(random.Value(), random.Value(), random.Value()) - new Vector3(0.5f);
         var place = style.Origin + direction * Radius * MathF.Sqrt(random.Value()) + style.Box * inBox;
-        var velocity = direction * style.Speed.Pick(random);
+        var velocity = direction * style.Speed.Pick(random) * SpeedScale;
         _cloud.Add(style, new Particle
         {
             Position = style.IsLocal ? place : SceneObject.TransformPoint(place) + shift,

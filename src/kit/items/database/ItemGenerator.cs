@@ -19,5 +19,13 @@ public sealed class ItemGenerator
         Random,
     }
 
+    /// <summary>Null if the database has nothing that fits.</summary>
+    public ItemInfo? PickDefinition() => GenerateMethod switch
+    {
+        Method.Specific => ItemDatabase.GetItemByName(Name),
+        Method.RandomFromCategory => ItemDatabase.GetRandomItemFromCategory(Category),
+        _ => ItemDatabase.GetRandomCategory() is { } category ? ItemDatabase.GetRandomItemFromCategory(category.Name) : null,
+    };
+
     public int GetRandomCount() => Scalar.Clamp(Chance.Range(CountRange.Min, CountRange.Max + 1), 1, LargestCount);
 }
