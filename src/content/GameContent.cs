@@ -18,6 +18,7 @@ public static class GameContent
         Weapons.Arsenal.Register(catalog);
         Players.PlayerTemplate.Register(catalog);
         Offers.Crates.Register(catalog);
+        Bases.BaseDesigns.Register(catalog);
         return catalog;
     }
 }

@@ -1,3 +1,4 @@
+using Content.Bases;
 using Content.Dialogs;
 using Content.Sound;
 using Content.Ui;
@@ -23,6 +24,7 @@ public static class MainMenu
             _missionView = MissionsTab.Build(screen),
             _shopView = ShopTab.Build(screen),
             _characterUpgrade = CharactersTab.Build(screen),
+            _baseProgressView = BaseScreen.Build(screen),
             _settingsButton = TopBar(screen),
             _lockButtonSound = screen.Speaker(InterfaceSounds.Locked),
         };

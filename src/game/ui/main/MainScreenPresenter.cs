@@ -4,6 +4,7 @@ using Game.Character.Service;
 using Game.Feature.Descriptor;
 using Game.Feature.Service;
 using Game.Player.Service;
+using Game.PlayerBase.Ui.Presenter;
 using Game.TechSettings.Presenter;
 using Game.UI.Dialog.Presenter;
 using Game.UI.Screen.Presenter.MainScreen.Mission;
@@ -42,6 +43,7 @@ public sealed class MainScreenPresenter : UiPresenter<MainScreenView>
             new MissionPresenter(view.MissionView, this),
             new ShopPresenter(view.ShopView, this),
             new CharacterUpgradePresenter(view.CharacterUpgradeView),
+            new BaseProgressPresenter(view.BaseProgressView),
         ];
         foreach (var tab in tabs)
         {
@@ -76,6 +78,24 @@ public sealed class MainScreenPresenter : UiPresenter<MainScreenView>
         HideTabs();
         Tab<ShopPresenter>().Show(weaponId);
         _uiPresenterService.ShowPresenter<ResourcePanelPresenter>();
+        MarkShopTab();
+    }
+
+    /// <summary>Opens the base, either over the whole menu or as a part of the shop tab.</summary>
+    public void GoToPlayerBase(bool fullScreen)
+    {
+        HideTabs();
+        Tab<BaseProgressPresenter>().Show(fullScreen);
+        if (fullScreen)
+        {
+            UiView.BaseProgressView.SceneObject.MoveToLastSibling();
+        }
+        else
+        {
+            _uiPresenterService.ShowPresenter<ResourcePanelPresenter>();
+            UiView.BaseProgressView.SceneObject.SiblingIndex = 0;
+        }
+
         MarkShopTab();
     }
 

@@ -1,5 +1,6 @@
 using Engine.Sound;
 using Engine.Ui;
+using Game.PlayerBase.Ui.View;
 using Game.UI.Screen.View.MainScreen.CharacterUpgrade;
 using Game.UI.Screen.View.MainScreen.Mission;
 using Game.UI.Screen.View.MainScreen.Navigation;
@@ -16,12 +17,14 @@ public sealed class MainScreenView : UiView
     [Authored] internal MissionView _missionView = null!;
     [Authored] internal ShopView _shopView = null!;
     [Authored] internal CharacterUpgradeView _characterUpgrade = null!;
+    [Authored] internal BaseProgressView _baseProgressView = null!;
     [Authored] internal Button _settingsButton = null!;
     [Authored] internal AudioSource _lockButtonSound = null!;
 
     public MissionView MissionView => _missionView;
     public ShopView ShopView => _shopView;
     public CharacterUpgradeView CharacterUpgradeView => _characterUpgrade;
+    public BaseProgressView BaseProgressView => _baseProgressView;
     public NavigationTabView ShopNavigationTab => _shopNavigationTab;
     public NavigationTabView MissionNavigationTab => _missionNavigationTab;
     public NavigationTabView CharacterUpgradeNavigationTab => _characterUpgradeNavigationTab;

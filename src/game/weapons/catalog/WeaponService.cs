@@ -21,6 +21,10 @@ public sealed class WeaponService(DescriptorHolder descriptorHolder, AnalyticsFa
     public List<WeaponDescriptor> GetWeaponByCategory(WeaponCategory category) =>
         [.. _weaponConfig.WeaponDescriptor.Where(weapon => weapon.Category == category)];
 
+    /// <summary>The weapons that reaching a base level brings to the shop.</summary>
+    public List<WeaponDescriptor> GetWeaponsUnlockedAt(int baseLevel) =>
+        [.. _weaponConfig.WeaponDescriptor.Where(weapon => weapon.BaseLevelRequire == baseLevel && !weapon.Premium)];
+
     public bool IsResourceWeapon(string resourceId) => _weaponConfig.WeaponDescriptor.Any(weapon => weapon.WeaponId == resourceId);
 
     public bool IsPremiumWeaponBought(string weaponId) => playerService.HasCreatedResource(weaponId);

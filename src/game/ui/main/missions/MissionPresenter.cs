@@ -11,6 +11,8 @@ using Game.Level.Service;
 using Game.LootBox.LootBoxService;
 using Game.Offer.Ui.Presenter;
 using Game.Player.Service;
+using Game.PlayerBase.Service;
+using Game.PlayerBase.Ui.Presenter;
 using Game.UI.Event;
 using Game.UI.Screen.View.MainScreen.Mission;
 using Game.Weapon.Service;
@@ -41,6 +43,7 @@ public sealed class MissionPresenter : UiPresenter<MissionView>, IInternalPresen
     [Inject] private readonly LootBoxService _lootBoxService = null!;
     [Inject] private readonly InventoryService _inventoryService = null!;
     [Inject] private readonly WeaponService _weaponService = null!;
+    [Inject] private readonly PlayerBaseService _playerBaseService = null!;
     [Inject] private readonly AdOfferPresenter.AdOfferPresenter _adOfferPresenter = null!;
     [Inject] private readonly OfferMainScreenPresenter _offerMainScreenPresenter = null!;
 
@@ -122,6 +125,11 @@ public sealed class MissionPresenter : UiPresenter<MissionView>, IInternalPresen
     private async Task PresentRewards()
     {
         await _lootBoxService.TryShowLootBox();
+        if (IsShow() && _playerBaseService.NeedToForceShow())
+        {
+            _mainScreenPresenter.GoToPlayerBase(true);
+            await Wait.Until(() => !_mainScreenPresenter.IsPresenterShowed<BaseProgressPresenter>(), UiView.Lifetime);
+        }
 
         if (!_levelFinishQueue.HasNewLevel())
             return;

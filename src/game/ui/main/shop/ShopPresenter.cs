@@ -4,6 +4,8 @@ using Core.Ad.Utils;
 using Core.Haptic.Utils;
 using Engine.Injection;
 using Engine.Ui;
+using Game.Feature.Descriptor;
+using Game.Feature.Service;
 using Game.Inventory.Event;
 using Game.Inventory.Service;
 using Game.Player.Service;
@@ -34,6 +36,8 @@ public sealed class ShopPresenter : UiPresenter<ShopView>, IInternalPresenter
     [Inject] private readonly PunchButtonProvider _punchButtonProvider = null!;
     [Inject] private readonly AnalyticsFacade _analyticsFacade = null!;
     [Inject] private readonly PlayerBaseService _playerBaseService = null!;
+    [Inject] private readonly FeatureService _featureService = null!;
+    [Inject] private readonly SoundUiClickProvider _soundUiClickProvider = null!;
     [Inject] private readonly AdAccessService _adAccessService = null!;
 
     private readonly MainScreenPresenter _rootScreenPresenter;
@@ -55,6 +59,7 @@ public sealed class ShopPresenter : UiPresenter<ShopView>, IInternalPresenter
         _eventDispatcher.Listen<InventoryEvent>(InventoryEvent.INVENTORY_CHANGED, _ => UpdateCurrentInfo()).AddTo(Disposables);
         _punchButtonProvider.CreatePunchTween(UiView);
         _playerService.OnResourceChanged.Where(_ => IsShow()).Subscribe(_ => UpdateCurrentInfo()).AddTo(Disposables);
+        UiView.OnOpenBaseButtonClick.Where(_ => IsShow()).Subscribe(_ => OpenPlayerBase().Forget()).AddTo(Disposables);
         _playerBaseService.OnBaseLevelChanged.Where(_ => IsShow()).Subscribe(_ => UpdateCurrentInfo()).AddTo(Disposables);
     }
 
@@ -63,6 +68,7 @@ public sealed class ShopPresenter : UiPresenter<ShopView>, IInternalPresenter
         base.Show();
         ShowCategory(WeaponCategory.Minigun);
         _analyticsFacade.SendEvent("shop_open", []);
+        ShowBaseEntry();
         _eventDispatcher.Dispatch(new UiPresenterEvent(UiPresenterEvent.PRESENTER_SHOWED, nameof(ShopPresenter)));
     }
 
@@ -77,6 +83,32 @@ public sealed class ShopPresenter : UiPresenter<ShopView>, IInternalPresenter
     {
         base.Hide();
         _uiPresenterService.HidePresenter<WarningPresenter>();
+    }
+
+    private void ShowBaseEntry()
+    {
+        UiView.LockPlayerBase(!_featureService.IsFeatureEnabled(FeatureType.Base));
+        UiView.SetBaseLockLevel(_featureService.GetFeatureUnlockedLevel(FeatureType.Base));
+        var level = _playerBaseService.LatestBase.Level;
+        UiView.SetUpBaseProgress(_playerBaseService.GetTotalProgress(level));
+        UiView.SetBaseIndex(level);
+    }
+
+    private async Task OpenPlayerBase()
+    {
+        if (!_featureService.IsFeatureEnabled(FeatureType.Base))
+        {
+            _uiPresenterService.ShowPresenter<WarningPresenter>($"Level needed {_featureService.GetFeatureUnlockedLevel(FeatureType.Base)}");
+            UiView.PlayLockSound();
+            return;
+        }
+
+        _soundUiClickProvider.PlayClickSound(UiView.SceneObject);
+        await _punchButtonProvider.PunchObjectAsync(UiView.BaseButton);
+
+        // The player may have gone to another tab meanwhile.
+        if (UiView.SceneObject.ActiveInHierarchy)
+            _rootScreenPresenter.GoToPlayerBase(false);
     }
 
     private void UpdateCurrentInfo() => ShowCategory(_currentWeaponCategory);
