@@ -16,6 +16,9 @@ public sealed record Spot(string Name, Vector3 Position, float Yaw, IReadOnlyLis
 /// <summary>A point on the ground round a corner, in an alley or inside a doorway.</summary>
 public sealed record Entrance(string Name, Vector3 Position);
 
+/// <summary>A straight way for a car, four metres wide, with nothing in it.</summary>
+public readonly record struct Lane(Vector3 Start, Vector3 End);
+
 /// <summary>Finished scenery with its light and its spots. It never changes, so all the levels played in it share it.</summary>
 public sealed class Place(
     string name, Atmosphere atmosphere, IReadOnlyList<PlacedPiece> pieces, IReadOnlyList<Spot> spots, Func<float, float, Vector3> groundAt)
@@ -25,6 +28,8 @@ public sealed class Place(
     public IReadOnlyList<PlacedPiece> Pieces => pieces;
 
     public IReadOnlyList<Spot> Spots => spots;
+
+    public Lane Lane { get; init; }
 
     public Spot Spot(string spotName) => spots.First(spot => spot.Name == spotName);
 

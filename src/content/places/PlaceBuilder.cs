@@ -14,6 +14,8 @@ public sealed class PlaceBuilder(string name)
     private readonly Dictionary<string, Entrance> _entrances = [];
     private readonly List<Spot> _spots = [];
 
+    public Lane Lane { get; init; }
+
     public Vector3 GroundAt(float x, float z) => new(x, _raised.FindLast(part => part.Area.Contains(new Vector3(x, 0, z))).Height, z);
 
     public void Raise(Bounds area, float height) => _raised.Add((area, height));
@@ -31,6 +33,13 @@ public sealed class PlaceBuilder(string name)
         _pieces.Add(new PlacedPiece(mesh, position, yaw, piece.Solids, piece.CastsShadow) { Material = piece.Material });
         foreach (var (entranceName, local) in piece.Entrances)
             _entrances.Add(entranceName, new Entrance(entranceName, position + Quaternion.FromEuler(0, yaw, 0) * local));
+    }
+
+    /// <summary>Puts the same kind of piece at each of some points.</summary>
+    public void Each(Action<Piece> draw, params ReadOnlySpan<(float X, float Z, float Yaw)> stands)
+    {
+        foreach (var (x, z, yaw) in stands)
+            Put(x, z, yaw, draw);
     }
 
     /// <summary>Lots side by side, from left to right as seen by someone who faces them with the given yaw.</summary>
@@ -62,5 +71,5 @@ public sealed class PlaceBuilder(string name)
         Put(x + Scalar.Sin(yaw) * coverDistance, z + Scalar.Cos(yaw) * coverDistance, yaw, cover);
     }
 
-    public Place Build(Atmosphere atmosphere) => new(name, atmosphere, _pieces, _spots, GroundAt);
+    public Place Build(Atmosphere atmosphere) => new(name, atmosphere, _pieces, _spots, GroundAt) { Lane = Lane };
 }

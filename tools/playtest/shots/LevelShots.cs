@@ -1,15 +1,18 @@
+using Content.Places;
 using Game.Cutscene.Controller;
 using Playtest.Bot;
 
 namespace Playtest.Shots;
 
-/// <summary>The first mission in the real game: a fight in each level, and each cutscene.</summary>
+/// <summary>The real game: the course of every level, and the best fights and the cutscenes of the first mission.</summary>
 internal sealed class LevelShots : IShotList
 {
     private const float LongestLevel = 150;
+    private const int LevelsPerMission = 6;
 
     public IEnumerable<Shot> Shots =>
     [
+        .. Enumerable.Range(1, Atlas.Builders.Count * LevelsPerMission).Select(Course),
         Fight("level-1-barricade", 1, seconds: 4),
         Fight("level-2-runners", 2, seconds: 14),
         Fight("level-3-ride", 3, seconds: 16),
@@ -28,6 +31,18 @@ internal sealed class LevelShots : IShotList
     {
         using var fighter = Enter(studio, level).Fight(seconds);
         return studio.Capture();
+    });
+
+    private static Shot Course(int level) => new($"course-{level:00}", studio =>
+    {
+        const int moments = 6, secondsApart = 9;
+        studio.Size = new(640, 360);
+        using var fighter = Enter(studio, level);
+        return Picture.Sheet(moments / 2, [.. Enumerable.Range(1, moments).Select(moment =>
+        {
+            fighter.Fight(secondsApart);
+            return studio.Capture($"{moment * secondsApart} s");
+        })]);
     });
 
     private static Shot Cutscene<T>(string name, int level) where T : AnimatedCutscene => new(name, studio =>

@@ -11,9 +11,6 @@ namespace Content.Places.Street;
 /// </summary>
 public static class MainStreet
 {
-    /// <summary>The ends of a straight lane, four metres wide, with nothing in it.</summary>
-    public static readonly Vector3 LaneStart = new(3, 0, 10), LaneEnd = new(3, 0, 136);
-
     private static readonly Vector3 Middle = new(0, 0, 70);
 
     public static Place Place => field ??= Build();
@@ -21,7 +18,7 @@ public static class MainStreet
     /// <summary>Builds the street afresh. Levels share <see cref="Place"/>.</summary>
     public static Place Build()
     {
-        var place = new PlaceBuilder("MainStreet");
+        var place = new PlaceBuilder("MainStreet") { Lane = new(new(3, 0, 10), new(3, 0, 136)) };
         Pave(place);
         Mark(place);
         place.Buildings();

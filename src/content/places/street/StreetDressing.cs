@@ -14,12 +14,6 @@ internal static class StreetDressing
         place.Damage();
     }
 
-    private static void Each(this PlaceBuilder place, Action<Piece> draw, params ReadOnlySpan<(float X, float Z, float Yaw)> stands)
-    {
-        foreach (var (x, z, yaw) in stands)
-            place.Put(x, z, yaw, draw);
-    }
-
     private static void Kerbsides(this PlaceBuilder place)
     {
         place.Each(StreetFurniture.Lamp, (6.7f, 21, 90), (6.7f, 46, 90), (6.7f, 84, 90), (6.7f, 110, 90), (6.7f, 130, 90),

@@ -1,18 +1,20 @@
 using System.Diagnostics;
-using Content.Places.Street;
+using Content.Places;
 using Desktop.Windowing;
 using Playtest.Shots;
 
 namespace Playtest.Bench;
 
-/// <summary>What the empty main street costs to build, and to draw from its dearest spot.</summary>
-internal sealed class StreetBenchmark : IBenchmark
+/// <summary>What each empty place costs to build, and to draw from its dearest spot.</summary>
+internal sealed class PlaceBenchmark : IBenchmark
 {
-    public IEnumerable<Measurement> Run()
+    public IEnumerable<Measurement> Run() => Atlas.Builders.Keys.SelectMany(Measure);
+
+    private static IEnumerable<Measurement> Measure(string id)
     {
         var watch = Stopwatch.StartNew();
-        var place = MainStreet.Build();
-        yield return new("street build ms", watch.Elapsed.TotalMilliseconds);
+        var place = Atlas.Builders[id]();
+        yield return new($"{id} build ms", watch.Elapsed.TotalMilliseconds);
 
         using var screen = new HiddenScreen();
         using var studio = new Studio(screen, new PixelSize(1280, 720));
@@ -24,7 +26,7 @@ internal sealed class StreetBenchmark : IBenchmark
             milliseconds = Math.Max(milliseconds, FrameCost.Of(() => screen.Draw(studio.Size), 2, 9).Milliseconds);
             triangles = Math.Max(triangles, screen.Gpu.Triangles);
         }
-        yield return new("street most triangles", triangles);
-        yield return new("street slowest frame ms", milliseconds);
+        yield return new($"{id} most triangles", triangles);
+        yield return new($"{id} slowest frame ms", milliseconds);
     }
 }

@@ -1,14 +1,13 @@
 using Content.Modelling;
 using Content.Places;
 using Content.Places.Props;
-using Content.Places.Street;
 using Desktop.Windowing;
 using Engine.Rendering;
 
 namespace Playtest.Shots;
 
-/// <summary>The main street from each of its spots, and the props it is dressed with.</summary>
-internal sealed class StreetShots : IShotList
+/// <summary>Every place from each of its spots, and the props that the street is dressed with.</summary>
+internal sealed class PlaceShots : IShotList
 {
     private static readonly (string Name, Action<Piece> Draw)[] Props =
     [
@@ -32,25 +31,30 @@ internal sealed class StreetShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        .. MainStreet.Place.Spots.Select(spot => new Shot($"street-{spot.Name.ToLowerInvariant()}", studio => From(Open(studio), spot, 0))),
-        new("street-around", Around),
+        .. Atlas.Builders.SelectMany(entry => Of(entry.Key, entry.Value())),
         new("street-props", PropSheet),
     ];
 
-    private static Studio Open(Studio studio)
+    private static IEnumerable<Shot> Of(string id, Place place) =>
+    [
+        .. place.Spots.Select(spot => new Shot($"{id}-{spot.Name.ToLowerInvariant()}", studio => From(Open(studio, place), spot, 0))),
+        new($"{id}-around", studio => Around(studio, place)),
+    ];
+
+    private static Studio Open(Studio studio, Place place)
     {
-        MainStreet.Place.AddTo(Stage.Active);
+        place.AddTo(Stage.Active);
         return studio;
     }
 
     private static Picture From(Studio studio, Spot spot, float turn) =>
         studio.Look(spot.Eye, spot.Eye + Quaternion.FromEuler(0, spot.Yaw + turn, 0) * Vector3.Forward).Capture(spot.Name);
 
-    private static Picture Around(Studio studio)
+    private static Picture Around(Studio studio, Place place)
     {
-        Open(studio).Size = new PixelSize(400, 225);
+        Open(studio, place).Size = new PixelSize(400, 225);
         float[] turns = [-70, 0, 70, 180];
-        return Picture.Sheet(turns.Length, [.. MainStreet.Place.Spots.SelectMany(spot => turns.Select(turn => From(studio, spot, turn)))]);
+        return Picture.Sheet(turns.Length, [.. place.Spots.SelectMany(spot => turns.Select(turn => From(studio, spot, turn)))]);
     }
 
     private static Picture PropSheet(Studio studio)
