@@ -36,7 +36,7 @@ internal static class KillNotices
         {
             _headShotItemCollection = marks,
             _totalKillCount = Plate(sheet, EnemyKilled, Icons.Skull, "ZOMBIES DOWN", row: 0),
-            _timeLevelReached = Plate(sheet, TimeReached, Icons.Clock, "TIME SURVIVED", row: 1),
+            _timeLevelReached = Plate(sheet, TimeReached, Icons.Clock, "TIME GOAL MET", row: 1),
             _headShootPoints = Plate(sheet, Headshot, HudIcons.HeadShot, "DEAD EYE", row: 2),
             _viewAnimator = sheet.Add(new Animator { Graph = Graph }),
         });
