@@ -20,14 +20,14 @@ internal static class Crosshairs
         var sheet = hud.Sheet("Cross-hairs").Hidden();
         var reticle = sheet.Image("Reticle", HudIcons.Reticle).Sized(240, 240).Hidden().SceneObject;
         var main = Crosshair(sheet, "Main", gap: 22);
-        var hit = Crosshair(sheet, "Hit", gap: 34);
+        var hit = Crosshair(sheet, "Hit", gap: 52);
         hit.ActiveDot(false);
         return sheet.Add(new CrossChairView
         {
             Main = main,
             _crosshairInfo = Look(Color.White, length: 24, turn: 0),
             _damageCrossChair = hit,
-            _damagedCrosshairInfo = Look(Color.Hex(0xFF4A3D), length: 26, turn: 45),
+            _damagedCrosshairInfo = Look(Color.Hex(0xFF5545), length: 24, turn: 45),
             _damageCanvas = hit.m_CanvasGroup,
             _sniperCrossChair = reticle,
             _crossChairDotSniper = reticle.Icon(HudIcons.Dot, 14),
@@ -59,7 +59,7 @@ internal static class Crosshairs
 
     private static UI_CrosshairInfo Look(Color color, float length, float turn)
     {
-        const float Thickness = 8;
+        const float Thickness = 10;
         UI_CrosshairInfo.SpriteSetup lying = new(HudIcons.Tick, new(length, Thickness)), upright = new(HudIcons.Tick, new(Thickness, length));
         return new UI_CrosshairInfo
         {
@@ -71,7 +71,7 @@ internal static class Crosshairs
                 RightSprite = lying,
                 TopSprite = upright,
                 BottomSprite = upright,
-                CenterSprite = new(HudIcons.Dot, new Vector2(14)),
+                CenterSprite = new(HudIcons.Dot, new Vector2(15)),
             },
             ScaleInfo = new()
             {

@@ -9,8 +9,8 @@ using Game.UI.Screen.View.GameScreen.Damage;
 namespace Content.Hud;
 
 /// <summary>
-/// The HUD. The player's own state lies along the left edge, the level's along the top; the middle and the weapon's
-/// corner stay free.
+/// The HUD. Health and the rocket lie at the bottom left and the rest along the top,
+/// so that the middle and the weapon's corner stay free.
 /// </summary>
 internal static class HudScreen
 {
@@ -45,11 +45,11 @@ internal static class HudScreen
         });
     }
 
-    /// <summary>The warning for a player who stands in the open: a screen of its own, beside the pause button.</summary>
+    /// <summary>The warning for a player who stands in the open: a screen of its own, below the pause button.</summary>
     public static AlertView Alert(SceneObject ui)
     {
         var screen = ui.Screen("Alert").Hidden();
-        var plate = screen.Glass().Sized(300, 76).At(Anchor.TopRight, -144, -34).SceneObject;
+        var plate = screen.Glass().Sized(300, 76).At(Anchor.TopRight, -Theme.Margin, -126).SceneObject;
         plate.Icon(HudIcons.Warning, 52).At(Anchor.Left, 14);
         plate.Label("IN THE OPEN", HudParts.Caption with { Size = 24 }).At(Anchor.TopLeft, 78, -9);
         var fill = plate.Gauge("Exposure", 204, 20).At(Anchor.BottomLeft, 76, 13).GaugeFill(Theme.Danger, rim: 3);

@@ -1,5 +1,6 @@
 using Content.Ui;
 using Engine.Animation;
+using Engine.Tweening;
 using Engine.Ui;
 using Game.UI.Screen.View.GameScreen.KillNotification;
 using static Game.UI.Screen.View.GameScreen.KillNotification.KillNotificationView;
@@ -46,10 +47,13 @@ internal static class KillNotices
 
     private static Label Plate(SceneObject sheet, string name, Sprite icon, string caption, int row)
     {
-        var plate = Notice(sheet.Glass(name).Sized(320, 100).At(Anchor.TopLeft, Theme.Margin, -200 - row * 110).SceneObject);
+        // The animator owns the plate's position, so the anchor goes on a slot round it.
+        var slot = sheet.Node("Slot").Sized(320, 100).At(Anchor.TopLeft, Theme.Margin, -122 - row * 110);
+        var plate = Notice(slot.Glass(name).Filling().SceneObject);
         plate.Icon(icon, 68).At(Anchor.Left, 16);
         plate.Label(caption, HudParts.Caption with { Size = 24 }).At(Anchor.BottomLeft, 96, 12);
-        return plate.Label("", HudParts.Number with { Size = 46 }).Sized(208, 54).Aligned(Anchor.Left).Tinted(Theme.Gold).At(Anchor.TopLeft, 96, -8);
+        var value = plate.Label("", HudParts.Number with { Size = 46, Color = Theme.Gold });
+        return value.Sized(208, 54).Aligned(Anchor.Left).At(Anchor.TopLeft, 96, -8);
     }
 
     private static AnimationLayer Sliding(string notice) => Showing(notice, new Pose().Move(notice, -360, 0, 0), arrival: 0.2f, length: 2.6f);
@@ -57,13 +61,14 @@ internal static class KillNotices
     private static AnimationLayer Showing(string notice, Pose start, float arrival, float length)
     {
         const float FadeOut = 0.3f;
-        var shown = AnimationClip.Once(notice, length, (phase, pose) => pose.Add(start, MathF.Pow(Scalar.InverseLerp(arrival, 0, phase * length), 2)));
+        var shown = AnimationClip.Once(notice, length, (phase, pose) => pose.Add(start, 1 - Ease.OutQuad.Apply(phase * length / arrival)));
         return new AnimationLayer { Mask = [notice] }
             .State(Unseen, Fading(AnimationClip.Still(Unseen, 0), Curve.Through((0, 0))))
             .State(notice, Fading(shown, Curve.Through((0, 0), (arrival, 1), (length - FadeOut, 1), (length, 0))))
             .FromAny(notice, When.Trigger(notice), fade: 0, restart: true)
             .Go(notice, Unseen, When.Finished, fade: 0);
 
-        AnimationClip Fading(AnimationClip clip, Curve alpha) => clip.Driving<AlphaGroup>(notice, alpha, static (group, value) => group.Alpha = value);
+        AnimationClip Fading(AnimationClip clip, Curve alpha) =>
+            clip.Driving<AlphaGroup>(notice, alpha, static (group, value) => group.Alpha = value);
     }
 }

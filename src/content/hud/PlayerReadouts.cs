@@ -49,7 +49,7 @@ internal static class PlayerReadouts
     // Out of sight: ammunition is endless, and nothing moves the score or starts a combo while a level runs.
     private static void AddScore(SceneObject sheet, GameResourceView view)
     {
-        var column = sheet.Column(8).Named("Score").Aligned(Anchor.TopRight).At(Anchor.TopRight, -Theme.Margin, -140).Hidden();
+        var column = sheet.Column(8).Named("Score").Aligned(Anchor.TopRight).At(Anchor.TopRight, -Theme.Margin, -220).Hidden();
         view._currentAmmoCount = column.Label("", HudParts.Number);
         view._score = column.Label("", HudParts.Number);
         view._rootScore = view._score.SceneObject;

@@ -6,7 +6,7 @@ using Game.Weapon.Descriptor;
 
 namespace Content.Hud;
 
-/// <summary>The rocket's gauge above the health, and the rate of fire at the top left.</summary>
+/// <summary>The rocket's gauge above the health, and the rate of fire beside the pause button.</summary>
 internal static class WeaponReadouts
 {
     public static WeaponPointView RocketGauge(SceneObject hud)
@@ -39,14 +39,14 @@ internal static class WeaponReadouts
     {
         var sheet = hud.Sheet("Fire rate");
         var gains = sheet.Sheet("Gains").ListOf<FireRateCollection, FireRateWorldView>(Gain());
-        var plate = sheet.Glass("Rate").Sized(176, 56).At(Anchor.TopLeft, Theme.Margin, -120).SceneObject;
-        plate.Icon(HudIcons.Bullets, 36).At(Anchor.Left, 20);
-        var value = plate.Label("100%", HudParts.Number with { Size = 30 }).Sized(100, 40).CenteredAt(Anchor.Left, 114);
+        var plate = sheet.Glass("Rate").Sized(196, 76).At(Anchor.TopRight, -140, -34).SceneObject;
+        plate.Icon(HudIcons.Bullets, 44).At(Anchor.Left, 18);
+        var value = plate.Label("100%", HudParts.Number with { Size = 34 }).Sized(112, 46).CenteredAt(Anchor.Left, 126);
         return sheet.Add(new FireRateView
         {
             _fireRateCollection = gains,
             _fireRateValue = value,
-            _fireRateDelta = plate.Label("", HudParts.Caption).At(Anchor.Left, 190).Hidden(),
+            _fireRateDelta = plate.Label("", HudParts.Caption).At(Anchor.Bottom, 0, -36).Hidden(),
             _bounceContainer = value.SceneObject,
         });
     }

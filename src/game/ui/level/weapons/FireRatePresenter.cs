@@ -4,6 +4,7 @@ using Engine.Tweening;
 using Game.Flow.Event;
 using Game.InteractiveObject.Event;
 using Game.Player.Event;
+using Game.Player.Model;
 using Game.UI.Screen.View.GameScreen.FireRate;
 
 namespace Game.UI.Screen.Presenter.GameScreen.FireRate;
@@ -30,6 +31,9 @@ public sealed class FireRatePresenter(FireRateView uiView) : HudPresenter<FireRa
         Listen(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         Listen(GameFlowEvent.MENU_OPENED, FinishCounting);
         Listen<PlayerChangeHealth>(PlayerChangeHealth.PLAYER_DAMAGED, OnPlayerDamaged);
+
+        // A cutscene turns the input off, but nothing says that it is on again.
+        Listen<PlayerSwitchView>(PlayerSwitchView.SWITCH_VIEW, view => SetShown(IsShow() || view.PlayerSwitch == PlayerState.FirstPerson));
     }
 
     public override void Hide()
