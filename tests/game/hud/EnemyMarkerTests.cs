@@ -1,3 +1,4 @@
+using Content.Figures;
 using Engine.Rendering;
 using Game.Enemy.Controller;
 using Game.Enemy.Event;
@@ -75,7 +76,7 @@ public class EnemyMarkerTests() : HudTest(Script.Spawn("walker"), Script.Spawn("
     }
 
     private static IEnemy Enemy(bool boss) =>
-        TestGame.Enemies.Single(enemy => ((Component)enemy).SceneObject.Name.Contains("boss", StringComparison.OrdinalIgnoreCase) == boss);
+        TestGame.Enemies.Single(enemy => ((Component)enemy).SceneObject.Name.StartsWith(Bosses.Butcher.Name) == boss);
 
     private EnemyGrenadeEvent Grenade(string eventName, Vector3 position) => new(eventName, position, _grenade);
 }

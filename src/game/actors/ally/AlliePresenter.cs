@@ -32,7 +32,7 @@ public sealed class AlliePresenter(AllieView view) : HudPresenter<AllieView>(vie
         Listen<ScenarioEvent>(ScenarioEvent.SCENARIO_FINISHED, _ => Reset(_levelStarted));
         Listen<AllieHealthEvent>(AllieHealthEvent.HEALTH_CHANGED, OnHealthChanged);
         Listen<AllieUiActiveEvent>(AllieUiActiveEvent.ALLIE_UI_ACTIVE, OnActiveChanged);
-        _updateDisposable = UiView.LateFrames.Where(_ => _levelStarted).Subscribe(_ => FollowAllie());
+        _updateDisposable = UiView.Frames.Where(_ => _levelStarted).Subscribe(_ => FollowAllie());
     }
 
     public override void Dispose()
