@@ -7,10 +7,10 @@ using Game.Allie.Controller;
 
 namespace Content.Actors;
 
-/// <summary>The doctor, who cowers in a green ring until the player has dealt with the zombies.</summary>
+/// <summary>The doctor, who cowers in a blue ring until the player has dealt with the zombies.</summary>
 internal static class AllyTemplate
 {
-    private static Mesh Ring => field ??= new MeshBuilder().Paint(Palette.Toxic, glow: 1)
+    private static Mesh Ring => field ??= new MeshBuilder().Paint(Palette.Electric, glow: 1)
         .Hoop(radius: 0.95f, thickness: 0.1f, height: 0.08f, sides: 24).Build("AllyRing");
 
     public static SceneObject Build()

@@ -53,7 +53,7 @@ public static class LevelProps
         crate.MadeOf(SurfaceLibrary.Dirt);
         crate.Add(new PhysicalExplosionReceiverController
         {
-            _rigidbody = crate.Add(new Body { Mass = 38, Bounciness = 0.2f }),
+            _rigidbody = crate.Add(new Body { Mass = 60, Bounciness = 0.2f }),
             _forcePosition = crate.AddChild("Push", new Vector3(0.08f, 0.12f, 0)),
         });
         return stand.OnLayer(GameLayers.Prop);

@@ -5,10 +5,12 @@ using Game.Car.Service;
 using Game.Enemy.Controller;
 using Game.Enemy.Service;
 using Game.FireRate;
+using Game.InteractiveObject.Controller;
 using Game.Level.Service;
 using Game.Player.Service;
 using Game.Scope;
 using Korvan;
+using Playtest.Bot;
 
 namespace Playtest.Shots;
 
@@ -47,18 +49,17 @@ internal sealed class ActorShots : IShotList
     {
         studio.Size = new(640, 360);
         studio.Host.World.Catalog.Add("Config/LevelSettings/street1", () => new TextAsset(Scenario));
-        new RunningGame(studio.Host).Start().Run(5);
-        return Picture.Sheet(3, [.. show(new Street(studio, Stage.Find<LevelLifetimeScope>()!.Container))]);
+        var game = new RunningGame(studio.Host).Start().Run(5);
+        return Picture.Sheet(3, [.. show(new Street(studio, game, Stage.Find<LevelLifetimeScope>()!.Container))]);
     }
 
     private static IEnumerable<Picture> DroneAttack(Street street)
     {
         var drone = street.Spawn("drone", 0, 34);
-        foreach (var picture in street.After(1, 1.9f, 0.25f, 1.5f, 0.9f))
-            yield return picture;
-        Kill(drone);
-        foreach (var picture in street.After(0.1f, 0.3f, 0.4f, 0.8f))
-            yield return picture;
+        var attack = street.After(1.5f, 4.3f, 0.45f, 0.4f, 0.1f, 0.15f);
+        using var fighter = new Fighter(street.Game);
+        fighter.Fight(seconds: 10, until: () => drone.IsDead);
+        return [.. attack, .. street.After(0.15f, 0.4f, 0.9f)];
     }
 
     private static IEnumerable<Picture> Barrels(Street street)
@@ -81,7 +82,7 @@ internal sealed class ActorShots : IShotList
         street.Level.Resolve<FireRateService>().SetDropPercentToEnemy(25);
         Kill(walker);
         var floating = street.After(0.3f, 0.8f, 1.2f);
-        var pickup = Stage.Find<Game.InteractiveObject.Controller.DropResourceController>()!;
+        var pickup = Stage.Find<DropResourceController>()!;
         pickup.TakeDamage(new DamageInfo(-10));
         var hit = street.After(0.06f);
         pickup.TakeDamage(Deadly);
@@ -98,7 +99,7 @@ internal sealed class ActorShots : IShotList
 
     private static IEnumerable<Picture> Ally(Street street)
     {
-        var ally = street.Level.Resolve<PlayerLevelService>().SetUpEnemyTarget(ActorTemplates.Ally, street.Marker(0, 17));
+        var ally = street.Level.Resolve<PlayerLevelService>().SetUpEnemyTarget(ActorTemplates.Ally, street.Marker(-2, 18));
         street.Level.Inject(ally.Require<IAllieInit>()).Init(30);
         street.Spawn("walker", 1, 23);
         street.Spawn("walker3", -1, 24);
@@ -107,7 +108,7 @@ internal sealed class ActorShots : IShotList
 
     private static void Kill(IEnemy enemy) => ((Component)enemy).GetInChildren<ISingleDamageMarker>()!.TakeDamage(Deadly);
 
-    private sealed record Street(Studio Studio, IResolver Level)
+    private sealed record Street(Studio Studio, RunningGame Game, IResolver Level)
     {
         public SceneObject Marker(float x, float z, float yaw = 0) =>
             Level.Resolve<LevelLoadService>().CurrentLevel.AddChild("Marker", new(x, 0, z), Vector3.Up * yaw);

@@ -41,31 +41,40 @@ internal static class DroneTemplate
         hull.Add(new MeshRenderer { Mesh = DroneModel.Hull });
         hull.MadeOf(SurfaceLibrary.Metal);
         var collider = hull.Add(new BoxCollider { Size = new Vector3(1.9f, 0.85f, 1.4f), IsTrigger = true });
-        var lights = hull.AddChild("Lights").Add(new MeshRenderer { Mesh = DroneModel.Lights, CastsShadow = false });
+        var outline = hull.Add(new OutlineHighlight { Color = Palette.Danger, Width = 0.012f });
 
         // Its only task here is to make the pool from which the gun takes its reload effect.
         drone.Add(new EnemyVFXController { _burstVfx = DroneEffects.Charge() });
         drone.Add(new EnemyDroneController
         {
-            _enemySimpleHitBoxControllers =
-                [hull.Add(new EnemySimpleHitBoxController { _outline = [hull.Add(new OutlineHighlight { Color = Palette.Danger, Width = 0.012f })] })],
+            _enemySimpleHitBoxControllers = [hull.Add(new EnemySimpleHitBoxController { _outline = [outline] })],
             _shootVfxController = Gun(drone, hull),
             _colliders = [collider],
             _animator = model.Add(new Animator { Graph = Graph }),
             _deadParticle = EffectSound.AddTo(drone.AddChild(Burst()), volume: 0.7f, ImpactSounds.Explosion[2]),
-            _enemyDissolveController =
-            [
-                lights.SceneObject.Add(new EnemyDissolveController { _meshRenderer = lights, _baseColor = Color.Hex(0xFF3A1C), _dissolveColor = Palette.Soot }),
-            ],
-            _ragdollController = drone.Add(new RagdollController
-            {
-                _ragdollComponents =
-                    [new RagdollModel { RagdollCollider = collider, RagdollRigidbody = hull.Add(new Body { Mass = 14, IsKinematic = true, Bounciness = 0.25f }) }],
-                _originalStateModels = [new OriginalStateModel { TransformComponent = hull, Position = HullPosition }],
-            }),
+            _enemyDissolveController = [Lights(hull.AddChild("Lights"))],
+            _ragdollController = drone.Add(Fall(hull, collider)),
         });
         drone.Add(Show(hull));
         return drone.OnLayer(GameLayers.Enemy);
+    }
+
+    private static EnemyDissolveController Lights(SceneObject lights)
+    {
+        var red = Color.Hex(0xFF3A1C);
+        var lit = new Material { Color = red }.SetColor(MaterialValue.Emission, red);
+        var renderer = lights.Add(new MeshRenderer { Mesh = DroneModel.Lights, SharedMaterial = lit, CastsShadow = false });
+        return lights.Add(new EnemyDissolveController { _meshRenderer = renderer, _baseColor = red, _dissolveColor = Palette.Soot });
+    }
+
+    private static RagdollController Fall(SceneObject hull, Collider collider)
+    {
+        var body = hull.Add(new Body { Mass = 14, IsKinematic = true, Bounciness = 0.25f, AngularDrag = 1 });
+        return new RagdollController
+        {
+            _ragdollComponents = [new RagdollModel { RagdollCollider = collider, RagdollRigidbody = body }],
+            _originalStateModels = [new OriginalStateModel { TransformComponent = hull, Position = HullPosition }],
+        };
     }
 
     private static ShootVfxController Gun(SceneObject drone, SceneObject hull)
