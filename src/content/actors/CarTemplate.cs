@@ -6,6 +6,7 @@ using Engine.Dynamics;
 using Engine.Sound;
 using Game;
 using Game.Car.Controller;
+using Game.Effect.Shoot;
 
 namespace Content.Actors;
 
@@ -22,7 +23,7 @@ internal static class CarTemplate
         var car = PropModels.CreateCar();
         var size = PropModels.CarSize - Vector3.Up * GroundClearance;
         car.Add(new BoxCollider { Size = size, Center = Vector3.Up * (GroundClearance + size.Y / 2) });
-        car.MadeOf(SurfaceLibrary.Metal);
+        car.MadeOf(SurfaceLibrary.Plating).Add<AnySurfaceShootEffectReceiver>();
 
         var driver = car.Add(new CarController
         {

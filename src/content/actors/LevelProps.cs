@@ -8,6 +8,7 @@ using Engine.Effects;
 using Engine.Rendering;
 using Engine.Sound;
 using Game;
+using Game.Effect.Shoot;
 using Game.InteractiveObject.Controller;
 
 namespace Content.Actors;
@@ -50,7 +51,7 @@ public static class LevelProps
         var crate = stand.AddChild("Box", middle);
         crate.AddChild("Model", -middle).Add(new MeshRenderer { Mesh = PropModels.Crate });
         crate.Add(new BoxCollider { Size = PropModels.CrateSize });
-        crate.MadeOf(SurfaceLibrary.Dirt);
+        crate.MadeOf(SurfaceLibrary.Wood).Add<AnySurfaceShootEffectReceiver>();
         crate.Add(new PhysicalExplosionReceiverController
         {
             _rigidbody = crate.Add(new Body { Mass = 60, Bounciness = 0.2f }),

@@ -28,9 +28,14 @@ public static class SurfaceLibrary
 
     public static SurfaceInfo Flesh { get; } = Define("Flesh", ImpactSounds.Flesh, ImpactSounds.BodyFall, ImpactEffects.Blood());
 
+    public static SurfaceInfo Wood { get; } = Define("Wood", ImpactSounds.Dirt, ImpactSounds.DirtStep, WithHole(ImpactEffects.Wood(), 0.14f));
+
+    /// <summary>Metal that takes no holes: for colliders that fit their models loosely, where a hole would hang in the air.</summary>
+    public static SurfaceInfo Plating { get; } = Define("Plating", ImpactSounds.Metal, ImpactSounds.MetalStep, ImpactEffects.Metal());
+
     public static void Register(ResourceCatalog catalog)
     {
-        foreach (var surface in (SurfaceInfo[])[Concrete, Metal, Dirt, Flesh])
+        foreach (var surface in (SurfaceInfo[])[Concrete, Metal, Dirt, Flesh, Wood, Plating])
             catalog.Add($"Surfaces/{surface.Name}", () => surface);
     }
 

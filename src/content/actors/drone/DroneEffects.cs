@@ -50,7 +50,8 @@ internal static class DroneEffects
                 IsLocal = true,
                 Lift = 0.2f,
             }, delay: ChargeSeconds - warning));
-        charge.Add(new AudioSource { Clip = LoopSounds.MinigunSpin, Loop = true, PlayOnEnable = true, SpatialBlend = 1, MinDistance = 5, Pitch = 1.5f });
+        var whine = charge.Add(new AudioSource { Clip = LoopSounds.MinigunSpin, Loop = true, PlayOnEnable = true });
+        (whine.SpatialBlend, whine.MinDistance, whine.Pitch) = (1, 5, 1.5f);
         return charge;
     }
 

@@ -25,8 +25,10 @@ internal static class DroneModel
     {
         var mesh = new MeshBuilder().Paint(Palette.Iron);
         mesh.Loft([Section(-0.62f, 0.1f, 0.07f), Section(-0.3f, 0.28f, 0.2f), Section(0.2f, 0.33f, 0.25f), Section(0.48f, 0.25f, 0.21f)], 10);
-        mesh.Paint(Palette.White).Profile([new(-0.5f, 0.1f), new(-0.32f, 0.27f), new(0.2f, 0.33f), new(0.66f, 0.19f), new(0.45f, 0.13f)], 0.46f, 0.035f);
-        mesh.Paint(Palette.Danger).Profile([new(-0.3f, 0.25f), new(-0.3f, 0.285f), new(0.2f, 0.345f), new(0.65f, 0.205f), new(0.2f, 0.25f)], 0.12f);
+        mesh.Paint(Palette.White)
+            .Profile([new(-0.5f, 0.1f), new(-0.32f, 0.27f), new(0.2f, 0.33f), new(0.66f, 0.19f), new(0.45f, 0.13f)], 0.46f, 0.035f);
+        mesh.Paint(Palette.Danger)
+            .Profile([new(-0.3f, 0.25f), new(-0.3f, 0.285f), new(0.2f, 0.345f), new(0.65f, 0.205f), new(0.2f, 0.25f)], 0.12f);
         mesh.Paint(Palette.Soot).Limb(Eye with { Z = 0.4f }, Eye, 0.21f, 0.18f, 12);
         mesh.Paint(Palette.Gunmetal).Box(new Vector3(0, -0.32f, 0.12f), new Vector3(0.26f, 0.2f, 0.42f), bevel: 0.04f);
         return mesh.Mirror(_ => Side(mesh)).DarkenCreases().Build("DroneHull");

@@ -7,6 +7,7 @@ using Engine.Dynamics;
 using Engine.Rendering;
 using Engine.Sound;
 using Game;
+using Game.Effect.Shoot;
 using Game.Enemy.Brain;
 using Game.Enemy.Controller;
 using Game.Enemy.Controller.HitBox;
@@ -39,7 +40,7 @@ internal static class DroneTemplate
         var model = drone.AddChild("Model");
         var hull = model.AddChild(Hull, HullPosition);
         hull.Add(new MeshRenderer { Mesh = DroneModel.Hull });
-        hull.MadeOf(SurfaceLibrary.Metal);
+        hull.MadeOf(SurfaceLibrary.Plating).Add<AnySurfaceShootEffectReceiver>();
         var collider = hull.Add(new BoxCollider { Size = new Vector3(1.9f, 0.85f, 1.4f), IsTrigger = true });
         var outline = hull.Add(new OutlineHighlight { Color = Palette.Danger, Width = 0.012f });
 
