@@ -18,7 +18,7 @@ internal static class CharactersTab
 
         var model = stage.Viewport("Survivor").Sized(ModelHeight * RenderStage.Width / RenderStage.Height, ModelHeight)
             .CenteredAt(Anchor.Center, -90, -10).Blocking();
-        var hint = stage.Row(10).Named("Hint").CenteredAt(Anchor.Bottom, 215, 24);
+        var hint = stage.Row(10).Named("Hint").CenteredAt(Anchor.Bottom, -470, 16);
         hint.Icon(MenuArt.Turn, 44);
         hint.Label("Drag to turn", TextStyle.Note);
 

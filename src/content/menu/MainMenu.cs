@@ -55,10 +55,9 @@ public static class MainMenu
         var rect = button.SceneObject.UiRect;
         rect.MinSize = new Vector2(0, MenuParts.TabBarHeight - 12);
 
-        var selected = Plate("Selected", Skins.Button(Theme.Card));
-        selected.Image("Glow", Skins.Shade).Filling(new Edges(4, 0)).Tinted(Theme.Accent.WithAlpha(0.42f));
+        var selected = Plate("Selected", Skins.Button(Theme.Steel));
         selected.Image("Rule", Skins.Strip).Tinted(Theme.Accent).Between(Anchor.TopLeft, Anchor.TopRight, new Edges(20, -9, 8, 0));
-        Content(selected, icon, 84).Label(caption, TextStyle.Heading with { Italic = true });
+        Content(selected, icon, 84).Label(caption, TextStyle.Heading with { Italic = true, Color = Theme.Gold });
 
         var idle = Plate("Idle", Skins.Card);
         Content(idle, icon, 64).Label(caption, TextStyle.Strong with { Color = Theme.Muted });

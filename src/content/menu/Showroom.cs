@@ -1,13 +1,12 @@
 using Content.Dialogs;
 using Content.Figures;
 using Content.Modelling;
-using Content.Weapons;
 using Engine.Rendering;
 using Engine.Ui;
 
 namespace Content.Menu;
 
-/// <summary>The weapons and survivors as the menu shows them: on turntables, and in portraits.</summary>
+/// <summary>The survivors as the menu shows them: on turntables, and in portraits.</summary>
 public static class Showroom
 {
     private const float PlinthRadius = 0.62f, PlinthHeight = 0.12f;
@@ -20,17 +19,16 @@ public static class Showroom
 
     public static void Register(ResourceCatalog catalog)
     {
-        foreach (var weapon in Arsenal.All)
-            catalog.Add($"Prefab/Render/pf{weapon.Name}", () => WeaponTurntable(weapon));
-
         AddSurvivor(catalog, nameof(Survivors.Ranger), () => Survivors.Ranger);
         AddSurvivor(catalog, nameof(Survivors.Scout), () => Survivors.Scout);
-        AddSurvivor(catalog, nameof(Survivors.Veteran), () => Survivors.Veteran);
+
+        // His aerial takes up the top of the picture.
+        AddSurvivor(catalog, nameof(Survivors.Veteran), () => Survivors.Veteran, portraitShare: 0.35f);
     }
 
-    private static void AddSurvivor(ResourceCatalog catalog, string name, Func<Look> look)
+    private static void AddSurvivor(ResourceCatalog catalog, string name, Func<Look> look, float portraitShare = 0.3f)
     {
-        var portrait = new Lazy<Sprite>(() => ModelPicture.Of(new Figure(look()).Root, 384, 384, yaw: 160, pitch: 4, share: 0.3f));
+        var portrait = new Lazy<Sprite>(() => ModelPicture.Of(new Figure(look()).Root, 384, 384, yaw: 160, pitch: 4, share: portraitShare));
         catalog.Add($"Texture/Character/tx{name}", () => portrait.Value);
         catalog.Add($"Prefab/Render/pf{name}", () => SurvivorTurntable(look()));
     }
@@ -41,18 +39,5 @@ public static class Showroom
         model.AddChild("Plinth").Add(new MeshRenderer { Mesh = Plinth.Value });
         model.AddChild(new Figure(look).Equipped().Root);
         return RenderStage.Turntable(look.Name, model, from: new Vector3(0, 1.5f, -5.6f), at: new Vector3(0, 0.85f, 0));
-    }
-
-    private static SceneObject WeaponTurntable(WeaponDesign weapon)
-    {
-        var model = weapon.Model();
-        var bounds = model.GetAllInChildren<MeshRenderer>(includeInactive: true)
-            .SelectMany(part => part.Mesh!.Vertices.Select(vertex => part.SceneObject.TransformPoint(vertex.Position)))
-            .Aggregate(Bounds.Nothing, (all, point) => all.Including(point));
-
-        // Every weapon is scaled to one length, and turns about its middle.
-        var scale = 1 / bounds.Size.Length();
-        (model.LocalScale, model.LocalPosition) = (model.LocalScale * scale, -bounds.Center * scale);
-        return RenderStage.Turntable(weapon.Name, model, from: new Vector3(0, 0.45f, -2.1f), at: Vector3.Zero, yaw: -72);
     }
 }

@@ -36,12 +36,11 @@ internal static class WeaponCard
         card._equippedBackground = window.Node("Equipped").Filling();
         card._equippedBackground.Image("Warmth", Skins.Shade).Filling(3).Tinted(Theme.Accent.WithAlpha(0.6f));
         card._equippedBackground.Radiance(Theme.Gold.WithAlpha(0.4f), 560);
-        card._preview = window.Icon(null).Sized(420, 260).Turned(-12).CenteredAt(Anchor.Center, 0, 10);
+        card._preview = window.Icon(null).Sized(400, 260).CenteredAt(Anchor.Center, 0, 24);
 
         var head = face.Node("Head").AlongTop(104, Inset).AsColumn(0, new Edges(6, 0), stretch: true);
         card._weaponName = head.Label("", TextStyle.Title with { Size = 46 }).InCapitals().Aligned(Anchor.Left);
         card._levelText = head.Label("", TextStyle.Strong with { Color = Theme.Gold }).Aligned(Anchor.Left);
-        card._canUpgradeMark = face.Icon(MenuArt.Upgrade, 58).CenteredAt(Anchor.TopRight, -62, -172).SceneObject.Add<Throb>().SceneObject;
 
         card._selectedMark = face.Image("Selected", Skins.Frame).Filling().Tinted(Theme.Accent).SceneObject;
         card._selectedMark.Require<Image>().BorderScale = 1.5f;
@@ -58,12 +57,14 @@ internal static class WeaponCard
         // The button's handler checks no lock, so it must vanish with this container.
         card._cardProgressContainer = foot.Node("Progress").Filling();
         AddUpgradeButton(card._cardProgressContainer, card);
+        card._canUpgradeMark = card._cardProgressContainer.Icon(MenuArt.Upgrade, 58).CenteredAt(Anchor.TopRight, -44, 66).SceneObject;
+        card._canUpgradeMark.Add<Throb>();
 
         card._premiumButton = foot.Button("Premium", "PREMIUM", ButtonStyle.Main, Icons.Star).Filling();
 
         var locked = foot.Node("Locked").Filling();
-        locked.Image("Veil", Skins.Flat).Tinted(Theme.Ink.WithAlpha(0.5f)).Sized(Width, Height).At(Anchor.Bottom, 0, -Inset);
-        locked.Icon(Icons.Lock, 110).At(Anchor.Top, 0, 250);
+        locked.Image("Veil", Skins.Flat).Tinted(Theme.Ink.WithAlpha(0.42f)).Sized(Width, Height).At(Anchor.Bottom, 0, -Inset);
+        locked.Icon(Icons.Lock, 84).At(Anchor.Top, 0, 122);
         var need = locked.Well().Filling().AsRow(12);
         need.Label("UNLOCKS AT", TextStyle.Strong with { Size = 28, Color = Theme.Muted });
         card._unlockLevel = need.Label("", TextStyle.Heading with { Size = 34, Color = Theme.Gold }).InCapitals();

@@ -1,18 +1,67 @@
 using Game.Flow.Model;
 using Game.Flow.Service;
+using Game.Level.Service;
+using Game.Player.Service;
 using Game.UI.Screen.Presenter.MainScreen;
+using Game.UI.Screen.Presenter.MainScreen.Mission;
+using Game.UI.Screen.View.MainScreen;
+using Game.UI.Screen.View.MainScreen.Mission;
 
 namespace Tests.Menu;
 
 public sealed class MainScreenTests
 {
     [Fact]
-    public void The_start_button_leaves_the_menu_for_the_level()
+    public void Starting_a_level_right_after_a_click_on_a_weapon_leaves_the_menu_closed()
     {
-        using var game = TestGame.InMenu(3);
-        Assert.True(TestGame.Says("Main Street"));
-        game.Click("Missions/Start").Run(1);
+        using var game = TestGame.InMenu(6);
+        game.Click("FirstWeapon").Click("Missions/Start").Run(1);
         Assert.Equal(GameState.InGame, game.Get<GameFlowService>().CurrentGameState);
         Assert.False(game.Shows<MainScreenPresenter>());
+    }
+
+    [Theory]
+    [InlineData("ShopTab", "Level 2 needed")]
+    [InlineData("FirstWeapon", "Level 2 needed")]
+    [InlineData("CharactersTab", "Level 4 needed")]
+    public void What_is_locked_names_its_level_and_has_no_red_dot(string button, string warning)
+    {
+        using var game = TestGame.InMenu(1);
+        game.Soft = 5000;
+        game.Click(button).Run(0.5f);
+        Assert.True(TestGame.Says(warning));
+        Assert.True(game.Get<MainScreenPresenter>().IsPresenterShowed<MissionPresenter>());
+        Assert.False(game.Get<MainScreenView>().ShopNavigationTab._redDot.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_red_dot_follows_the_wallet()
+    {
+        using var game = TestGame.InOpenMenu("CharactersTab");
+        var dot = game.Get<MainScreenView>().CharacterUpgradeNavigationTab._redDot;
+        Assert.False(dot.ActiveSelf);
+        game.Soft = 120;
+        Assert.True(dot.ActiveSelf);
+        game.Soft = 0;
+        Assert.False(dot.ActiveSelf);
+    }
+
+    [Fact]
+    public void After_a_win_the_map_moves_on_and_the_new_level_grows_into_view()
+    {
+        using var game = TestGame.InMenu(6);
+        var player = game.Get<PlayerService>();
+        player.SetCurrentLevel(2);
+        player.FinishLevel(game.Get<LevelDataService>().GetMissionDescriptor(2), win: true);
+        game.Click("MissionsTab");
+
+        var nodes = Stage.Find<MissionProgressContainer>()!.Nodes;
+        Assert.Equal(["Finished", "Finished", "Current", "Ahead", "Ahead", "Ahead"], nodes.Select(Look));
+        Assert.Equal(Vector3.Zero, nodes[2].SceneObject.LocalScale);
+        game.Run(2);
+        Assert.Equal(Vector3.One, nodes[2].SceneObject.LocalScale);
+
+        static string Look(MissionProgressViewItem node) =>
+            node.SceneObject.Children.Single(child => child.ActiveSelf && child.Name != "Plate").Name;
     }
 }
