@@ -79,6 +79,6 @@ internal sealed class MenuShots : IShotList
     private static Picture InEveryWindow(Studio studio) => Picture.Sheet(2, Array.ConvertAll(Windows, window =>
     {
         studio.Size = window;
-        return studio.Step().Capture($"{window.Width}x{window.Height}");
+        return studio.Step(3).Capture($"{window.Width}x{window.Height}");
     }));
 }
