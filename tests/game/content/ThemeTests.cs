@@ -1,5 +1,4 @@
 using Content;
-using Content.Trial;
 using Content.Ui;
 using Engine.Rendering;
 using Engine.Ui;
@@ -19,7 +18,7 @@ public sealed class ThemeTests : IDisposable
     public void A_dialog_works_at_any_window_size(int width, int height)
     {
         Display.Size = new Vector2(width, height);
-        TrialDialog.AddTo(Stage.Active);
+        SampleDialog.AddTo(Stage.Active);
         var status = Stage.FindAll<Label>().Single(label => label.SceneObject.Name == "Status");
         var pointer = new ScriptedPointer(() => _host.Step());
 

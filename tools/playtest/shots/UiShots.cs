@@ -1,22 +1,14 @@
 using Content.Places.Street;
-using Content.Trial;
 using Content.Ui;
 using Engine.Rendering;
 using Engine.Ui;
 
 namespace Playtest.Shots;
 
-/// <summary>The theme's parts, and a dialog made of them.</summary>
+/// <summary>The theme's parts.</summary>
 internal sealed class UiShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("ui-theme", Gallery), new("ui-dialog", Trial)];
-
-    private static Picture Trial(Studio studio)
-    {
-        AddStreet(studio);
-        TrialDialog.AddTo(Stage.Active);
-        return studio.Run(0.5f).Capture();
-    }
+    public IEnumerable<Shot> Shots => [new("ui-theme", Gallery)];
 
     private static Picture Gallery(Studio studio)
     {

@@ -2,10 +2,10 @@ using Content.Ui;
 using Engine.Ui;
 using R3;
 
-namespace Content.Trial;
+namespace Tests;
 
 /// <summary>A dialog with one working control of each kind.</summary>
-public static class TrialDialog
+internal static class SampleDialog
 {
     private static readonly (Sprite Icon, string Name)[] Supplies =
     [
@@ -18,7 +18,7 @@ public static class TrialDialog
     {
         var canvas = scene.Add("UI").Add<Canvas>();
         var open = canvas.IconButton("Open", Icons.Settings).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin);
-        var dialog = new Dialog(canvas, "Trial", "SUPPLY DROP");
+        var dialog = new Dialog(canvas, "Sample", "SUPPLY DROP");
         var close = dialog.AddCloseButton();
         var status = dialog.Body.Paragraph("Take what you need before <b><color=#FFA914>the horde</color></b> arrives.").Named("Status");
         var music = dialog.Body.FormRow(Icons.Music, "Music").Toggle("Music", on: true);
