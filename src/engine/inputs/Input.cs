@@ -40,6 +40,9 @@ public static class Input
         set => State.PointerCaptured = value;
     }
 
+    /// <summary>Whether any key or button went down in this frame.</summary>
+    public static bool AnyPressed => State.Pressed.Count > 0;
+
     private static InputFeed State => InputFeed.Current;
 
     public static bool IsHeld(Key key) => State.Held.Contains(key);

@@ -127,6 +127,9 @@ public sealed partial class SceneObject
 
     public Vector3 TransformDirection(Vector3 local) => Rotation * local;
 
+    /// <summary>Turns and scales a vector, without moving it.</summary>
+    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
+
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var inParent = Parent?.InverseTransformPoint(world) ?? world;

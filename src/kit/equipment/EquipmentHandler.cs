@@ -149,11 +149,24 @@ public partial class EquipmentHandler : PlayerComponent
         var rays = new Ray[raysAmount];
         foreach (ref var ray in rays.AsSpan())
         {
-            var angles = Vector3.TransformNormal(new Vector3(Chance.Range(-spread, spread), Chance.Range(-spread, spread), 0), anchor.LocalToWorld);
+            var angles = anchor.TransformVector(new Vector3(Chance.Range(-spread, spread), Chance.Range(-spread, spread), 0));
             ray = new Ray(anchor.Position, Quaternion.FromEuler(angles) * anchor.Forward);
         }
 
         return rays;
+    }
+
+    /// <summary>One ray with the plain spread, for items that strike or throw some time after their use.</summary>
+    internal Ray GenerateUseRay() => GenerateItemUseRays(Player, m_ItemUseTransform, raysAmount: 1, equipmentSpreadMod: 1)[0];
+
+    internal void EndStreak()
+    {
+        if (!UsingItem.Active)
+            return;
+
+        UsingItem.ForceStop();
+        Attached?.OnUseEnd();
+        ContinuouslyUsedTimes = 0;
     }
 
     protected virtual void SetCharacterMovementSpeed(float multiplier) =>
@@ -180,13 +193,9 @@ public partial class EquipmentHandler : PlayerComponent
     protected override void OnFrame()
     {
         PlayDueSounds();
-        if (!UsingItem.Active || Attached is not { } held
-            || Clock.Time <= Player.UseItem.LastExecutionTime + Scalar.Clamp(2 * held.GetTimeBetweenUses(), 0, LongestPauseInStreak))
-            return;
-
-        UsingItem.ForceStop();
-        held.OnUseEnd();
-        ContinuouslyUsedTimes = 0;
+        if (UsingItem.Active && Attached is { } held
+            && Clock.Time > Player.UseItem.LastExecutionTime + Scalar.Clamp(2 * held.GetTimeBetweenUses(), 0, LongestPauseInStreak))
+            EndStreak();
     }
 
     private void Register(EquipmentItem held)

@@ -61,7 +61,7 @@ public class MeleeWeapon : EquipmentItem
     {
         yield return Resume.After(swing.CastDelay);
         m_GeneralEvents.OnUse?.Invoke();
-        SphereCast(EHandler.GenerateItemUseRays(Player, EHandler.ItemUseTransform, raysAmount: 1, equipmentSpreadMod: 1)[0], swing);
+        SphereCast(EHandler.GenerateUseRay(), swing);
     }
 
     private void GiveFeedback(RecoilForce kick, DelayedSound sound)
