@@ -26,7 +26,8 @@ internal static class CharactersTab
         var view = new CharacterUpgradeView
         {
             _characterRender = model,
-            _characterUpgradePreview = cards.Add(new CharacterUpgradePreviewCollection { _collectionRoot = cards, _collectionPrefab = Card() }),
+            _characterUpgradePreview = cards.Add(
+                new CharacterUpgradePreviewCollection { _collectionRoot = cards, _collectionPrefab = Card() }),
             _defaultColor = Theme.Text,
             _notEnoughMoneyColor = MenuParts.TooDear,
         };

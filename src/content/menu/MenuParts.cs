@@ -20,7 +20,8 @@ internal static class MenuParts
     extension(SceneMember parent)
     {
         /// <summary>A picture that covers the window, whatever its shape.</summary>
-        public Image Backdrop(Sprite? picture) => parent.Node("Backdrop").Filling().Add(new Image { Sprite = picture, Covers = true }).Blocking();
+        public Image Backdrop(Sprite? picture) =>
+            parent.Node("Backdrop").Filling().Add(new Image { Sprite = picture, Covers = true }).Blocking();
 
         /// <summary>All the room between the two bars.</summary>
         public SceneObject BetweenBars() =>

@@ -44,7 +44,8 @@ internal static class MissionMap
         var (middle, way) = ((from + to) / 2, to - from);
         var trail = map.Image("Trail", MenuArt.Trail).Sized(way.Length(), TrailWidth).CenteredAt(Anchor.Bottom, middle.X, middle.Y)
             .Turned(MathF.Atan2(way.Y, way.X) * Scalar.RadiansToDegrees);
-        return trail.SceneObject.Add(new RedLineItem { _targetImage = trail, _finishLevelColor = Theme.Accent, _lockedLevelColor = Theme.Muted });
+        return trail.SceneObject.Add(
+            new RedLineItem { _targetImage = trail, _finishLevelColor = Theme.Accent, _lockedLevelColor = Theme.Muted });
     }
 
     private static MissionProgressViewItem Node(SceneObject map, Vector2 place)

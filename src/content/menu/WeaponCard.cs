@@ -81,7 +81,8 @@ internal static class WeaponCard
             .Filling(new Edges(100, 14, 16, 14));
         card._cardsCount.Label("CARDS", TextStyle.Strong with { Size = 28, Color = Theme.Muted }).At(Anchor.TopLeft, 0, -2);
         card._cardsCount.Icon(MenuArt.Cards, 72).At(Anchor.Left, -84, 4);
-        card._cardsCount.Bar("Cards", Theme.Info, out card._cardProgress).Between(Anchor.BottomLeft, Anchor.BottomRight, new Edges(0, 8, 8, -36));
+        card._cardsCount.Bar("Cards", Theme.Info, out card._cardProgress)
+            .Between(Anchor.BottomLeft, Anchor.BottomRight, new Edges(0, 8, 8, -36));
 
         card._priceContainer = button.Face.Node("Price").Filling(new Edges(24, Skins.ButtonLip, 24, 0)).AsRow(18);
         card._priceContainer.Label("UPGRADE", TextStyle.Heading with { Size = 32 });

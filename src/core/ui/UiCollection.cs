@@ -24,7 +24,9 @@ public abstract class UiCollection<TView> : Component where TView : UiView
         return item;
     }
 
-    /// <summary>Shows one item for each entry, in order. Items in use keep their places, and with them their hover and their effects.</summary>
+    /// <summary>
+    /// Shows one item for each entry, in order. Items in use keep their places, and with them their hover and their effects.
+    /// </summary>
     public void ShowEach<TEntry>(IReadOnlyList<TEntry> entries, Action<TView, TEntry> fill)
     {
         while (_activeItems.Count > entries.Count)

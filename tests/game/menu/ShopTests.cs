@@ -22,7 +22,8 @@ public sealed class ShopTests
     {
         using var game = TestGame.InOpenMenu("ShopTab").Click("Launchers").Click(tab);
         game.Soft = 1;
-        Assert.Equal(game.Get<WeaponService>().GetWeaponByCategory(category).Select(weapon => weapon.WeaponId), Cards.Select(card => card.WeaponId));
+        Assert.Equal(
+            game.Get<WeaponService>().GetWeaponByCategory(category).Select(weapon => weapon.WeaponId), Cards.Select(card => card.WeaponId));
     }
 
     [Theory]
@@ -33,7 +34,8 @@ public sealed class ShopTests
     {
         using var game = TestGame.InOpenMenu("ShopTab");
         var weapons = game.Get<WeaponService>();
-        var owned = game.Soft = (int)(weapons.GetNextUpgradeDescriptor("minigun").ResourceRequiredDescriptors[0].ResourceCount * shareOfPrice);
+        var price = weapons.GetNextUpgradeDescriptor("minigun").ResourceRequiredDescriptors[0].ResourceCount;
+        var owned = game.Soft = (int)(price * shareOfPrice);
         game.Press(Cards[0]._upgradeButton);
 
         Assert.Equal(level, weapons.GetCurrentUpgradeLevel("minigun"));

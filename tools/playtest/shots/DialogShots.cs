@@ -3,7 +3,6 @@ using Content.Main;
 using Content.Places.Props;
 using Core.Ad.Utils;
 using Core.Scope;
-using Desktop.Windowing;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Ui;
@@ -18,14 +17,13 @@ using Game.UI.Dialog.Presenter.Unlock;
 using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
 using UiKit.Presenter;
 using UiKit.Service;
+using static Playtest.Shots.WindowShapes;
 
 namespace Playtest.Shots;
 
 /// <summary>Every dialog over the running game, in a small, a square and a wide window.</summary>
 internal sealed class DialogShots : IShotList
 {
-    private static readonly PixelSize[] Windows = [new(960, 540), new(720, 540), new(1260, 540)];
-
     public IEnumerable<Shot> Shots =>
     [
         new("dialog-win", studio => InEveryWindow(Show<ResultLevelDialogPresenter>(studio, true).Run(4.5f))),
@@ -81,10 +79,4 @@ internal sealed class DialogShots : IShotList
         Show<ResultLevelDialogPresenter>(studio, true).Run(4.5f);
         return Click(studio, "Result/Menu").Run(1.3f).Capture();
     }
-
-    private static Picture InEveryWindow(Studio studio) => Picture.Sheet(2, Array.ConvertAll(Windows, window =>
-    {
-        studio.Size = window;
-        return studio.Step().Capture($"{window.Width}x{window.Height}");
-    }));
 }

@@ -5,6 +5,7 @@ using Game.Player.Service;
 using Game.UI.Screen.Presenter.MainScreen.Shop;
 using Rovan.Descriptor.Service;
 using UiKit.Service;
+using static Playtest.Shots.WindowShapes;
 
 namespace Playtest.Shots;
 
@@ -14,12 +15,10 @@ internal sealed class MenuShots : IShotList
     // Every tab is open by this level, and none is announced at it.
     private const int Level = 6;
 
-    private static readonly PixelSize[] Windows = [new(960, 540), new(720, 540), new(1260, 540)];
-
     private static readonly (string Name, Action<RunningGame> Open)[] Screens =
     [
         ("missions", _ => { }),
-        ("locked", game => game.Menu(1).Click("ShopTab")),
+        ("locked", game => game.Play(1).Menu(1).Click("ShopTab")),
         ("shop", game => game.Click("ShopTab")),
         ("shop-handguns", game => game.Click("ShopTab").Click("Handguns")),
         ("shop-cards", game => Invest(game.Click("ShopTab").Click("Launchers"), "Shop/Upgrade")),
@@ -43,7 +42,7 @@ internal sealed class MenuShots : IShotList
         var game = new RunningGame(studio.Host).Start();
         game.Get<PlayerService>().AddResource(ResourcesConst.SOFT_CONST, 130);
         open(game.Menu(Level));
-        return studio.Run(0.9f);
+        return studio.Run(0.6f);
     }
 
     private static RunningGame OpenDetails(RunningGame game, string weaponId)
@@ -65,7 +64,7 @@ internal sealed class MenuShots : IShotList
 
     private static Picture EveryMission(Studio studio)
     {
-        studio.Size = Windows[0];
+        studio.Size = Small;
         var game = new RunningGame(studio.Host).Start();
         return Picture.Sheet(2, game.Get<DescriptorHolder>().RequireDescriptor<MissionPoolConfig>().Missions.ConvertAll(mission =>
         {
@@ -75,10 +74,4 @@ internal sealed class MenuShots : IShotList
             return picture;
         }));
     }
-
-    private static Picture InEveryWindow(Studio studio) => Picture.Sheet(2, Array.ConvertAll(Windows, window =>
-    {
-        studio.Size = window;
-        return studio.Step(3).Capture($"{window.Width}x{window.Height}");
-    }));
 }

@@ -89,7 +89,8 @@ public sealed class MissionPresenter : UiPresenter<MissionView>, IInternalPresen
         foreach (var (index, id) in _inventoryService.GetEquippedWeaponId().Index())
         {
             var (item, weapon) = (UiView.EquippedWeapons[index], _weaponService.GetWeaponDescriptor(id));
-            item.SetInfo(_cacheResourceService.Load<Sprite>(weapon.PreviewIcon), weapon.WeaponName, $"{_weaponService.GetCurrentUpgradeLevel(id)}");
+            item.SetInfo(
+                _cacheResourceService.Load<Sprite>(weapon.PreviewIcon), weapon.WeaponName, $"{_weaponService.GetCurrentUpgradeLevel(id)}");
             item.WeaponId = id;
         }
     }

@@ -27,6 +27,8 @@ namespace Game.UI.Screen.Presenter.MainScreen.Shop;
 /// <summary>The shop tab. It lists the weapons of one category, sells their upgrades, and leads to the base.</summary>
 public sealed class ShopPresenter : UiPresenter<ShopView>, IInternalPresenter
 {
+    private const string LEVEL_REQUIRED = "Level needed {0}";
+
     [Inject] private readonly InventoryService _inventoryService = null!;
     [Inject] private readonly PlayerService _playerService = null!;
     [Inject] private readonly WeaponService _weaponService = null!;
@@ -98,16 +100,14 @@ public sealed class ShopPresenter : UiPresenter<ShopView>, IInternalPresenter
     {
         if (!_featureService.IsFeatureEnabled(FeatureType.Base))
         {
-            _uiPresenterService.ShowPresenter<WarningPresenter>($"Level needed {_featureService.GetFeatureUnlockedLevel(FeatureType.Base)}");
+            var level = _featureService.GetFeatureUnlockedLevel(FeatureType.Base);
+            _uiPresenterService.ShowPresenter<WarningPresenter>(string.Format(LEVEL_REQUIRED, level));
             UiView.PlayLockSound();
             return;
         }
 
         _soundUiClickProvider.PlayClickSound(UiView.SceneObject);
-        await _punchButtonProvider.PunchObjectAsync(UiView.BaseButton);
-
-        // The player may have gone to another tab meanwhile.
-        if (UiView.SceneObject.ActiveInHierarchy)
+        if (await Punch(UiView.BaseButton))
             _rootScreenPresenter.GoToPlayerBase(false);
     }
 

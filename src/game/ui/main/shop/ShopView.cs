@@ -27,7 +27,8 @@ public sealed class ShopView : UiView
 
     public void SetBaseIndex(int baseIndex) => _baseIndex.Text = $"base {baseIndex + 1}";
 
-    public void SetUpBaseProgress(float progress) => (_baseProgress.Value, _progressText.Text) = (progress, $"{Scalar.RoundToInt(progress * 100)}%");
+    public void SetUpBaseProgress(float progress) =>
+        (_baseProgress.Value, _progressText.Text) = (progress, $"{Scalar.RoundToInt(progress * 100)}%");
 
     public void PlayLockSound() => SoundManager.Current.PlayOneShot(_lockButtonSound);
 }

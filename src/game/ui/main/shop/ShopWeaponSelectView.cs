@@ -10,7 +10,8 @@ public sealed class ShopWeaponSelectView : UiView
 {
     [Authored] internal ShopUpgradeItemCollection _shopUpgradeItemCollection = null!;
     [Authored] internal Image _weaponPreview = null!, _progressCard = null!;
-    [Authored] internal Label _upgradePriceSoft = null!, _upgradeLevel = null!, _weaponName = null!, _resourceCount = null!, _lockedState = null!;
+    [Authored] internal Label _upgradePriceSoft = null!, _upgradeLevel = null!;
+    [Authored] internal Label _weaponName = null!, _resourceCount = null!, _lockedState = null!;
     [Authored] internal UiParticleInnerRunner _particleInnerRunner = null!;
     [Authored] internal Button _equipButton = null!, _upgradeButton = null!, _closeButton = null!, _specialOfferButton = null!;
     [Authored] internal SceneObject _softContainer = null!, _resourcesContainer = null!;

@@ -8,7 +8,8 @@ namespace Game.UI.Screen.View.MainScreen.Shop;
 public sealed class UIShopTabElement : Component
 {
     [Authored] internal Button _clickButton = null!;
-    [Authored] internal SceneObject _activeContainer = null!, _deActivatedContainer = null!, _lockTabContainer = null!, _dotNotification = null!;
+    [Authored] internal SceneObject _activeContainer = null!, _deActivatedContainer = null!;
+    [Authored] internal SceneObject _lockTabContainer = null!, _dotNotification = null!;
     [Authored] internal WeaponCategory _weaponCategory;
 
     public WeaponCategory WeaponCategory => _weaponCategory;

@@ -19,7 +19,8 @@ internal sealed class WeaponPurchases(WeaponService weapons, PlayerService playe
 
     /// <summary>Whether nothing is missing but a little money.</summary>
     public bool CanShowAd(UpgradePrice? price) =>
-        price is { IsAffordable: false, HasCards: true } && weapons.CanShowAdForSoft(player.GetResourceCount(ResourcesConst.SOFT_CONST), price.Soft);
+        price is { IsAffordable: false, HasCards: true }
+            && weapons.CanShowAdForSoft(player.GetResourceCount(ResourcesConst.SOFT_CONST), price.Soft);
 
     /// <summary>Pays for the next level and grants it, or tells the player why not.</summary>
     public bool TryUpgrade(string weaponId)
@@ -42,5 +43,6 @@ internal sealed class WeaponPurchases(WeaponService weapons, PlayerService playe
         }
     }
 
-    private List<ResourceRequiredDescriptor> LinesOf(string weaponId) => weapons.GetNextUpgradeDescriptor(weaponId).ResourceRequiredDescriptors;
+    private List<ResourceRequiredDescriptor> LinesOf(string weaponId) =>
+        weapons.GetNextUpgradeDescriptor(weaponId).ResourceRequiredDescriptors;
 }
