@@ -21,7 +21,7 @@ internal static class BaseDesigns
         RenderShaderController.APPEAR_ANIMATION,
         (0, new Pose().Scale("", 0.7f).Turn("", 0, -24, 0)), (0.3f, new Pose().Scale("", 1.02f).Turn("", 0, 1, 0)), (0.45f, new Pose())));
 
-    public static IReadOnlyList<BaseDesign> All => field ??= [Camp.Design];
+    public static IReadOnlyList<BaseDesign> All => field ??= [Camp.Design, Yard.Design, Fort.Design, Stronghold.Design];
 
     public static void Register(ResourceCatalog catalog)
     {

@@ -3,12 +3,15 @@ using Core.Snapshot.Model;
 using Engine.Injection;
 using Engine.Platform;
 using Engine.Rendering;
+using Game.Flow.Model;
+using Game.Flow.Service;
 using Game.GameResource.Descriptor;
 using Game.LootBox.LootBoxService;
 using Game.Player.Model;
 using Game.Player.Service;
 using Game.PlayerBase.Service;
 using Game.UI.Screen.Presenter;
+using Game.UI.Screen.Presenter.MainScreen;
 using Rovan.Descriptor.Service;
 using Rovan.Snapshot.Service;
 using Rovan.Utils;
@@ -113,6 +116,14 @@ public static class ConsoleCommandFactory
 
     [ConsoleCommand("aShoot", "Always shoot")]
     public static void SetAlwaysShoot(bool alwaysShoot) => ConsoleParameters.ShootOnlyInCrossChair = !alwaysShoot;
+
+    [ConsoleCommand("baseD", "showing base render")]
+    public static void ShowBase()
+    {
+        if (_resolver.Resolve<GameFlowService>().CurrentGameState != GameState.Menu)
+            throw new InvalidOperationException("The base can be shown only in the menu.");
+        _resolver.Resolve<MainScreenPresenter>().GoToPlayerBase(false);
+    }
 
     [ConsoleCommand("hideConsole", "Hide console in this game session")]
     public static void HideConsole() => ConsoleInstance?.SetActive(false);
