@@ -15,11 +15,12 @@ namespace Playtest.Bot;
 internal sealed class Shopper(RunningGame game)
 {
     private const float LongestWait = 60;
+    private const string BuildButton = "Base/Build";
 
     // How much dearer than a gun's upgrade the others seem to it.
     private const float HealthReluctance = 2, LauncherReluctance = 3;
 
-    private static readonly string[] PopUps = ["Rate us/Close", "Collect", "CloseHighlight"];
+    private static readonly string[] PopUps = ["Rate us/Close", "Collect", "CloseHighlight", "Base/Continue"];
     private static readonly string[] Offers = ["BundleOffer", "CharacterOffer"];
 
     private WeaponService Weapons => game.Get<WeaponService>();
@@ -31,7 +32,8 @@ internal sealed class Shopper(RunningGame game)
         {
             if (Clock.RealTime > end)
                 throw new TimeoutException($"'{path}' never came within reach.");
-            _ = PopUps.Any(game.TryClick);
+            if (!PopUps.Any(game.TryClick))
+                TryBuild();
             game.Run(0.25f);
         }
     }
@@ -39,27 +41,37 @@ internal sealed class Shopper(RunningGame game)
     /// <summary>Spends what there is to spend, and says on what.</summary>
     public List<string> Shop()
     {
-        WaitFor("Start");
-        List<string> bought = [.. Offers.Where(TakeOffer)];
-        game.TryClick("NoAdsOffer");
         var before = Possessions();
+        WaitFor("Start");
+        foreach (var offer in Offers)
+            TakeOffer(offer);
+        game.TryClick("NoAdsOffer");
         while (NextPurchase() is { } buy)
             buy();
         foreach (var category in new[] { WeaponCategory.Minigun, WeaponCategory.Rpg })
             EquipIfBetter(Favourite(category));
 
         game.TryClick("MissionsTab");
-        return [.. bought, .. Possessions().Except(before)];
+        return [.. Possessions().Except(before)];
     }
 
-    private bool TakeOffer(string button)
+    private void TryBuild()
+    {
+        if (!RunningGame.Offers(BuildButton))
+            return;
+
+        game.Pointer.Hold(BuildButton);
+        game.Host.RunUntil(() => !RunningGame.Offers(BuildButton), LongestWait);
+        game.Pointer.Release();
+    }
+
+    private void TakeOffer(string button)
     {
         if (!game.TryClick(button))
-            return false;
+            return;
 
         game.Click("TakeOffer").Run(1);
         WaitFor("Start");
-        return true;
     }
 
     private string[] Possessions()
@@ -67,7 +79,8 @@ internal sealed class Shopper(RunningGame game)
         var character = game.Get<CharacterService>().CurrentCharacter;
         var weapons = new[] { WeaponCategory.Minigun, WeaponCategory.Rpg }.Select(Favourite)
             .Select(weapon => $"{weapon.WeaponId} {Weapons.GetCurrentUpgradeLevel(weapon.WeaponId)}");
-        return [.. weapons, $"{character} {game.Get<CharacterUpgradeService>().GetUpgradeWithLevel(character).Level + 1}"];
+        return [.. weapons, $"{character} {game.Get<CharacterUpgradeService>().GetUpgradeWithLevel(character).Level + 1}",
+            $"base {game.Get<PlayerBaseService>().GetCurrentBaseLevel() + 1}"];
     }
 
     /// <summary>The last weapon of a category that it may use: that one is worth the money.</summary>
