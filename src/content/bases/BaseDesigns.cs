@@ -31,7 +31,7 @@ internal static class BaseDesigns
 
     public static Atmosphere Light(uint sun, float intensity, uint sky, uint ground) => new()
     {
-        SunDirection = new Vector3(0.68f, -0.62f, 0.34f),
+        SunDirection = new Vector3(0.72f, -0.72f, 0.2f),
         SunColor = Color.Hex(sun),
         SunIntensity = intensity,
         SkyLight = Color.Hex(sky),

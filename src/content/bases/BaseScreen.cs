@@ -108,10 +108,17 @@ internal static class BaseScreen
         view._previousBase.Face.Children[0].Turned(180);
         view._nextBase = stage.IconButton("NextBase", Icons.Arrow, size: 104).At(Anchor.Right, -60);
 
+        // The build button covers this for as long as there is something to spend.
+        var hint = stage.Glass("Hint").Sized(SideWidth - 24, 124).At(Anchor.BottomRight, -12, 20).AsRow(16, new Edges(22, 0));
+        hint.Icon(Icons.Gear, 72);
+        hint.Paragraph("Win missions to earn more gears", TextStyle.Strong with { Size = 28 }).Aligned(Anchor.Left).Wide(280);
+        view._gearHint = hint.SceneObject;
+
         var build = stage.BareButton("Build", Skins.Button(Theme.Accent)).Sized(SideWidth, 164).At(Anchor.BottomRight);
         build.Face.AsColumn(0, new Edges(20, 10 + Skins.ButtonLip, 20, 10));
         build.Face.Label("HOLD TO BUILD", TextStyle.Heading with { Size = 44, Italic = true });
-        view._flyingStartPosition = build.Face.Amount(Icons.Gear, "", out view._price, TextStyle.Heading);
+        build.Face.Amount(Icons.Gear, "", out view._price, TextStyle.Heading);
+        view._flyingStartPosition = build.Node("Spout").Sized(0, 0).At(Anchor.Top, 0, 50);
         view._progressButton = build.SceneObject;
         view._longPressEventTrigger = build.SceneObject.Add<LongPressEventTrigger>();
 

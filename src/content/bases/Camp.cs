@@ -19,7 +19,7 @@ internal static class Camp
             Sites = [new(-5.6f, -3, Tents), new(5.4f, -3.6f, Kitchen), new(3.2f, 4.8f, Cabin), new(-5.4f, 5.2f, Lookout), new(GateX, -Fence, Palisade)],
             Residents =
             [
-                new(Survivors.Ranger, -0.9f, -1.6f, 110), new(Survivors.Doctor, 1.6f, 0.6f, 170),
+                new(Survivors.Ranger, -0.9f, -1.6f, 110), new(Survivors.Doctor, -3, -0.6f, 120),
                 new(Survivors.Scout, 1.6f, -4.4f, 140, "cheer"), new(Survivors.Veteran, -1.6f, 2.6f, 150),
             ],
             Effects = [(Hearth + Vector3.Up * 0.2f, () => FireEffects.Fire(1.3f))],

@@ -24,8 +24,8 @@ internal static class Fort
             ],
             Residents =
             [
-                new(Survivors.Veteran, -2.4f, 0.6f, 160), new(Survivors.Doctor, 4.2f, -1, 130), new(Survivors.Scout, 3.4f, -6.4f, 140, "cheer"),
-                new(Survivors.Ranger, -2.9f, -4.4f, 120), new(Survivors.Ranger, 4.6f, -13.9f, 180, "aim"), new(Survivors.Veteran, -4.4f, -13.9f, 170),
+                new(Survivors.Veteran, -2.4f, 0.6f, 160), new(Survivors.Doctor, 0.6f, 1, 150), new(Survivors.Scout, 2.2f, -6.6f, 140, "cheer"),
+                new(Survivors.Ranger, -3.2f, -2.6f, 120), new(Survivors.Ranger, 4.6f, -13.9f, 180, "aim"), new(Survivors.Veteran, -4.4f, -13.9f, 170),
             ],
             Effects = [(Vector3.Up * 4, () => AmbientEffects.DustMotes(new Vector3(9, 3, 9)).Scaled(2.5f))],
         };

@@ -10,10 +10,10 @@ internal static class Stronghold
 {
     private const float Reach = 17, Rampart = 14.4f, GateX = 0;
 
-    private static readonly Color Armour = Color.Hex(0x66748C), Plating = Color.Hex(0xCAD4E0), Neon = Color.Hex(0x55E4FF);
+    private static readonly Color Armour = Color.Hex(0x6E7078), Plating = Color.Hex(0xDCDAD4), Neon = Color.Hex(0x55E4FF);
 
     public static BaseDesign Design { get; } =
-        new("Stronghold", "Texture/Base/Night", Reach, BaseDesigns.Light(0xC4D6FF, 0.85f, 0x6676B4, 0x3C4468), Land)
+        new("Stronghold", "Texture/Base/Night", Reach, BaseDesigns.Light(0xDCE2F5, 0.85f, 0x7078A4, 0x48485E), Land)
         {
             Sites =
             [
@@ -44,7 +44,7 @@ internal static class Stronghold
         for (var x = -Rampart + slab / 2; x < Rampart; x += slab)
         {
             for (var z = -Rampart + slab / 2; z < Rampart; z += slab)
-                mesh.Paint(piece.Vary(Color.Hex(0x69707E), 0.07f)).Stand(x, -0.08f, z, slab - 0.08f, 0.1f, slab - 0.08f);
+                mesh.Paint(piece.Vary(Color.Hex(0x6C6D72), 0.07f)).Stand(x, -0.08f, z, slab - 0.08f, 0.1f, slab - 0.08f);
         }
 
         mesh.Paint(Palette.Iron).Stand(GateX, 0, -6.6f, 4.2f, 0.04f, 20.4f).Stand(4, 0, 1, 18, 0.035f, 2.6f).Paint(Palette.Warning, glow: 1);

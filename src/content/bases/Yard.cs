@@ -20,7 +20,7 @@ internal static class Yard
             Sites = [new(-7.6f, -2.5f, Homes), new(6.8f, 5.6f, Garage), new(-7.6f, 7.6f, WaterTower), new(-0.8f, 7.8f, Crane), new(GateX, -Fence, Wall)],
             Residents =
             [
-                new(Survivors.Veteran, -1.3f, -1.6f, 200), new(Survivors.Doctor, -3.6f, -1.2f, 130), new(Survivors.Scout, 3.4f, -3, 150, "cheer"),
+                new(Survivors.Veteran, -1.3f, -1.6f, 200), new(Survivors.Doctor, -2.4f, -4.2f, 100), new(Survivors.Scout, 3.4f, -3, 150, "cheer"),
                 new(Survivors.Ranger, 5, -7.6f, 190, "aim"), new(Survivors.Scout, 0.6f, 2.2f, 120),
             ],
             Effects = [(Brazier + Vector3.Up, () => FireEffects.Fire(1.1f))],

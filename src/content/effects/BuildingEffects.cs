@@ -23,13 +23,13 @@ public static class BuildingEffects
             ColorOverLife = Fade,
             Lift = 0.6f,
         }),
-        Shower(60, Palette.Warning, Vector3.Up * 2.5f, spread: 55, speed: 17, width: 0.26f, delay: 0));
+        Shower(70, Palette.Warning, Vector3.Up * 3, spread: 55, speed: 24, width: 0.34f, delay: 0));
 
     /// <summary>Rockets that burst one after another above a square of land.</summary>
     public static SceneObject Fireworks(float reach) => Compose("Fireworks", [.. Enumerable.Range(0, Rockets).Select(rocket =>
     {
         const float goldenAngle = 137.5f, secondsApart = 0.17f;
-        var place = Quaternion.FromEuler(0, rocket * goldenAngle, 0) * new Vector3(0, 0.6f, 0.55f) * reach;
+        var place = Quaternion.FromEuler(0, rocket * goldenAngle, 0) * new Vector3(0, 0.62f, 0.7f) * reach;
         return Shower(70, Festive[rocket % Festive.Length], place, spread: 180, speed: reach * 1.3f, width: reach / 45, rocket * secondsApart);
     })]);
 

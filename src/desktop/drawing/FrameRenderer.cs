@@ -51,6 +51,11 @@ public sealed class FrameRenderer
         _ui.Draw();
     }
 
+    /// <summary>There are shadows for one camera: the world's, or else that of a model shown inside a screen.</summary>
+    private Camera? CameraWithShadows() =>
+        _cameras.FindLast(static camera => camera is { Target: null, Background: not CameraBackground.Keep } && camera.Mask != default)
+        ?? _cameras.FindLast(static camera => camera is { Target: not null, Atmosphere: not null });
+
     private void DrawCameras(RenderTarget picture)
     {
         _scenery.Refresh(RenderScene.Current.Renderers);
@@ -61,8 +66,8 @@ public sealed class FrameRenderer
 
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthFunc(DepthFunction.Lequal);
-        if (_cameras.FindLast(static camera => camera is { Target: null, Background: not CameraBackground.Keep }) is { } ofWorld)
-            _shadows.Draw(ofWorld, CameraPass.AtmosphereOf(ofWorld), _scenery.Chunks);
+        if (CameraWithShadows() is { } shadowed)
+            _shadows.Draw(shadowed, CameraPass.AtmosphereOf(shadowed), _scenery.Chunks);
 
         _drawnInto.Clear();
         foreach (var camera in _cameras)

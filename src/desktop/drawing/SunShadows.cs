@@ -54,7 +54,7 @@ internal sealed class SunShadows(GpuDevice gpu, ViewUniforms view, Poses poses)
         var (renderer, bounds, reach) = (posed.Renderer, posed.Bounds, sunDirection * LongestShadow);
         return renderer.CastsShadow && camera.Mask.Contains(renderer.SceneObject.Layer) && bounds.Size.Length() > SmallestCaster
             && renderer.MaterialOf(0).IsSolid && renderer.MaterialOf(0).GetFloat(MaterialValue.Dissolve) < DissolvedEnoughToCastNone
-            && bounds.Grown(FarthestMovingCaster).Contains(camera.SceneObject.Position)
+            && (camera.Target is not null || bounds.Grown(FarthestMovingCaster).Contains(camera.SceneObject.Position))
             && frustum.Touches(bounds.Including(bounds.Min + reach).Including(bounds.Max + reach));
     }
 

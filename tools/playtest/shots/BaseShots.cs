@@ -14,6 +14,7 @@ internal sealed class BaseShots : IShotList
     [
         .. Enumerable.Range(0, Bases).Select(level => new Shot($"base-{level + 1}", studio => Finished(studio, level))),
         new("base-planned", studio => Building(studio, level: 0, share: 0, gears: 100, seconds: 0)),
+        new("base-out-of-gears", studio => Building(studio, level: 3, share: 0.65f, gears: 5, seconds: 2.5f)),
         new("base-building", studio => Building(studio, level: 2, share: 0.5f, gears: 200, seconds: 1.25f)),
         new("base-finishing", studio => Building(studio, level: 1, share: 0.99f, gears: 4, seconds: 1.3f)),
     ];

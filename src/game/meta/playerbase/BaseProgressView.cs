@@ -24,7 +24,7 @@ public sealed class BaseProgressView : UiView
     [Authored] internal AudioSource _audioSource = null!, _finishBaseSound = null!, _finishBuildingSound = null!;
     [Authored] internal Button _hideButton = null!, _previousBase = null!, _nextBase = null!;
     [Authored] internal SceneObject _rootBuildingContainer = null!, _progressButton = null!, _flyingStartPosition = null!;
-    [Authored] internal SceneObject _rewardPanel = null!;
+    [Authored] internal SceneObject _rewardPanel = null!, _gearHint = null!;
 
     /// <summary>For each base in turn, what is shown only with it.</summary>
     [Authored] internal SceneObject[] _settings = [];
@@ -59,6 +59,7 @@ public sealed class BaseProgressView : UiView
         _progressBar.Value = progress;
         _baseProgressPercent.Text = $"{Scalar.RoundToInt(progress * 100)}%";
         _rewardHeading.Text = progress < 1 ? "Finish to unlock" : "Unlocked";
+        _gearHint.SetActive(progress < 1);
     }
 
     /// <summary>Lists the weapons that finishing the base brings to the shop.</summary>
