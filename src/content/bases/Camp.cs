@@ -16,7 +16,10 @@ internal static class Camp
     public static BaseDesign Design { get; } =
         new("Forest camp", "Texture/Base/Forest", Reach, BaseDesigns.Light(0xFFE6BC, 1.2f, 0x9FB2D8, 0x7C7660), Land)
         {
-            Sites = [new(-5.6f, -3, Tents), new(5.4f, -3.6f, Kitchen), new(3.2f, 4.8f, Cabin), new(-5.4f, 5.2f, Lookout), new(GateX, -Fence, Palisade)],
+            Sites =
+            [
+                new(-5.6f, -3, Tents), new(5.4f, -3.6f, Kitchen), new(3.2f, 4.8f, Cabin), new(-5.4f, 5.2f, Lookout), new(GateX, -Fence, Palisade),
+            ],
             Residents =
             [
                 new(Survivors.Ranger, -0.9f, -1.6f, 110), new(Survivors.Doctor, -3, -0.6f, 120),
@@ -31,7 +34,8 @@ internal static class Camp
         {
             var fromPath = point.Z < 0 ? MathF.Abs(point.X - GateX) + 2.2f : float.MaxValue;
             var trodden = MathF.Min(Vector3.Distance(point, Hearth), fromPath) + Noise.Perlin(point.X * 0.6f + 20, point.Z * 0.6f + 20) * 1.4f;
-            return Color.Hex(0xB08E5E).LerpTo(Landscape.Mottled(point, Color.Hex(0x55833A), Color.Hex(0x93AE4C)), Scalar.InverseLerp(3.9f, 4.8f, trodden));
+            var grass = Landscape.Mottled(point, Color.Hex(0x55833A), Color.Hex(0x93AE4C));
+            return Color.Hex(0xB08E5E).LerpTo(grass, Scalar.InverseLerp(3.9f, 4.8f, trodden));
         }, Palette.Dirt);
         piece.Fringe(Fence + 0.7f, Reach - 0.7f, 20, Landscape.Bush);
         piece.Fringe(Fence + 0.7f, Reach - 0.7f, 12, rock => rock.Rock(Palette.Concrete));
@@ -80,14 +84,18 @@ internal static class Camp
         mesh.Around(half, side =>
         {
             for (var y = log + side % 2 * log; y < eaves; y += log * 1.85f)
-                mesh.Paint(piece.Vary(Palette.Wood.Shade(1.1f), 0.14f)).Cylinder(new Vector3(-half - 0.4f, y, 0), new Vector3(half + 0.4f, y, 0), log);
+            {
+                mesh.Paint(piece.Vary(Palette.Wood.Shade(1.1f), 0.14f))
+                    .Cylinder(new Vector3(-half - 0.4f, y, 0), new Vector3(half + 0.4f, y, 0), log);
+            }
             mesh.Windows(new Vector3(side == 0 ? 1.1f : 0, 1.6f, -log), side == 0 ? 1 : 2, 1.9f, new Vector2(0.75f), Palette.Cream);
         });
         mesh.Paint(Palette.WoodDark).Extrude([new(-half, 0), new(-half, eaves), new(0, 4.5f), new(half, eaves), new(half, 0)], half * 2)
             .Paint(Palette.Teal).Stand(-0.8f, 0.2f, -half - log, 1.1f, 2, 0.14f)
             .Paint(Palette.Wood.Shade(1.3f)).Stand(0, 0, -half - 0.8f, 4.6f, 0.22f, 1.3f)
             .Windows(new Vector3(0, 3.4f, -half), 1, 0, new Vector2(0.55f), Palette.Cream)
-            .Paint(Palette.Concrete).Stand(1.3f, 3, 1, 0.75f, 2.2f, 0.75f, 0.06f).Paint(Palette.ConcreteDark).Stand(1.3f, 5.2f, 1, 0.95f, 0.18f, 0.95f);
+            .Paint(Palette.Concrete).Stand(1.3f, 3, 1, 0.75f, 2.2f, 0.75f, 0.06f)
+            .Paint(Palette.ConcreteDark).Stand(1.3f, 5.2f, 1, 0.95f, 0.18f, 0.95f);
         piece.Gable(2.45f, 4.65f, 6.1f, 5.8f, Color.Hex(0xA8503A), sheets: 10);
     }
 
@@ -103,7 +111,8 @@ internal static class Camp
                 mesh.Paint(piece.Vary(Palette.Wood.Shade(1.2f), 0.15f)).Stand(x, deck, 0, 0.36f, 1.05f + piece.Spread(0.08f), 0.08f);
         });
         piece.Gable(deck + 2, deck + 2.9f, 3.8f, 3.6f, Palette.Olive.Shade(1.3f), sheets: 6);
-        mesh.Paint(Palette.Lamplight, glow: 1).Sphere(new Vector3(0, deck + 1.8f, -1.3f), 0.2f).Flag(0, deck + 2.9f, -1.4f, 1.4f, Palette.Orange);
+        mesh.Paint(Palette.Lamplight, glow: 1)
+            .Sphere(new Vector3(0, deck + 1.8f, -1.3f), 0.2f).Flag(0, deck + 2.9f, -1.4f, 1.4f, Palette.Orange);
     }
 
     private static void Palisade(Piece piece)

@@ -25,7 +25,8 @@ internal static class Fort
             Residents =
             [
                 new(Survivors.Veteran, -2.4f, 0.6f, 160), new(Survivors.Doctor, 0.6f, 1, 150), new(Survivors.Scout, 2.2f, -6.6f, 140, "cheer"),
-                new(Survivors.Ranger, -3.2f, -2.6f, 120), new(Survivors.Ranger, 4.6f, -13.9f, 180, "aim"), new(Survivors.Veteran, -4.4f, -13.9f, 170),
+                new(Survivors.Ranger, -3.2f, -2.6f, 120), new(Survivors.Ranger, 4.6f, -13.9f, 180, "aim"),
+                new(Survivors.Veteran, -4.4f, -13.9f, 170),
             ],
             Effects = [(Vector3.Up * 4, () => AmbientEffects.DustMotes(new Vector3(9, 3, 9)).Scaled(2.5f))],
         };
@@ -44,7 +45,10 @@ internal static class Fort
         }
 
         for (var z = -14.2f; z < -5; z += 1.25f)
-            piece.Mesh.Paint(piece.Vary(Palette.Stone)).Stand(GateX - 0.65f, 0, z, 1.2f, 0.05f, 1.1f).Stand(GateX + 0.65f, 0, z, 1.2f, 0.05f, 1.1f);
+        {
+            piece.Mesh.Paint(piece.Vary(Palette.Stone)).Stand(GateX - 0.65f, 0, z, 1.2f, 0.05f, 1.1f)
+                .Stand(GateX + 0.65f, 0, z, 1.2f, 0.05f, 1.1f);
+        }
         piece.Put(3.6f, 1.8f, 20, Palm).Put(-4.4f, -7, 160, Palm, 0.85f).Put(13.7f, 6, 70, Palm, 0.9f).Put(-13.8f, -6, 200, Palm, 1.2f)
             .Put(13.8f, -4, 0, Cactus).Put(8, -13.8f, 40, Cactus).Put(-8, -13.8f, 10, Cactus, 0.8f)
             .Put(8.4f, 1.2f, 255, car => car.Wreck(CarKind.Pickup, Palette.Olive.Shade(1.2f)), 0.9f);
@@ -58,12 +62,14 @@ internal static class Fort
         {
             using var turned = mesh.At(crown, new Vector3(frond % 2 * -22, frond * 40, 0));
             mesh.Paint(piece.Vary(Color.Hex(0x4F9A3C), 0.18f)).Mirror(_ => mesh
-                .Sheet(default, new(0, 0.45f, 1.1f), new(0.45f, 0.2f, 1.1f)).Sheet(new(0.45f, 0.2f, 1.1f), new(0, 0.45f, 1.1f), new(0, -0.5f, 2.4f)));
+                .Sheet(default, new(0, 0.45f, 1.1f), new(0.45f, 0.2f, 1.1f))
+                .Sheet(new(0.45f, 0.2f, 1.1f), new(0, 0.45f, 1.1f), new(0, -0.5f, 2.4f)));
         }
     }
 
     private static void Cactus(Piece piece) => piece.Mesh.Paint(Palette.Leaf).Post(0, 0, 0, 0.24f, 2).Sphere(Vector3.Up * 2, 0.24f, 6, 3)
-        .Tube([new(0, 0.8f, 0), new(0.55f, 0.9f, 0), new(0.6f, 1.6f, 0)], 0.15f).Tube([new(0, 1.1f, 0), new(-0.5f, 1.2f, 0), new(-0.55f, 1.8f, 0)], 0.15f);
+        .Tube([new(0, 0.8f, 0), new(0.55f, 0.9f, 0), new(0.6f, 1.6f, 0)], 0.15f)
+        .Tube([new(0, 1.1f, 0), new(-0.5f, 1.2f, 0), new(-0.55f, 1.8f, 0)], 0.15f);
 
     private static void Arch(MeshBuilder mesh, float x, float y, float z, float width, float height, float depth = 0.16f)
     {
@@ -133,7 +139,8 @@ internal static class Fort
             Arch(mesh.Paint(Palette.Bark), x, 0, -half, 1.2f, 2.45f, 0.22f);
         }
 
-        piece.Put(-1.7f, 0, 0, shade => shade.Awning(4, 3.2f, Palette.Orange), 0.8f, height).Put(2.2f, 0.2f, 0, Structures.Supplies, 0.8f, height + 0.25f);
+        piece.Put(-1.7f, 0, 0, shade => shade.Awning(4, 3.2f, Palette.Orange), 0.8f, height)
+            .Put(2.2f, 0.2f, 0, Structures.Supplies, 0.8f, height + 0.25f);
     }
 
     private static void RadioPost(Piece piece)
@@ -182,7 +189,10 @@ internal static class Fort
             for (var x = -Rampart + section / 2; x < Rampart; x += section)
             {
                 if (side != 0 || MathF.Abs(x - GateX) > opening + 0.6f)
-                    mesh.Coat(piece.Vary(Sandstone, 0.04f), height).Stand(x, 0, 0, section, height, 1).Stand(x, height, -0.3f, 0.7f, 0.5f, 0.4f);
+                {
+                    mesh.Coat(piece.Vary(Sandstone, 0.04f), height)
+                        .Stand(x, 0, 0, section, height, 1).Stand(x, height, -0.3f, 0.7f, 0.5f, 0.4f);
+                }
             }
 
             var tower = side == 0 ? 2.6f : 4.6f;

@@ -12,11 +12,13 @@ internal static class Landscape
         public void Island(float reach, Func<Vector3, Color> top, Color rock)
         {
             const int points = 64, rings = 18;
-            const float squareness = 0.22f;
+            const float squareness = 9;
+            static float Raised(float value) => MathF.Pow(MathF.Abs(value), squareness);
             Vector3[] Loop(float share, float y) =>
             [
-                .. Enumerable.Range(0, points).Select(point => new Vector2(Scalar.Sin(point * 360f / points), Scalar.Cos(point * 360f / points)))
-                    .Select(way => way / MathF.Pow(MathF.Pow(MathF.Abs(way.X), 2 / squareness) + MathF.Pow(MathF.Abs(way.Y), 2 / squareness), squareness / 2))
+                .. Enumerable.Range(0, points)
+                .Select(point => new Vector2(Scalar.Sin(point * 360f / points), Scalar.Cos(point * 360f / points)))
+                    .Select(way => way / MathF.Pow(Raised(way.X) + Raised(way.Y), 1 / squareness))
                     .Select(edge => new Vector3(edge.X * reach * share, y * reach, edge.Y * reach * share)),
             ];
 
@@ -74,5 +76,6 @@ internal static class Landscape
     }
 
     /// <summary>Two colours in soft patches.</summary>
-    public static Color Mottled(Vector3 point, Color one, Color other) => one.LerpTo(other, Noise.Perlin(point.X * 0.3f + 40, point.Z * 0.3f + 40));
+    public static Color Mottled(Vector3 point, Color one, Color other) =>
+        one.LerpTo(other, Noise.Perlin(point.X * 0.3f + 40, point.Z * 0.3f + 40));
 }

@@ -53,7 +53,10 @@ internal static class Stronghold
         piece.Fringe(Rampart + 1.3f, Reach - 0.7f, 24, Landscape.Bush);
         piece.Put(11.6f, 0.8f, 80, Structures.Supplies).Put(-4, -3.8f, 0, Structures.Supplies, 0.9f);
         for (var along = -10f; along < 12; along += 3.4f)
-            piece.Put(-16, along, 0, Landscape.Pine, piece.Random.Range(0.9f, 1.2f)).Put(-along, 16, 0, Landscape.Pine, piece.Random.Range(0.9f, 1.2f));
+        {
+            piece.Put(-16, along, 0, Landscape.Pine, piece.Random.Range(0.9f, 1.2f))
+                .Put(-along, 16, 0, Landscape.Pine, piece.Random.Range(0.9f, 1.2f));
+        }
     }
 
     private static void SolarField(Piece piece)
@@ -66,7 +69,10 @@ internal static class Stronghold
             using var tilted = mesh.At(new Vector3(x, 1.7f, z), new Vector3(-28, 0, 0));
             mesh.Paint(Plating).Stand(0, 0, 0, 3.6f, 0.1f, 2.4f);
             for (var cell = 0; cell < 8; cell++)
-                mesh.Paint(piece.Vary(Color.Hex(0x2C56C0), 0.2f), glow: 0.45f).Stand(cell % 4 * 0.86f - 1.29f, 0.1f, cell / 4 * 1.12f - 0.56f, 0.78f, 0.03f, 1.04f);
+            {
+                mesh.Paint(piece.Vary(Color.Hex(0x2C56C0), 0.2f), glow: 0.45f)
+                    .Stand(cell % 4 * 0.86f - 1.29f, 0.1f, cell / 4 * 1.12f - 0.56f, 0.78f, 0.03f, 1.04f);
+            }
         }
 
         for (var z = -2f; z < 2; z += 1.5f)
@@ -95,7 +101,8 @@ internal static class Stronghold
     private static void Helipad(Piece piece)
     {
         const float deck = 1.3f, radius = 4.4f;
-        var mesh = piece.Mesh.Coat(Armour, deck).Lathe([new(3.6f, 0), new(3.6f, 0.7f), new(radius + 0.3f, deck - 0.2f), new(radius + 0.3f, deck)], 8)
+        var mesh = piece.Mesh.Coat(Armour, deck)
+            .Lathe([new(3.6f, 0), new(3.6f, 0.7f), new(radius + 0.3f, deck - 0.2f), new(radius + 0.3f, deck)], 8)
             .Paint(Palette.Warning, glow: 0.8f).Post(0, deck, 0, radius - 0.7f, 0.02f, 24)
             .Paint(Palette.Iron).Post(0, deck, 0, radius - 0.95f, 0.04f, 24);
         for (var light = 0; light < 8; light++)
@@ -110,13 +117,15 @@ internal static class Stronghold
     private static void Helicopter(Piece piece)
     {
         var mesh = piece.Mesh.Gradient(Palette.Orange.Shade(0.7f), Palette.Orange, 0.4f, 1.8f, glow: 0.2f)
-            .Sphere(new Vector3(0, 1.4f, 0.4f), new Vector3(1, 1, 2), 10, 6).Limb(new Vector3(0, 1.6f, -1), new Vector3(0, 2, -4.4f), 0.5f, 0.16f)
+            .Sphere(new Vector3(0, 1.4f, 0.4f), new Vector3(1, 1, 2), 10, 6)
+            .Limb(new Vector3(0, 1.6f, -1), new Vector3(0, 2, -4.4f), 0.5f, 0.16f)
             .Paint(Palette.White).Profile([new(-3.8f, 1.9f), new(-4.5f, 3.1f), new(-4.9f, 3.1f), new(-4.6f, 1.6f)], 0.12f)
             .Stand(0, 1.9f, -3.6f, 1.7f, 0.08f, 0.5f).Stand(0, 2.1f, 0, 0.9f, 0.55f, 1.7f, 0.15f)
             .Paint(Palette.GlassSky, glow: 0.6f).Sphere(new Vector3(0, 1.6f, 1.3f), new Vector3(0.82f, 0.72f, 1.1f), 10, 6)
             .Paint(Palette.Chrome).Post(0, 2.6f, 0, 0.14f, 0.5f);
         mesh.Mirror(_ => mesh.Tube([new(0.95f, 0.12f, -1.1f), new(0.95f, 0.12f, 1.6f), new(0.95f, 0.35f, 2)], 0.08f)
-            .Cylinder(new Vector3(0.95f, 0.12f, 1), new Vector3(0.6f, 0.8f, 1), 0.07f).Cylinder(new Vector3(0.95f, 0.12f, -0.5f), new Vector3(0.6f, 0.8f, -0.5f), 0.07f));
+            .Cylinder(new Vector3(0.95f, 0.12f, 1), new Vector3(0.6f, 0.8f, 1), 0.07f)
+            .Cylinder(new Vector3(0.95f, 0.12f, -0.5f), new Vector3(0.6f, 0.8f, -0.5f), 0.07f));
         using var rotor = mesh.At(0, 3, 0, 35);
         mesh.Paint(Plating).Around(1.9f, _ => mesh.Stand(0, 0, 0, 0.3f, 0.06f, 3.6f));
     }
@@ -131,7 +140,8 @@ internal static class Stronghold
             .Paint(Neon, glow: 1).Sphere(Vector3.Up * (top + 1.5f), 0.8f);
         for (var y = 3f; y < top - 0.5f; y += 1.2f)
             mesh.Paint(Palette.Iron).Post(0, y, 0, 1.7f, 0.25f, 12);
-        mesh.Around(0, _ => mesh.Paint(Plating).Profile([new(-3.8f, 0), new(-3.4f, 2.6f), new(-2.4f, top), new(-2, top), new(-2.5f, 0)], 0.6f, 0.06f));
+        mesh.Around(0, _ => mesh.Paint(Plating)
+            .Profile([new(-3.8f, 0), new(-3.4f, 2.6f), new(-2.4f, top), new(-2, top), new(-2.5f, 0)], 0.6f, 0.06f));
         mesh.Paint(Palette.Orange).Tube([new(1.6f, 1.2f, 1.6f), new(3.2f, 1.2f, 3.2f), new(3.7f, 0, 3.7f)], 0.3f)
             .Tube([new(1.6f, 1.2f, -1.6f), new(3.2f, 1.2f, -3.2f), new(3.7f, 0, -3.7f)], 0.3f);
     }
@@ -143,19 +153,20 @@ internal static class Stronghold
         var y = 0f;
         foreach (var (reach, storeys) in (ReadOnlySpan<(float, int)>)[(4.2f, 2), (3, 3), (2, 1)])
         {
-            var (foot, height) = (y, storeys * storey + 0.6f);
+            var (foot, height, windows) = (y, storeys * storey + 0.6f, (int)(reach * 1.3f));
             mesh.Gradient(Armour, Plating, -2, 8).Stand(0, foot, 0, reach * 2, height, reach * 2, 0.25f)
                 .Paint(Neon, glow: 1).Stand(0, foot + height - 0.4f, 0, reach * 2 + 0.06f, 0.14f, reach * 2 + 0.06f)
                 .Paint(Armour).Stand(0, foot + height - 0.2f, 0, reach * 2 + 0.3f, 0.25f, reach * 2 + 0.3f);
             mesh.Around(reach, _ =>
             {
                 for (var floor = 0; floor < storeys; floor++)
-                    mesh.Windows(new Vector3(0, foot + (floor + 0.65f) * storey, 0), (int)(reach * 1.3f), 1.45f, new Vector2(1.05f, 0.8f), Palette.Navy);
+                    mesh.Windows(Vector3.Up * (foot + (floor + 0.65f) * storey), windows, 1.45f, new Vector2(1.05f, 0.8f), Palette.Navy);
             });
             y += height;
         }
 
-        mesh.Paint(Armour).Stand(0, 0, -4.6f, 3.6f, 2.6f, 1.4f, 0.15f).Windows(new Vector3(0, 1.1f, -5.3f), 2, 1.1f, new Vector2(0.9f, 1.9f), Palette.Navy, Neon)
+        mesh.Paint(Armour).Stand(0, 0, -4.6f, 3.6f, 2.6f, 1.4f, 0.15f)
+            .Windows(new Vector3(0, 1.1f, -5.3f), 2, 1.1f, new Vector2(0.9f, 1.9f), Palette.Navy, Neon)
             .Sign("HQ", new Vector3(0, 3.3f, -4.9f), 2.6f, 1.5f, Palette.Navy, Palette.Warning, glow: 1)
             .Paint(Palette.Chrome).Limb(new Vector3(-1, y, 1), new Vector3(-1, y + 2.4f, 1), 0.16f, 0.05f)
             .Paint(Palette.Danger, glow: 1).Sphere(new Vector3(-1, y + 2.4f, 1), 0.22f).Flag(3.7f, 4.1f, -3.7f, 3, Palette.Orange);
@@ -180,7 +191,8 @@ internal static class Stronghold
                     continue;
                 mesh.Coat(Armour, height).Stand(x, 0, 0, section, height, 1, 0.12f)
                     .Paint(Neon, glow: 1).Stand(x, height - 0.6f, 0, section - 0.9f, 0.16f, 1.06f)
-                    .Coat(Plating, height).Profile([new(-1.1f, 0), new(-0.55f, height + 0.25f), new(0.6f, height + 0.25f), new(0.6f, 0)], 0.45f, x: x + section / 2);
+                    .Coat(Plating, height)
+                    .Profile([new(-1.1f, 0), new(-0.55f, height + 0.25f), new(0.6f, height + 0.25f), new(0.6f, 0)], 0.45f, x: x + section / 2);
             }
 
             piece.Put(Rampart, 0, -45, corner => GunTower(corner, height + 1), 1.15f);
@@ -189,7 +201,8 @@ internal static class Stronghold
 
     private static void GunTower(Piece piece, float height)
     {
-        var mesh = piece.Mesh.Coat(Armour, height).Lathe([new(1.6f, 0), new(1.2f, height - 0.7f), new(1.55f, height - 0.4f), new(1.55f, height)], 8)
+        var mesh = piece.Mesh.Coat(Armour, height)
+            .Lathe([new(1.6f, 0), new(1.2f, height - 0.7f), new(1.55f, height - 0.4f), new(1.55f, height)], 8)
             .Paint(Neon, glow: 1).Post(0, height - 0.3f, 0, 1.59f, 0.14f, 8)
             .Paint(Plating).Stand(0, height, 0, 1.4f, 0.95f, 1.6f, 0.22f)
             .Paint(Palette.Danger, glow: 1).Sphere(new Vector3(0, height + 0.98f, -0.4f), 0.16f, 6, 3).Paint(Palette.Gunmetal);

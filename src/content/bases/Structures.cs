@@ -156,7 +156,8 @@ internal static class Structures
 
         public void Crate()
         {
-            var mesh = piece.Mesh.Paint(piece.Vary(Palette.Wood.Shade(1.2f), 0.12f)).Stand(0, 0, 0, 0.9f, 0.9f, 0.9f).Paint(Palette.Wood.Shade(0.8f));
+            var mesh = piece.Mesh.Paint(piece.Vary(Palette.Wood.Shade(1.2f), 0.12f))
+                .Stand(0, 0, 0, 0.9f, 0.9f, 0.9f).Paint(Palette.Wood.Shade(0.8f));
             mesh.Around(0.44f, _ => mesh.Stand(0.42f, 0, 0, 0.12f, 0.93f, 0.1f).Stand(0, 0.82f, 0, 0.9f, 0.12f, 0.1f)
                 .Beam(new Vector3(-0.4f, 0.05f, 0), new Vector3(0.4f, 0.85f, 0), 0.08f, 0.12f));
         }
@@ -167,12 +168,14 @@ internal static class Structures
             var mesh = piece.Mesh.Paint(Palette.Iron).Post(0, 0, 0, 0.16f, 1.3f);
             using var tilted = mesh.At(Vector3.Up * 1.3f, new Vector3(-52, 0, 0));
             mesh.Post(0, 0, 0, 0.05f, 1.2f).Paint(Palette.Danger).Sphere(Vector3.Up * 1.2f, 0.14f, 6, 3)
-                .Paint(Palette.White).Lathe([new(0, -0.1f), new(0.8f, 0.1f), new(1.3f, 0.5f), new(0.75f, 0.2f), new(0, 0.05f)], 12, caps: false);
+                .Paint(Palette.White)
+                .Lathe([new(0, -0.1f), new(0.8f, 0.1f), new(1.3f, 0.5f), new(0.75f, 0.2f), new(0, 0.05f)], 12, caps: false);
         }
 
         /// <summary>A heap of crates and drums, about 3 m across.</summary>
         public void Supplies() => piece
             .Put(0, 0, 5, Crate).Put(1, 0.1f, -8, Crate).Put(0.45f, 0, 20, Crate, y: 0.93f)
-            .Put(-1, -0.2f, 0, drum => drum.Drum(Palette.Denim.Shade(1.3f))).Put(-0.4f, -0.95f, 0, drum => drum.Drum(Palette.Danger.Shade(0.8f)));
+            .Put(-1, -0.2f, 0, drum => drum.Drum(Palette.Denim.Shade(1.3f)))
+            .Put(-0.4f, -0.95f, 0, drum => drum.Drum(Palette.Danger.Shade(0.8f)));
     }
 }

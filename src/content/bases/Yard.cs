@@ -12,12 +12,16 @@ internal static class Yard
     private const float Reach = 13, Fence = 11.2f, GateX = 0.5f, BoxHeight = 2.3f;
 
     private static readonly Vector3 Brazier = new(-2.6f, 0, -2.4f);
-    private static readonly Color Red = Color.Hex(0xB5483A), Blue = Color.Hex(0x3D74A8), Green = Color.Hex(0x4E9273), Yellow = Color.Hex(0xE0A62E);
+    private static readonly Color Red = Color.Hex(0xB5483A), Blue = Color.Hex(0x3D74A8);
+    private static readonly Color Green = Color.Hex(0x4E9273), Yellow = Color.Hex(0xE0A62E);
 
     public static BaseDesign Design { get; } =
         new("Fortified yard", "Texture/Base/Yard", Reach, BaseDesigns.Light(0xFFD2A0, 1.25f, 0x9C9CD0, 0x7C6870), Land)
         {
-            Sites = [new(-7.6f, -2.5f, Homes), new(6.8f, 5.6f, Garage), new(-7.6f, 7.6f, WaterTower), new(-0.8f, 7.8f, Crane), new(GateX, -Fence, Wall)],
+            Sites =
+            [
+                new(-7.6f, -2.5f, Homes), new(6.8f, 5.6f, Garage), new(-7.6f, 7.6f, WaterTower), new(-0.8f, 7.8f, Crane), new(GateX, -Fence, Wall),
+            ],
             Residents =
             [
                 new(Survivors.Veteran, -1.3f, -1.6f, 200), new(Survivors.Doctor, -2.4f, -4.2f, 100), new(Survivors.Scout, 3.4f, -3, 150, "cheer"),

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.LootBox.LootBoxService;
 using Game.Player.Service;
 using Game.PlayerBase.Descriptor;
 using Game.PlayerBase.Model;
@@ -15,7 +16,7 @@ namespace Tests.Meta;
 public sealed class PlayerBaseTests
 {
     private const int UnlockLevel = 5, LaterLevel = 6;
-    private const string Gears = "gears", Build = "Base/Build", Continue = "Base/Continue";
+    private const string Gears = "gears", Build = "Base/Build", Continue = "Base/Continue", TakeLoot = "Collect";
 
     [Fact]
     public void Holding_the_button_pours_all_gears_into_the_buildings_and_then_lets_the_player_go()
@@ -44,6 +45,19 @@ public sealed class PlayerBaseTests
     {
         using var game = Arrive(level, gears);
         Assert.Equal(opens, ShowsBase(game));
+    }
+
+    [Fact]
+    public void The_base_follows_a_crate_and_keeps_its_picture()
+    {
+        using var game = Arrive(LaterLevel, gears: 0);
+        game.Get<PlayerService>().AddResource(Gears, 1);
+        game.Get<LootBoxService>().TryAddLootBoxToReward("simpleLootBox");
+        game.Click("MissionsTab").RunUntil(() => Offers(TakeLoot));
+        Assert.False(ShowsBase(game));
+
+        game.Click(TakeLoot).RunUntil(() => ShowsBase(game)).Run(1);
+        Assert.NotNull(Stage.Find<RenderShaderController>());
     }
 
     [Fact]

@@ -16,7 +16,8 @@ internal sealed class GearFlights(BaseProgressFlyingResourceCollection icons)
     {
         var (item, space) = (icons.AddItem(), icons.GetCollectionRoot);
         var icon = item.SceneObject;
-        var start = space.InverseTransformPoint(from) + Quaternion.FromEuler(0, 0, Chance.Range(0f, 360f)) * Vector3.Right * Chance.Value() * Scatter;
+        var aside = Quaternion.FromEuler(0, 0, Chance.Range(0f, 360f)) * Vector3.Right * Chance.Value() * Scatter;
+        var start = space.InverseTransformPoint(from) + aside;
         var target = space.InverseTransformPoint(to);
         var bend = new Vector3(Chance.Range(-Bend, Bend), Chance.Range(-Bend, Bend), 0);
         var duration = Chance.Range(ShortestFlight, LongestFlight);
