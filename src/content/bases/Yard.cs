@@ -20,7 +20,8 @@ internal static class Yard
         {
             Sites =
             [
-                new(-7.6f, -2.5f, Homes), new(6.8f, 5.6f, Garage), new(-7.6f, 7.6f, WaterTower), new(-0.8f, 7.8f, Crane), new(GateX, -Fence, Wall),
+                new(-7.6f, -2.5f, Homes), new(6.8f, 5.6f, Garage),
+                new(-7.6f, 7.6f, WaterTower), new(-0.8f, 7.8f, Crane), new(GateX, -Fence, Wall),
             ],
             Residents =
             [
