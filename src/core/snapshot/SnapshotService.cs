@@ -18,12 +18,13 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private readonly SnapshotFactoryAbstraction _factory;
     private readonly EventDispatcher _eventDispatcher;
     private readonly string _fileSavedDir;
+    private readonly Action<T>? _check;
     private bool _loadFailed;
 
-    /// <summary>The file name begins with a path separator.</summary>
-    public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir)
+    /// <summary>The file name begins with a path separator. The check throws for a save that no owner may be given.</summary>
+    public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir, Action<T>? check = null)
     {
-        (_factory, _eventDispatcher, _fileSavedDir) = (factory, eventDispatcher, fileSavedDir);
+        (_factory, _eventDispatcher, _fileSavedDir, _check) = (factory, eventDispatcher, fileSavedDir, check);
         _eventDispatcher.AddListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
     }
 
@@ -74,12 +75,19 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     {
         foreach (var field in ModelFields)
         {
-            var model = (ISnapshotModel)(field.GetValue(gameSnapshot) ?? field.GetValue(new T()))!;
+            var model = (ISnapshotModel)field.GetValue(gameSnapshot)!;
             _factory.SetModel(model.GetType(), model);
         }
     }
 
-    private T ReadSaveFile() => JsonConvert.DeserializeObject<T>(File.ReadAllText(GetPath())) ?? throw new InvalidDataException("It is empty.");
+    private T ReadSaveFile()
+    {
+        var snapshot = JsonConvert.DeserializeObject<T>(File.ReadAllText(GetPath())) ?? throw new InvalidDataException("It is empty.");
+        foreach (var field in ModelFields.Where(field => field.GetValue(snapshot) is null))
+            field.SetValue(snapshot, field.GetValue(new T()));
+        _check?.Invoke(snapshot);
+        return snapshot;
+    }
 
     private string GetPath() => Application.DataFolder + _fileSavedDir;
 }

@@ -1,7 +1,10 @@
+using System.Text.RegularExpressions;
 using Analytics.Local;
 using Config.Provider;
 using Core.Ad.Descriptor;
 using Core.Ad.Service;
+using Core.Config;
+using Core.Descriptor;
 using Core.Snapshot.Module;
 using Engine.Platform;
 using Game.UI.Screen.Presenter;
@@ -12,6 +15,8 @@ namespace Tests.App;
 
 public sealed class StartUpTests : IDisposable
 {
+    private const string Weapons = "weaponConfig", Characters = "characterUpgradeConfig";
+
     private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -49,22 +54,77 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(4, Directory.GetFiles(Path.Combine(_folder, "analytics")).Count(file => File.ReadAllText(file).Contains("early")));
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_read_is_named_in_the_window_and_left_alone()
+    [Theory]
+    [InlineData(Weapons, "^", "", null)]
+    [InlineData(Weapons, "^", "<!DOCTYPE weponConfig [<!ENTITY e SYSTEM 'file:///secret'>]>", "DTD")]
+    [InlineData(Weapons, "<weopon .*</weopon>", "", "not the game's")]
+    [InlineData(Weapons, "weaponId=.revolver.", "weaponId='raygun'", "not the game's")]
+    [InlineData(Weapons, "<upgrade .*?(?=<multiplierDamageParts)", "", "lacks a level")]
+    [InlineData(Weapons, "<upgrade upgradeId=.10.>.*?</upgrade>", "", "lacks a level")]
+    [InlineData(Weapons, "Prefab/Weapon/pf", "Prefab/Nothing/pf", "lacks a model")]
+    [InlineData(Weapons, "category=.rpg.", "category='handgun'", "wrong slot")]
+    [InlineData(Weapons, "(?<=category=.rpg. baseLevelRequire=.)0", "1", "none to start with")]
+    [InlineData(Weapons, "(?<= value=.)[0-9.]+", "NaN", "out of range")]
+    [InlineData(Weapons, "(?<= sensitive=.)[0-9.]+", "INF", "out of range")]
+    [InlineData(Weapons, "<upgradePart .*?/>", "", "wrong kinds")]
+    [InlineData(Weapons, "bodyPart=.head.", "bodyPart='body'", "body part twice")]
+    [InlineData(Weapons, "(?<=resourceCount=.)", "-", "cannot be paid")]
+    [InlineData(Characters, "^", "", null)]
+    [InlineData(Characters, "<characterUpgrade .*?</characterUpgrade>", "", "is missing")]
+    [InlineData(Characters, "(?<=upgradeValue=.)[0-9.]+", "0", "without health")]
+    [InlineData(Characters, "(?<=damage. upgradeValue=.)[0-9.]+", "NaN", "out of range")]
+    [InlineData(Characters, "upgradeType=.damage.", "upgradeType='criticalDamage'", "different kinds")]
+    public void A_remote_record_that_would_break_the_game_is_refused(string key, string pattern, string replacement, string? complaint)
     {
-        const string Cut = """{"PlayerModel":{"Fin""";
+        using var game = TestGame.Started(dataFolder: _folder, prepare: _ =>
+        {
+            var path = key == Weapons ? DescriptorPathHelper.WeaponConfig : DescriptorPathHelper.CharacterDescriptorConfig;
+            var packed = Resources.Require<TextAsset>(path).Text.Replace("percentToShowAd=", "abTestName='remote' percentToShowAd=");
+            WriteRemote(key, new Regex(pattern, RegexOptions.Singleline).Replace(packed, replacement, count: 1));
+        });
+
+        var records = game.Get<DescriptorHolder>();
+        var isInForce = records.GetAllDescriptors<IAbTestConfig>()!.Exists(record => record.AbTestName == "remote");
+        Assert.Equal(complaint is null, isInForce);
+        Assert.Equal(complaint is null, TestGame.Reported("ab_test").Any());
+        if (complaint is not null)
+            Assert.Contains(complaint, Assert.Single(game.Host.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData("", "It is empty")]
+    [InlineData("{PlayerModel:{'Fin", "Unterminated")]
+    [InlineData("{}}garbled", "line 1")]
+    [InlineData("{PlayerModel:{FinishedLevels:7}}", "PlayerModel.FinishedLevels")]
+    [InlineData("{PlayerModel:{FinishedLevels:[null]}}", "PlayerModel.FinishedLevels is null")]
+    [InlineData("{AdModel:{AdPlacementShowed:null}}", "AdModel.AdPlacementShowed is null")]
+    [InlineData("{WeaponCollectionModel:{AvailableWeapon:null}}", "AvailableWeapon is null")]
+    [InlineData("{PlayerModel:{CurrentLevelModel:{Mission:'street',LevelIndex:99}}}", "level 99 of 'street'")]
+    [InlineData("{PlayerModel:{FinishedLevels:[{Mission:'moon',LevelIndex:1}]}}", "level 1 of 'moon'")]
+    [InlineData("{PlayerModel:{ResourcesInfo:{raygun:1}}}", "resource 'raygun'")]
+    [InlineData("{InventoryModel:{EquippedWeapon:{First:'raygun',Second:'launcher'}}}", "weapon 'raygun'")]
+    [InlineData("{InventoryModel:{EquippedWeapon:{First:'minigun',Second:'handgun'}}}", "wrong slot")]
+    [InlineData("{InventoryModel:{EquippedWeapon:{First:'minigun'}}}", "slots is empty")]
+    [InlineData("{WeaponCollectionModel:{AvailableWeapon:{minigun:'99'}}}", "upgrade '99' of 'minigun'")]
+    [InlineData("{CharacterModel:{CurrentCharacterId:'pirate'}}", "character 'pirate'")]
+    [InlineData("{CharacterUpgradeModel:{BoughtUpgrades:{ranger:99}}}", "upgrade 99 of 'ranger'")]
+    [InlineData("{PlayerBaseModel:{BaseLevel:99}}", "base 99")]
+    [InlineData("{TechSettingsModel:{Sensitivity:NaN}}", "sensitivity")]
+    public void A_save_that_cannot_be_played_is_named_in_the_window_and_left_alone(string text, string complaint)
+    {
         var path = _folder + SnapshotModule.FILE_SAVED;
-        File.WriteAllText(path, Cut);
+        File.WriteAllText(path, text);
         using (var game = TestGame.Launch(dataFolder: _folder).Click("Continue").Run(seconds: 1))
         {
             Assert.True(TestGame.Says(path));
+            Assert.True(TestGame.Says(complaint));
             Assert.Single(game.Host.TakeErrors());
             game.Click("Quit");
             Assert.True(HostLink.Current.QuitRequested);
             HostLink.Current.ReportClosing();
         }
 
-        Assert.Equal(Cut, File.ReadAllText(path));
+        Assert.Equal(text, File.ReadAllText(path));
     }
 
     [Fact]
@@ -75,5 +135,6 @@ public sealed class StartUpTests : IDisposable
         Assert.Single(game.Host.TakeErrors());
     }
 
-    private void WriteRemote(string key, string xml) => AtomicFile.WriteAllText(Path.Combine(_folder, LocalRemoteConfig.FolderName, key + ".xml"), xml);
+    private void WriteRemote(string key, string xml) =>
+        AtomicFile.WriteAllText(Path.Combine(_folder, LocalRemoteConfig.FolderName, key + ".xml"), xml);
 }

@@ -12,7 +12,8 @@ using Rovan.Snapshot.Service;
 namespace Core.Ad.Service;
 
 /// <summary>The game's one way to show an ad. It also decides whether an interstitial may be shown.</summary>
-public sealed class AdAccessService(AdFacade adFacade, PlayerService playerService, DescriptorHolder descriptorHolder, AnalyticsFacade analyticsFacade)
+public sealed class AdAccessService(
+    AdFacade adFacade, PlayerService playerService, DescriptorHolder descriptorHolder, AnalyticsFacade analyticsFacade)
     : ISnapshotService, IConfigRequire
 {
     private AdGameSettings _settings = descriptorHolder.RequireDescriptor<AdGameSettings>();

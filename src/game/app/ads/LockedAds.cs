@@ -11,7 +11,7 @@ public static class LockedAds
     public static async Task<bool> ShowRewardedAd(this AdAccessService ads, UIPresenterService presenters, string placement)
     {
         var screenLock = Lock(presenters);
-        var result = await ads.ShowAd(AdType.Reward, placement);
+        var result = await ShowBehind(screenLock, ads, AdType.Reward, placement);
         if (result == AdResult.Successfully)
             screenLock.UnlockScreen();
         else
@@ -26,8 +26,22 @@ public static class LockedAds
             return;
 
         var screenLock = Lock(presenters);
-        await ads.ShowAd(AdType.Interstitial, placement);
+        await ShowBehind(screenLock, ads, AdType.Interstitial, placement);
         screenLock.UnlockScreen();
+    }
+
+    private static async Task<AdResult> ShowBehind(AdLockPresenter screenLock, AdAccessService ads, AdType adType, string placement)
+    {
+        try
+        {
+            return await ads.ShowAd(adType, placement);
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            // The lock has no way out of its own. That of a cancelled show belongs to the newer one.
+            screenLock.UnlockScreen();
+            throw;
+        }
     }
 
     private static AdLockPresenter Lock(UIPresenterService presenters)

@@ -60,7 +60,6 @@ public sealed class CoreModule : IChainModule
         Register<ConfigLoadDescriptor>(DescriptorPathHelper.LoadDescriptor);
         Register<ProductSettings>(DescriptorPathHelper.ProductSettings);
         RegisterCollections(holder, loader);
-        LoadLevels(holder, loader);
         return holder;
 
         void Register<T>(string path) where T : class => holder.Register(loader.LoadDescriptor<T>(path));
@@ -75,8 +74,12 @@ public sealed class CoreModule : IChainModule
 
     private static void RegisterCollections(DescriptorHolder holder, DescriptorFileLoader loader)
     {
-        holder.RegisterCollection(loader.LoadDescriptorCollection<ResourceInfoConfig>(DescriptorPathHelper.ResourceInfo, "config", "resource"));
-        holder.RegisterCollection(loader.LoadDescriptorCollection<LootBoxDescriptor>(DescriptorPathHelper.LootBox, "config", "lootBox"));
-        holder.RegisterCollection(loader.LoadDescriptorCollection<OfferDescriptor>(DescriptorPathHelper.OfferConfig, "offerConfig", "offer"));
+        LoadLevels(holder, loader);
+        Register<ResourceInfoConfig>(DescriptorPathHelper.ResourceInfo, "config", "resource");
+        Register<LootBoxDescriptor>(DescriptorPathHelper.LootBox, "config", "lootBox");
+        Register<OfferDescriptor>(DescriptorPathHelper.OfferConfig, "offerConfig", "offer");
+
+        void Register<T>(string path, string root, string item) =>
+            holder.RegisterCollection(loader.LoadDescriptorCollection<T>(path, root, item));
     }
 }

@@ -43,8 +43,8 @@ public sealed class GameModule : IChainModule
         builder.Singleton<PlayerScoreService>();
         builder.Singleton<TechSettingsService>();
         builder.Singleton<PlayerAudioService>();
-        builder.Singleton<RenderService>();
         builder.Singleton<ResourceManager.ResourceManager>();
+        builder.Singleton<RenderService>();
         builder.Singleton<WeaponService>().As<IConfigRequire>().AsSelf();
         builder.Singleton<InventoryService>().As<IConfigRequire>().AsSelf();
         builder.Singleton<RewardFinishLevelService>().As<IConfigRequire>().AsSelf();
@@ -61,6 +61,9 @@ public sealed class GameModule : IChainModule
         builder.Singleton<LaunchGameService>();
         builder.Singleton<AdOfferPresenter>();
         builder.Singleton<AdOfferService>();
+        builder.Singleton<EnemyFactory>();
+        builder.Singleton(_ => PreloadPoolItemsSingleton.GetInstance());
+        builder.Singleton<RateUsService>();
         builder.Transient(_ => new CompositeDisposable());
         builder.Singleton<FeatureService>();
         builder.Singleton<FeatureCommandFactory>();
@@ -69,9 +72,6 @@ public sealed class GameModule : IChainModule
         builder.Singleton<RewardService>();
         builder.Singleton<OfferMainScreenPresenter>();
         builder.Singleton<OfferConditionFactory>();
-        builder.Singleton<EnemyFactory>();
-        builder.Singleton(_ => PreloadPoolItemsSingleton.GetInstance());
-        builder.Singleton<RateUsService>();
         builder.Singleton<LevelFinishQueue>();
         builder.Singleton<SaveOnCloseService>();
         builder.Singleton<StartGameEntryPoint>().AsInterfaces();

@@ -2,9 +2,11 @@ using Ad.Service;
 using Analytics;
 using Core.Config;
 using Core.Haptic.Service;
+using Core.IocChain.Provider;
 using Core.Settings.Service;
 using Core.Snapshot.Model;
 using Engine.Injection;
+using Engine.Sound;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Level.Controller;
@@ -30,20 +32,22 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     [Inject] private readonly SettingsService _settingsService = null!;
     [Inject] private readonly AdFacade _adFacade = null!;
     [Inject] private readonly ConfigLoader _configLoader = null!;
-    [Inject] private readonly PreloadPoolItemsSingleton _preloadPoolItems = null!;
+    [Inject] private readonly PreloadPoolItemsSingleton _preloadPoolItemsSingleton = null!;
 
     // Asked for only so that they exist, and listen, before the game starts.
     [Inject] internal readonly GameScreenPresenter _gameScreenPresenter = null!;
     [Inject] internal readonly ResourceManager.ResourceManager _resourceManager = null!;
     [Inject] internal readonly PlayerAudioService _playerAudioService = null!;
     [Inject] internal readonly HapticService _hapticService = null!;
+    [Inject] internal readonly GameRootProvider _gameRootProvider = null!;
+    [Inject] internal readonly SoundManager _soundManager = null!;
     [Inject] internal readonly PlayerScoreService _playerScoreService = null!;
     [Inject] internal readonly TutorialService _tutorialService = null!;
 
     public async Task StartAsync(CancellationToken cancellation)
     {
         _uiPresenterService.ShowPresenter<SplashScreenPresenter>();
-        _preloadPoolItems.Init();
+        _preloadPoolItemsSingleton.Init();
         await InitAnalytics();
         await _configLoader.Init();
         await Wait.Frames(FramesBeforeAds, cancellation);

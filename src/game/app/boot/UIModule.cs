@@ -50,12 +50,12 @@ public sealed class UIModule : Component, IChainModule
     [Authored] internal TutorialView _tutorialView = null!;
     [Authored] internal WarningView warningView = null!;
     [Authored] internal ResourcePanelView _resourcePanelView = null!;
-    [Authored] internal LootBoxView _lootBoxView = null!;
-    [Authored] internal HighlightView _highlightView = null!;
-    [Authored] internal ShopWeaponSelectView _shopWeaponSelect = null!;
-    [Authored] internal SoftForAdView _softForAdView = null!;
     [Authored] internal AlertView _alertView = null!;
+    [Authored] internal LootBoxView _lootBoxView = null!;
+    [Authored] internal ShopWeaponSelectView _shopWeaponSelect = null!;
+    [Authored] internal HighlightView _highlightView = null!;
     [Authored] internal AdLockView _adLockView = null!;
+    [Authored] internal SoftForAdView _softForAdView = null!;
     [Authored] internal OfferRewardDialog _offerRewardDialog = null!;
     [Authored] internal RateUsView _rateUsView = null!;
 
@@ -71,18 +71,19 @@ public sealed class UIModule : Component, IChainModule
         builder.Instance(_tutorialView);
         builder.Instance(warningView);
         builder.Instance(_resourcePanelView);
-        builder.Instance(_lootBoxView);
-        builder.Instance(_highlightView);
-        builder.Instance(_shopWeaponSelect);
-        builder.Instance(_softForAdView);
         builder.Instance(_alertView);
+        builder.Instance(_lootBoxView);
+        builder.Instance(_shopWeaponSelect);
+        builder.Instance(_highlightView);
+        builder.Instance(_softForAdView);
         builder.Instance(_adLockView);
         builder.Instance(_offerRewardDialog);
         builder.Instance(_rateUsView);
 
-        builder.Singleton<GameScreenPresenter>();
         builder.Singleton<RateUsPresenter>();
+        builder.Singleton<ShopWeaponSelectPresenter>();
         builder.Singleton<MainScreenPresenter>();
+        builder.Singleton<GameScreenPresenter>();
         builder.Singleton<SplashScreenPresenter>();
         builder.Singleton<ResultLevelDialogPresenter>();
         builder.Singleton<SettingsMenuPresenter>();
@@ -93,11 +94,10 @@ public sealed class UIModule : Component, IChainModule
         builder.Singleton<TutorialPresenter>();
         builder.Singleton<WarningPresenter>();
         builder.Singleton<ResourcePanelPresenter>();
+        builder.Transient<WinAnimationPresenter>();
+        builder.Singleton<AlertPresenter>();
         builder.Singleton<LootBoxPresenter>();
         builder.Singleton<HighlightPresenter>();
-        builder.Singleton<AlertPresenter>();
-        builder.Singleton<ShopWeaponSelectPresenter>();
-        builder.Transient<WinAnimationPresenter>();
         builder.Singleton<AdLockPresenter>();
         builder.Singleton<SoftForAdPresenter>();
         builder.Singleton<OfferRewardDialogPresenter>();

@@ -37,16 +37,21 @@ public sealed class ConfigLoader
 
     private void LoadAllConfigs()
     {
+        var check = new RemoteRecordCheck(_descriptorHolder);
         TryLoadConfig<AdGameSettings>(AD_GAME_SETTINGS);
-        TryLoadConfig<WeaponConfig>(WEAPON_CONFIG);
-        TryLoadConfig<CharacterUpgradeConfig>(CHARACTER_CONFIG);
+        TryLoadConfig<WeaponConfig>(WEAPON_CONFIG, check.Check);
+        TryLoadConfig<CharacterUpgradeConfig>(CHARACTER_CONFIG, check.Check);
     }
 
-    private void TryLoadConfig<T>(string key) where T : class, IAbTestConfig
+    private void TryLoadConfig<T>(string key, Action<T>? check = null) where T : class, IAbTestConfig
     {
         try
         {
-            OverrideConfig(_configLoadFacade.LoadConfig<T>(key));
+            if (_configLoadFacade.LoadConfig<T>(key) is not { } descriptor)
+                return;
+
+            check?.Invoke(descriptor);
+            OverrideConfig(descriptor);
         }
         catch (Exception exception)
         {
@@ -54,11 +59,8 @@ public sealed class ConfigLoader
         }
     }
 
-    private void OverrideConfig(IAbTestConfig? descriptor)
+    private void OverrideConfig(IAbTestConfig descriptor)
     {
-        if (descriptor is null)
-            return;
-
         TrySendAnalytics(descriptor);
         _descriptorHolder.OverrideDescriptor(descriptor, descriptor.GetType());
     }

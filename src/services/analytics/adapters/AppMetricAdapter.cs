@@ -18,7 +18,8 @@ public sealed class AppMetricAdapter(IAppMetrica service, string apiKey) : IAnal
 
     public void SendEvent(string eventName, Dictionary<string, object?> parameters)
     {
-        var members = parameters.Select(parameter => $"    {JsonConvert.ToString(parameter.Key)}: {JsonConvert.ToString(ParameterText.Of(parameter.Value))}");
+        var members = parameters.Select(parameter =>
+            $"    {JsonConvert.ToString(parameter.Key)}: {JsonConvert.ToString(ParameterText.Of(parameter.Value))}");
         service.ReportEvent(eventName, "{\n" + string.Join(",\n", members) + "\n}");
         service.SendEventsBuffer();
     }
