@@ -3,6 +3,7 @@ using Analytics.Local;
 using Config.Provider;
 using Core.Ad.Descriptor;
 using Core.Ad.Service;
+using Core.Ad.Ui.Presenter;
 using Core.Config;
 using Core.Descriptor;
 using Core.Snapshot.Module;
@@ -10,6 +11,7 @@ using Engine.Platform;
 using Game.UI.Screen.Presenter;
 using Game.Weapon.Service;
 using Rovan.Descriptor.Service;
+using UiKit.Service;
 
 namespace Tests.App;
 
@@ -125,6 +127,15 @@ public sealed class StartUpTests : IDisposable
         }
 
         Assert.Equal(text, File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_fault_in_the_ad_layer_reaches_the_caller_and_leaves_the_screen_unlocked()
+    {
+        // While the notice is up the provider has not been started, and cannot show anything.
+        using var game = TestGame.Launch();
+        var ad = game.Get<AdAccessService>().ShowRewardedAd(game.Get<UIPresenterService>(), "place");
+        Assert.Equal((true, false), (ad.IsFaulted, game.Shows<AdLockPresenter>()));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Config.Error;
 using Game.Character.Descriptor;
+using Game.Character.Model;
 using Game.GameResource.Descriptor;
 using Game.Inventory.Model;
 using Game.Inventory.Service;

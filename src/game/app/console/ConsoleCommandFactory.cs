@@ -103,7 +103,13 @@ public static class ConsoleCommandFactory
     }
 
     [ConsoleCommand("addR", "add resources. 1 - Resource type, 2 count")]
-    public static void AddResource(string resourceType, int resourceCount) => _resolver.Resolve<PlayerService>().AddResource(resourceType, resourceCount);
+    public static void AddResource(string resourceType, int resourceCount)
+    {
+        // A mistyped id would be saved, and the save then refused.
+        if (!_resolver.Resolve<DescriptorHolder>().GetCollection<ResourceInfoConfig>().Collection.Exists(known => known.Id == resourceType))
+            throw new ArgumentException($"There is no resource '{resourceType}'.");
+        _resolver.Resolve<PlayerService>().AddResource(resourceType, resourceCount);
+    }
 
     [ConsoleCommand("lt", "open chest immediately")]
     public static void OpenSimpleLootBox() => OpenLootBox("simpleLootBox");

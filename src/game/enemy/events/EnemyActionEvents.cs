@@ -55,13 +55,13 @@ public sealed class EnemyAlerted(string eventName, float currentEnemyHealth, IEn
 }
 
 /// <summary>An enemy has come to the end of its route.</summary>
-public sealed class EnemyReachedTargetEvent(string eventName) : GameEvent(eventName)
+public sealed class EnemyReachedTargetEvent() : GameEvent(ENEMY_REACHED_FINISH_POSITION)
 {
-    public const string ENEMY_REACHED_LAST_POSITION = "enemyReachedLastPosition";
+    public const string ENEMY_REACHED_FINISH_POSITION = "enemyReachedLastPosition";
 }
 
 /// <summary>An enemy has left its wave for a later one.</summary>
-public sealed class OffsetToNextWaveEvent(string eventName, Guid enemyId, int offset) : GameEvent(eventName)
+public sealed class OffsetToNextWaveEvent(Guid enemyId, int offset) : GameEvent(OFFSET_TO_NEXT_WAVE)
 {
     public const string OFFSET_TO_NEXT_WAVE = "offsetToNextWave";
 
