@@ -16,19 +16,26 @@ public sealed partial class CameraPhysicsHandler : PlayerComponent
 
     private readonly List<CameraShake> m_Shakes = [];
     private readonly List<QueuedCameraForce> m_QueuedCamForces = [];
-    private SpringPair _stateSprings = null!, _forceSprings = null!, _recoilSprings = null!, _shakeSprings = null!;
-    private SpringPair[] _allSprings = [];
+    private Spring m_PositionSpring_Force = null!, m_RotationSpring_Force = null!;
+    private Spring m_PositionSpring_Recoil = null!, m_RotationSpring_Recoil = null!;
+    private Spring m_PositionShakeSpring = null!, m_RotationShakeSpring = null!;
+    private SpringPair _stateSprings = null!;
+    private Spring[] _allSprings = [];
 
     /// <summary>Scales the head bob while aiming.</summary>
     public float AimHeadbobMod { get; set; }
 
     public bool PhysicsEnabled { get; set; }
 
-    public void AdjustRecoilSprings(SpringSettings settings) => _recoilSprings.Adjust(settings);
+    public void AdjustRecoilSprings(SpringSettings settings)
+    {
+        m_PositionSpring_Recoil.Adjust(settings.Position);
+        m_RotationSpring_Recoil.Adjust(settings.Rotation);
+    }
 
-    public void AddPositionForce(Vector3 force, int distribution = 1) => _forceSprings.Position.AddForce(force, distribution);
+    public void AddPositionForce(Vector3 force, int distribution = 1) => m_PositionSpring_Force.AddForce(force, distribution);
 
-    public void AddRotationForce(Vector3 force, int distribution = 1) => _forceSprings.Rotation.AddForce(force, distribution);
+    public void AddRotationForce(Vector3 force, int distribution = 1) => m_RotationSpring_Force.AddForce(force, distribution);
 
     public void PlayDelayedCameraForces(DelayedCameraForce[]? forces)
     {
@@ -36,12 +43,13 @@ public sealed partial class CameraPhysicsHandler : PlayerComponent
             PlayDelayedCameraForce(force);
     }
 
-    public void PlayDelayedCameraForce(DelayedCameraForce force) => m_QueuedCamForces.Add(new QueuedCameraForce(force, Clock.Time + force.Delay));
+    public void PlayDelayedCameraForce(DelayedCameraForce force) =>
+        m_QueuedCamForces.Add(new QueuedCameraForce(force, Clock.Time + force.Delay));
 
     public void ClearQueuedCamForces() => m_QueuedCamForces.Clear();
 
     public void DoShake(CameraShakeSettings settings, float scale) =>
-        m_Shakes.Add(new CameraShake(settings, _shakeSprings.Position, _shakeSprings.Rotation, scale));
+        m_Shakes.Add(new CameraShake(settings, m_PositionShakeSpring, m_RotationShakeSpring, scale));
 
     public void AddExplosionShake(float scale)
     {
@@ -52,13 +60,7 @@ public sealed partial class CameraPhysicsHandler : PlayerComponent
     protected override void OnCreate()
     {
         PhysicsEnabled = true;
-        _allSprings =
-        [
-            _stateSprings = SpringPair.Overriding(SceneObject).Adjust(SpringSettings.Default),
-            _forceSprings = SpringPair.Adding(SceneObject).Adjust(SpringSettings.Default),
-            _recoilSprings = SpringPair.Adding(SceneObject, m_SpringController.SpringLerpSpeed).Adjust(SpringSettings.Default),
-            _shakeSprings = SpringPair.Adding(SceneObject).Adjust(m_CameraPhysicsPreset?.CameraShakes.ShakeSpringSettings ?? SpringSettings.Default),
-        ];
+        CreateSprings();
 
         Player.FallImpact.AddListener(OnFallImpact);
         Player.Jump.AddStartListener(() => m_CameraPhysicsPreset?.Jump.Kick(_stateSprings));
@@ -78,8 +80,8 @@ public sealed partial class CameraPhysicsHandler : PlayerComponent
 
         if (m_CameraPhysicsPreset is { } preset)
             DriveStateSprings(preset);
-        foreach (var springs in _allSprings)
-            springs.PhysicsStep();
+        foreach (var spring in _allSprings)
+            spring.PhysicsStep();
 
         m_Shakes.RemoveAll(static shake => shake.IsDone);
         foreach (var shake in m_Shakes)
@@ -91,23 +93,38 @@ public sealed partial class CameraPhysicsHandler : PlayerComponent
         if (!PhysicsEnabled)
             return;
 
-        foreach (var springs in _allSprings)
-            springs.FrameUpdate();
+        foreach (var spring in _allSprings)
+            spring.FrameUpdate();
 
         foreach (var queued in m_QueuedCamForces)
         {
             if (queued.IsDue)
-                _forceSprings.Rotation.AddForce(queued.DelayedForce.Force);
+                m_RotationSpring_Force.AddForce(queued.DelayedForce.Force);
         }
 
         m_QueuedCamForces.RemoveAll(static queued => queued.IsDue);
     }
 
+    private void CreateSprings()
+    {
+        var shakeSettings = m_CameraPhysicsPreset?.CameraShakes.ShakeSpringSettings ?? SpringSettings.Default;
+        _stateSprings = SpringPair.Overriding(SceneObject).Adjust(SpringSettings.Default);
+        (m_PositionSpring_Force, m_RotationSpring_Force) = SpringPair.Adding(SceneObject).Adjust(SpringSettings.Default);
+        (m_PositionSpring_Recoil, m_RotationSpring_Recoil) =
+            SpringPair.Adding(SceneObject, m_SpringController.SpringLerpSpeed).Adjust(SpringSettings.Default);
+        (m_PositionShakeSpring, m_RotationShakeSpring) = SpringPair.Adding(SceneObject).Adjust(shakeSettings);
+        _allSprings =
+        [
+            _stateSprings.Position, _stateSprings.Rotation, m_PositionSpring_Force, m_RotationSpring_Force,
+            m_PositionSpring_Recoil, m_RotationSpring_Recoil, m_PositionShakeSpring, m_RotationShakeSpring,
+        ];
+    }
+
     private void OnRespawn()
     {
         PhysicsEnabled = true;
-        foreach (var springs in _allSprings)
-            springs.Reset();
+        foreach (var spring in _allSprings)
+            spring.Reset();
     }
 
     private void OnFallImpact(float speed)
@@ -116,7 +133,8 @@ public sealed partial class CameraPhysicsHandler : PlayerComponent
             return;
 
         var strength = Scalar.Clamp01(MathF.Abs(speed) / fall.FallImpactRange.Y);
-        _forceSprings.AddForce(fall.PosForce with { Force = ToLocal(fall.PosForce.Force) } * strength, fall.RotForce * strength);
+        AddPositionForce(ToLocal(fall.PosForce.Force) * strength, fall.PosForce.Distribution);
+        AddRotationForce(fall.RotForce.Force * strength, fall.RotForce.Distribution);
     }
 
     private void OnHealthChanged(DamageInfo hit)
@@ -125,7 +143,8 @@ public sealed partial class CameraPhysicsHandler : PlayerComponent
             return;
 
         var direction = hit.HitDirection.Normalized is var known && known != Vector3.Zero ? known : Chance.OnSphere();
-        _forceSprings.AddForce(new Motion(ToLocal(direction * -hit.Delta / DamageOfFullKick) * kick.PosForce, Chance.OnSphere() * kick.RotForce));
+        AddPositionForce(ToLocal(direction * -hit.Delta / DamageOfFullKick) * kick.PosForce);
+        AddRotationForce(Chance.OnSphere() * kick.RotForce);
     }
 
     private void OnShake(ShakeEventData shake)

@@ -11,6 +11,9 @@ public sealed class Spring(Spring.Type type, SceneObject transform, Vector3 rest
     private const int QueueLength = 100;
     private const float NegligibleSquared = 1e-10f;
 
+    private readonly Type m_Type = type;
+    private readonly SceneObject m_Transform = transform;
+    private readonly Vector3 m_RestPosition = restVector;
     private readonly Vector3[] m_DistributedForce = new Vector3[QueueLength];
     private Vector3 m_Stiffness, m_Damping, m_Position, m_LerpedPosition, m_Velocity;
 
@@ -73,32 +76,32 @@ public sealed class Spring(Spring.Type type, SceneObject transform, Vector3 rest
             ShiftQueue();
         }
 
-        m_Velocity = (m_Velocity + (restVector - m_Position) * m_Stiffness) * (Vector3.One - m_Damping);
+        m_Velocity = (m_Velocity + (m_RestPosition - m_Position) * m_Stiffness) * (Vector3.One - m_Damping);
         Integrate();
     }
 
     public void FrameUpdate()
     {
         m_LerpedPosition = LerpSpeed > 0 ? m_LerpedPosition.LerpTo(m_Position, Clock.DeltaTime * LerpSpeed) : m_Position;
-        switch (type)
+        switch (m_Type)
         {
             case Type.OverrideLocalPosition:
-                transform.LocalPosition = Position;
+                m_Transform.LocalPosition = Position;
                 break;
             case Type.AddToLocalPosition:
-                transform.LocalPosition += Position;
+                m_Transform.LocalPosition += Position;
                 break;
             case Type.OverrideLocalRotation:
-                transform.LocalEuler = Position;
+                m_Transform.LocalEuler = Position;
                 break;
             case Type.AddToLocalRotation:
-                transform.LocalEuler += Position;
+                m_Transform.LocalEuler += Position;
                 break;
             case Type.OverrideLocalScale:
-                transform.LocalScale = Position;
+                m_Transform.LocalScale = Position;
                 break;
             case Type.AddToLocalScale:
-                transform.LocalScale += Position;
+                m_Transform.LocalScale += Position;
                 break;
         }
     }

@@ -9,12 +9,8 @@ internal readonly record struct Motion(Vector3 Position, Vector3 Rotation)
 }
 
 /// <summary>A position spring and a rotation spring on one object.</summary>
-internal sealed class SpringPair(Spring position, Spring rotation)
+internal sealed record SpringPair(Spring Position, Spring Rotation)
 {
-    public Spring Position { get; } = position;
-
-    public Spring Rotation { get; } = rotation;
-
     /// <summary>The pair that sets the object's pose. Update it before those that add to it.</summary>
     public static SpringPair Overriding(SceneObject target, float lerpSpeed = Spring.DefaultLerpSpeed) => new(
         new Spring(Spring.Type.OverrideLocalPosition, target, Vector3.Zero, lerpSpeed),

@@ -3,6 +3,9 @@ namespace Korvan;
 /// <summary>What both kinds of activity share: the state, the listeners, and the lists of those who must approve a change.</summary>
 public abstract class ActivityBase<TTryer> where TTryer : Delegate
 {
+    private const string NoTryerWarning =
+        "[Activity] - You tried to start an activity which has no tryer (if no one checks if the activity can start, it won't start).";
+
     private protected TTryer? m_StartTryers;
     private protected TTryer? m_StopTryers;
     private Action? m_StartCallbacks;
@@ -75,8 +78,7 @@ public abstract class ActivityBase<TTryer> where TTryer : Delegate
     private protected bool CheckHasStartTryer()
     {
         if (m_StartTryers is null)
-            Log.Warning("[Activity] - You tried to start an activity which has no tryer "
-                + "(if no one checks if the activity can start, it won't start).");
+            Log.Warning(NoTryerWarning);
         return m_StartTryers is not null;
     }
 
