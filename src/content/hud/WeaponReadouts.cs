@@ -2,7 +2,7 @@ using Content.Ui;
 using Engine.Ui;
 using Game.UI.Screen.View.GameScreen.FireRate;
 using Game.UI.Screen.View.GameScreen.Weapon;
-using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 
 namespace Content.Hud;
 

@@ -4,7 +4,7 @@ using Content.Ui;
 using Engine.Ui;
 using Game.Feature.Ui.View;
 using Game.UI.Screen.View.MainScreen.Shop;
-using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 
 namespace Content.Menu;
 

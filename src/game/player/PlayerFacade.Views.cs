@@ -74,12 +74,6 @@ public sealed partial class PlayerFacade
         ChangeView(isThirdPerson: true);
     }
 
-    public void ReturnFromCutscene()
-    {
-        SceneObject.SetActive(true);
-        _audioListener.Enabled = true;
-    }
-
     private async Task FinishedMoveToWaypoint(Vector3 direction)
     {
         SceneObject.Forward = direction.Flat;

@@ -3,6 +3,7 @@ using Game.Character.Descriptor;
 using Game.Character.Service;
 using Game.Player.Controller;
 using Game.Player.Event;
+using Game.TechSettings.Service;
 using Rovan.Descriptor.Service;
 using Rovan.Dispatcher.Service;
 using Rovan.ResourceService;
@@ -12,7 +13,7 @@ namespace Game.Player.Service;
 /// <summary>Creates a level's player and passes the scenario's orders on to it.</summary>
 public sealed class PlayerLevelService(
     CacheResourceService resourceService, IResolver resolver, DescriptorHolder descriptorHolder, EventDispatcher eventDispatcher,
-    TargetService targetService, CharacterService characterService) : IEntryPoint, IDisposable
+    TargetService targetService, CharacterService characterService, PlayerAudioService audioService) : IEntryPoint, IDisposable
 {
     public const string PLAYER_PREFAB = "Prefab/Player/pfPlayer";
 
@@ -48,11 +49,15 @@ public sealed class PlayerLevelService(
 
     public Task ActiveFirstPerson()
     {
-        Player.ReturnFromCutscene();
+        BringBack();
         return Player.ActiveFirstPerson();
     }
 
-    public void ActiveFirstPersonImmediately() => Player.ActiveFirstPersonImmediately();
+    public void ActiveFirstPersonImmediately()
+    {
+        BringBack();
+        Player.ActiveFirstPersonImmediately();
+    }
 
     public void PreparePlayerToCutscene() => Player.PreparePlayerToCutscene();
 
@@ -77,5 +82,12 @@ public sealed class PlayerLevelService(
         foreach (var player in _playerControllers.Where(player => !player.IsMissing()))
             player.SceneObject.Destroy();
         _playerControllers.Clear();
+    }
+
+    /// <summary>A cutscene may have hidden the player and handed the hearing to the menu's listener.</summary>
+    private void BringBack()
+    {
+        Player.SceneObject.SetActive(true);
+        audioService.ChangeToGameListener();
     }
 }

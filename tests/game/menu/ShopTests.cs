@@ -5,7 +5,7 @@ using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
 using Game.UI.Screen.Presenter.MainScreen.Shop;
 using Game.UI.Screen.View.MainScreen;
 using Game.UI.Screen.View.MainScreen.Shop;
-using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Game.Weapon.Service;
 
 namespace Tests.Menu;

@@ -1,3 +1,6 @@
+using Brannik.Effects.SimpleController;
+using Content.Weapons;
+using Engine.Animation;
 using Engine.Dynamics;
 using Engine.Inputs;
 using Engine.Rendering;
@@ -93,6 +96,21 @@ public sealed class PlayerInputTests
         Mouse.Release().Tap().Tap();
         ground.Game.Run(5);
         Assert.Single(used);
+    }
+
+    [Fact]
+    public void A_launcher_earned_during_a_run_is_on_the_shoulder_at_the_next_spot()
+    {
+        using var ground = InFirstPerson();
+        var move = ground.Orders.MoveToPoint(Spot("Barricade"));
+        ground.Game.Run(1);
+        ground.Send(new WeaponPointEvent(WeaponPointEvent.WEAPON_POINT_REACHED));
+        ground.Finish(move);
+        ground.Game.Run(1);
+        Assert.Equal(ViewModel.Idle, ground.Player.GetInChildren<RPG>()!.Require<Animator>().CurrentState().Name);
+
+        Mouse.Tap();
+        ground.Game.RunUntil(() => Stage.Find<Projectile>() is not null, timeout: 1);
     }
 
     [Fact]

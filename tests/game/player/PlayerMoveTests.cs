@@ -70,8 +70,10 @@ public sealed class PlayerMoveTests
         Assert.InRange(Vector3.Distance(insideWreck.Position, ground.Player.TargetPosition), 0.4f, 3);
     }
 
-    [Fact]
-    public void A_hidden_player_comes_back_with_its_camera_and_its_ears()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hidden_player_comes_back_with_its_camera_and_its_ears(bool immediately)
     {
         using var ground = InFirstPerson();
         ground.Orders.PreparePlayerToCutscene();
@@ -81,11 +83,18 @@ public sealed class PlayerMoveTests
         Assert.False(UiPointer.CapturesDrags);
         Assert.Empty(ground.Player.GetAllInChildren<Camera>(includeInactive: true).Where(camera => camera.IsActiveAndEnabled).ToArray());
 
-        ground.Finish(ground.Orders.ActiveFirstPerson());
-        ground.Finish(ground.Orders.ActiveFirstPerson());
+        // The second time, the player is in first person already.
+        for (var i = 0; i < 2; i++)
+        {
+            if (immediately)
+                ground.Orders.ActiveFirstPersonImmediately();
+            else
+                ground.Finish(ground.Orders.ActiveFirstPerson());
+        }
+
         Assert.True(ground.Player.CanGetDamage());
         Assert.Same(ground.Player.PlayerCamera, Camera.Main);
-        Assert.True(ground.Player.GetInChildren<AudioListener>()!.IsActiveAndEnabled);
+        Assert.Same(ground.Player._audioListener, Assert.Single(Stage.FindAll<AudioListener>(), ears => ears.IsActiveAndEnabled));
     }
 
     [Theory]

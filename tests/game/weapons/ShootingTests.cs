@@ -7,6 +7,7 @@ using Game.Enemy.Model;
 using Game.InteractiveObject.Event;
 using Game.Player.Event;
 using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Game.Weapon.Service;
 using Game.WeaponPoint.Event;
 using Korvan;
@@ -54,6 +55,22 @@ public sealed class ShootingTests
         range.Game.Run(1.2f);
         Assert.True(range.Eye.Forward.AngleTo(before) < 0.05f);
         Assert.Null(Stage.Find<InfinityBulletTrailMover>());
+    }
+
+    [Fact]
+    public void A_tracer_stands_still_in_a_pause()
+    {
+        using var range = new FiringRange();
+        range.Player.Shoot();
+        var tracer = Stage.Find<InfinityBulletTrailMover>()!.SceneObject;
+        var start = tracer.Position;
+        Clock.TimeScale = 0;
+        range.Game.Step(10);
+        Assert.Equal(start, tracer.Position);
+
+        Clock.TimeScale = 1;
+        range.Game.Step();
+        Assert.NotEqual(start, tracer.Position);
     }
 
     [Theory]

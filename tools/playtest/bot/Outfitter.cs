@@ -2,6 +2,7 @@ using Game.Character.Service;
 using Game.Inventory.Service;
 using Game.Level.Service;
 using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Game.Weapon.Service;
 using Rovan.Descriptor.Service;
 

@@ -7,6 +7,7 @@ using Game.Player.Service;
 using Game.PlayerBase.Service;
 using Game.UI.Screen.View.MainScreen.Shop;
 using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Game.Weapon.Service;
 
 namespace Playtest.Bot;

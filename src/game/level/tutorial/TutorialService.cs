@@ -3,7 +3,7 @@ using Game.Flow.Event;
 using Game.Player.Event;
 using Game.Tutorial.Model;
 using Game.Tutorial.UI.Presenter;
-using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Game.Weapon.Service;
 using R3;
 using Rovan.Dispatcher.Service;

@@ -3,7 +3,7 @@ using Engine.Ui;
 using Game.Player.Controller.GameInput.Processor;
 using Game.Player.Event;
 using Game.Player.Model;
-using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Rovan.Dispatcher.Service;
 
 namespace Game.Player.Controller.GameInput;

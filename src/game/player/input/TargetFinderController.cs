@@ -3,7 +3,7 @@ using Engine.Dynamics;
 using Engine.Injection;
 using Engine.Rendering;
 using Game.Player.Event;
-using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using R3;
 using Rovan.Dispatcher.Service;
 

@@ -2,6 +2,7 @@ using Core.Config;
 using Game.Inventory.Event;
 using Game.Inventory.Model;
 using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Rovan.Descriptor.Service;
 using Rovan.Dispatcher.Service;
 using Rovan.Snapshot.Model;

@@ -1,14 +1,8 @@
 using System.Xml.Serialization;
 using Game.Enemy.Model;
+using Game.Weapon.Model;
 
 namespace Game.Weapon.Descriptor;
-
-public enum WeaponCategory
-{
-    [XmlEnum("rpg")] Rpg,
-    [XmlEnum("handgun")] HandGun,
-    [XmlEnum("minigun")] Minigun,
-}
 
 /// <summary>One weapon: its looks, when it unlocks, and its upgrade levels.</summary>
 public sealed class WeaponDescriptor

@@ -8,6 +8,7 @@ using Game.InteractiveObject.Controller;
 using Game.InteractiveObject.Event;
 using Game.Player.Controller.Weapon;
 using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Game.Weapon.Service;
 using Korvan;
 using Korvan.Equipment;

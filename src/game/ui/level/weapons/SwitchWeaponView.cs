@@ -1,5 +1,5 @@
 using Engine.Ui;
-using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using UiKit.View;
 
 namespace Game.UI.Screen.View.GameScreen.Weapon;

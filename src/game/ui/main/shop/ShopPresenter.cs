@@ -15,6 +15,7 @@ using Game.UI.Event;
 using Game.UI.Screen.Presenter.MainScreen.AdWeaponUpgrade;
 using Game.UI.Screen.View.MainScreen.Shop;
 using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using Game.Weapon.Service;
 using R3;
 using Rovan.Dispatcher.Service;

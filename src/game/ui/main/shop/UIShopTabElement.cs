@@ -1,5 +1,5 @@
 using Engine.Ui;
-using Game.Weapon.Descriptor;
+using Game.Weapon.Model;
 using R3;
 
 namespace Game.UI.Screen.View.MainScreen.Shop;
