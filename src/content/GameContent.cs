@@ -15,6 +15,7 @@ public static class GameContent
         Levels.Cutscenes.Register(catalog);
         Levels.GunTruck.Register(catalog);
         Levels.StreetLevels.Register(catalog);
+        Levels.YardLevels.Register(catalog);
         Weapons.Arsenal.Register(catalog);
         Players.PlayerTemplate.Register(catalog);
         Offers.Crates.Register(catalog);

@@ -7,5 +7,6 @@ public static class Atlas
     public static IReadOnlyDictionary<string, Func<Place>> Builders { get; } = new Dictionary<string, Func<Place>>
     {
         ["street"] = Street.MainStreet.Build,
+        ["yard"] = Yard.FreightYard.Build,
     };
 }

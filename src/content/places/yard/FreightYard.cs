@@ -27,14 +27,14 @@ public static class FreightYard
         AddSpots(place);
         return place.Build(new Atmosphere
         {
-            SunDirection = new Vector3(0.27f, -0.26f, 0.93f),
+            SunDirection = new Vector3(0.22f, -0.25f, 0.94f),
             SunColor = Color.Hex(0xFFA870),
             SunIntensity = 1.45f,
-            SkyLight = Color.Hex(0x9A8CC8),
-            GroundLight = Color.Hex(0x7A5E74),
-            Zenith = Color.Hex(0x40397E),
-            Horizon = Color.Hex(0xF79A86),
-            Clouds = 0.5f,
+            SkyLight = Color.Hex(0xA89AD2),
+            GroundLight = Color.Hex(0x8A6A7C),
+            Zenith = Color.Hex(0x52509A),
+            Horizon = Color.Hex(0xFC9E7C),
+            Clouds = 0.36f,
             FogStart = 20,
             FogEnd = 380,
             ShadowArea = new Bounds(new Vector3(West - 2, -1, South - 2), new Vector3(East + 2, 18, North + 2)),
@@ -77,8 +77,8 @@ public static class FreightYard
             ("EngineBack", -12, 36), ("EngineSide", -8.2f, 34), ("FirstAisle", 12.5f, 31.8f), ("EastAisle", 35.5f, 31.8f),
             ("FallenBack", 26, 42), ("RoadBlockBack", -4.4f, 40.5f), ("WagonGap", -35, 36), ("BoxCarBack", -25.6f, 42.3f),
             ("SignalBack", -27, 85), ("SignalFront", -27, 77), ("TankGap", -35, 76), ("TankBack", -35, 88), ("FlatCarSide", -8, 81),
-            ("CrossingWest", -14, 68), ("ApronCorner", 13, 65), ("ShortStackBack", 11.5f, 83.5f), ("TrailerBack", 27, 93.5f),
-            ("DockPassage", 38, 86), ("NorthPassage", 24, 107), ("DepotWest", -12, 110.5f), ("DepotEast", 12, 117.5f),
+            ("CrossingWest", -14.5f, 64), ("ApronCorner", 13, 65), ("ShortStackBack", 11.5f, 83.5f), ("TrailerBack", 27, 93.5f),
+            ("DockPassage", 42, 85.7f), ("NorthPassage", 24, 107), ("DepotWest", -12, 110.5f), ("DepotEast", 12, 117.5f),
         ];
         foreach (var (name, x, z) in entrances)
             place.Entrance(name, x, z);
@@ -88,7 +88,7 @@ public static class FreightYard
         place.Spot("Stacks", 24.5f, 13, 0, Cargo.PalletWall, "FirstAisle", "EastAisle", "FallenBack");
         place.Spot("Crossing", -2, 52, 14, piece => piece.Sandbags(), "CrossingWest", "ApronCorner", "ShortStackBack");
         place.Spot("SignalBox", -20, 58, -6, Railway.Sleepers, "SignalBack", "TankGap", "FlatCarSide");
-        place.Spot("Sunset", -18, 104, 192, Railway.Sleepers, "SignalFront", "TankBack", "FlatCarSide");
+        place.Spot("Sunset", -16.4f, 104, 194, Railway.Sleepers, "SignalFront", "TankBack", "FlatCarSide");
         place.Spot("Docks", 16, 70, 36, Cover.Roadblock, "TrailerBack", "DockPassage", "NorthPassage");
         place.Spot("Apron", 29, 71, -24, Cargo.PalletWall, "ShortStackBack", "TrailerBack", "NorthPassage");
         place.Spot("Depot", -2, 93, 4, piece => piece.Sandbags(), "DepotWest", "DepotEast");

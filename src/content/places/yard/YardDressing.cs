@@ -80,12 +80,12 @@ internal static class YardDressing
         place.Each(Cargo.Forklift, (6.3f, 21, 50), (29.4f, 24, 60), (19.5f, 84, -60), (-5, 105, -50));
         place.Each(piece => piece.Pallet(piece.Random.Range(2, 7)), (7.8f, 26.5f, 10), (-5.8f, 19, 25), (19.2f, 21, 8), (19.4f, 22.6f, -10),
             (30.5f, 30, 20), (7, 61, 0), (28, 78, 30), (31, 82, 10), (16, 92, 40), (7, 101, 15), (7.2f, 103, -8), (-28.5f, 23, 10));
-        place.Each(Cargo.CableDrum, (-15, 21, 60), (20.5f, 29, -50), (-24, 67, 70), (-5.6f, 62, 40), (-14.4f, 95, 60));
-        place.Each(Railway.Sleepers, (-14.6f, 68, 80));
+        place.Each(Cargo.CableDrum, (-15, 21, 60), (20.5f, 29, -50), (-24, 67, 70), (-5.6f, 62, 40), (-24.5f, 96.5f, 30));
+        place.Each(Railway.Sleepers, (-14.6f, 71, 80));
         place.Each(Clutter.Cone, (-4.6f, 17, 0), (21.5f, 18, 20), (5, 59, 0), (23, 77, 0), (5, 99, 0));
-        place.Each(Clutter.Tyres, (-27.5f, 20, 0), (8, 110, 0), (-23, 96, 0));
+        place.Each(Clutter.Tyres, (-27.5f, 20, 0), (8, 110, 0), (-13.6f, 97, 0));
         foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
-            [(8.2f, 49, 15), (-14.6f, 53, 10), (30.6f, 49, 15), (-7.5f, 85, -15), (8.6f, 97, 5), (-23, 108, 0), (33, 105, 25), (-28.5f, 62, 190)])
+            [(8.2f, 49, 15), (-14.6f, 53, 10), (30.6f, 49, 15), (-7.5f, 85, -15), (8.6f, 97, 5), (-23, 108, 0), (33, 105, 25), (-36, 60, 200)])
         {
             place.Floodlight(x, z, yaw);
         }
