@@ -76,9 +76,9 @@ public static class FreightYard
         [
             ("EngineBack", -12, 36), ("EngineSide", -8.2f, 34), ("FirstAisle", 12.5f, 31.8f), ("EastAisle", 35.5f, 31.8f),
             ("FallenBack", 26, 42), ("RoadBlockBack", -4.4f, 40.5f), ("WagonGap", -35, 36), ("BoxCarBack", -25.6f, 42.3f),
-            ("SignalBack", -27, 85), ("SignalFront", -27, 77), ("TankGap", -35, 76), ("TankBack", -35, 88), ("FlatCarSide", -8, 81),
+            ("SignalBack", -27, 85), ("SignalFront", -27, 77), ("TankGap", -35, 76), ("TankBack", -35, 88), ("FlatCarSide", -8.6f, 74.5f),
             ("CrossingWest", -14.5f, 64), ("ApronCorner", 13, 65), ("ShortStackBack", 11.5f, 83.5f), ("TrailerBack", 27, 93.5f),
-            ("DockPassage", 42, 85.7f), ("NorthPassage", 22.9f, 109), ("DepotWest", -12, 110.5f), ("DepotEast", 12, 117.5f),
+            ("DockPassage", 42, 85.7f), ("NorthPassage", 22.7f, 111), ("DepotWest", -12, 110.5f), ("DepotEast", 12, 117.5f),
         ];
         foreach (var (name, x, z) in entrances)
             place.Entrance(name, x, z);
