@@ -4,7 +4,10 @@ using Playtest.Bench;
 using Playtest.Bot;
 using Playtest.Shots;
 
-var commands = new RootCommand("Plays, photographs and measures Dedezu.") { CampaignCommand.Create(), LevelCommand.Create(), ShotsCommand.Create(), BenchCommand.Create() };
+var commands = new RootCommand("Plays, photographs and measures Dedezu.")
+{
+    CampaignCommand.Create(), LevelCommand.Create(), MonkeyCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
+};
 try
 {
     return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

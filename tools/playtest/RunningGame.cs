@@ -6,8 +6,10 @@ using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Model;
 using Game.Flow.Service;
+using Game.Level.Descriptor;
 using Game.Player.Service;
 using Game.UI.Screen.Presenter;
+using Rovan.Descriptor.Service;
 using UiKit.Presenter;
 using UiKit.Service;
 
@@ -23,6 +25,8 @@ internal sealed class RunningGame(HeadlessHost host)
     public ScriptedPointer Pointer { get; } = new(() => host.Step());
 
     public int CurrentLevel => Get<PlayerService>().GetCurrentLevelModel().LevelIndex;
+
+    public int LevelCount => Get<DescriptorHolder>().RequireDescriptor<MissionPoolConfig>().Missions.Sum(mission => mission.Levels.Count);
 
     /// <summary>Whether the player could click an object of the UI right now.</summary>
     public static bool Offers(string path) => ScriptedPointer.FindReachable(path) is not null;
@@ -72,6 +76,15 @@ internal sealed class RunningGame(HeadlessHost host)
     {
         host.Run(seconds);
         return this;
+    }
+
+    /// <summary>Prints the errors logged since the last call, and counts them.</summary>
+    public int PrintErrors()
+    {
+        var errors = host.TakeErrors();
+        foreach (var error in errors.Distinct())
+            Console.Error.WriteLine(error);
+        return errors.Length;
     }
 
     private RunningGame Enter(GameState state, int level)

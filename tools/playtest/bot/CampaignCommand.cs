@@ -2,8 +2,6 @@ using System.CommandLine;
 using Content;
 using Content.Main;
 using Engine.Hosting;
-using Game.Level.Descriptor;
-using Rovan.Descriptor.Service;
 
 namespace Playtest.Bot;
 
@@ -41,7 +39,7 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
             Log.Exception(exception);
         }
 
-        ReportErrors();
+        _errors += _game.PrintErrors();
         Console.WriteLine($"campaign: {_won}/{_levels} levels won, {_errors} errors");
         return _won == _levels && _errors == 0 ? 0 : 1;
     }
@@ -50,8 +48,7 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
     {
         host.World.Open(MainScene.Name);
         var shopper = new Shopper(_game);
-        var inCampaign = _game.Get<DescriptorHolder>().RequireDescriptor<MissionPoolConfig>().Missions.Sum(mission => mission.Levels.Count);
-        _levels = Math.Min(lastLevel ?? inCampaign, inCampaign);
+        _levels = Math.Min(lastLevel ?? int.MaxValue, _game.LevelCount);
         shopper.WaitFor("Continue");
         _game.Click("Continue");
 
@@ -63,7 +60,7 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
             _game.Click("Menu");
             var bought = buysUpgrades ? shopper.Shop() : [];
             Console.WriteLine($"level {level,2}: {(won ? "won " : "lost")} in {report}  {string.Join(", ", bought)}".TrimEnd());
-            ReportErrors();
+            _errors += _game.PrintErrors();
             if (won)
                 (_won, tries) = (_won + 1, 0);
             shopper.WaitFor("Start");
@@ -79,13 +76,5 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
         else if (!fighter.Fight(Fighter.LongestLevel).IsLevelOver)
             throw new TimeoutException($"Level {_game.CurrentLevel} has stalled.");
         return (fighter.HasWon, fighter.ToString());
-    }
-
-    private void ReportErrors()
-    {
-        var errors = host.TakeErrors();
-        _errors += errors.Length;
-        foreach (var error in errors.Distinct())
-            Console.Error.WriteLine(error);
     }
 }

@@ -1,0 +1,61 @@
+using System.CommandLine;
+using Content;
+using Content.Main;
+using Engine.Hosting;
+using Game.Flow.Event;
+using Game.Player.Model;
+using Game.Player.Service;
+using R3;
+using Rovan.Dispatcher.Service;
+
+namespace Playtest.Bot;
+
+/// <summary><c>playtest monkey</c>: fails on a logged error, a negative balance or a screen with no way on.</summary>
+internal static class MonkeyCommand
+{
+    private const float LongestWithoutAChoice = 40, LongestWithoutALevel = 1200;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "Odd seeds start a fresh profile, even ones a later one.", DefaultValueFactory = _ => 1 };
+        var frames = new Option<int>("--frames") { Description = "How long to go on.", DefaultValueFactory = _ => 20000 };
+        var command = new Command("monkey", "Clicks, drags and resizes at random.") { seed, frames };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(frames)));
+        return command;
+    }
+
+    private static int Run(int seed, int frames)
+    {
+        using var host = new HeadlessHost(GameContent.CreateCatalog(), seed);
+        var game = new RunningGame(host);
+        if (seed % 2 == 0)
+            StartLate(game, new RandomSource(seed));
+        else
+            host.World.Open(MainScene.Name);
+
+        var lastLevelStart = Clock.RealTime;
+        game.Get<EventDispatcher>().AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, _ => lastLevelStart = Clock.RealTime);
+        game.Get<PlayerService>().OnResourceChanged.Where(change => change.OldResourceCount + change.DeltaResource < 0)
+            .Subscribe(change => Log.Error($"Negative balance: {change}"));
+
+        var (monkey, errors) = (new Monkey(game, seed), 0);
+        while (Clock.FrameCount < frames && errors == 0)
+        {
+            monkey.Act();
+            if (Clock.RealTime - monkey.LastChoiceTime > LongestWithoutAChoice || Clock.RealTime - lastLevelStart > LongestWithoutALevel)
+                Log.Error($"No way on at level {game.CurrentLevel}.");
+            errors += game.PrintErrors();
+        }
+
+        Console.WriteLine($"monkey: {Clock.FrameCount} frames, {errors} errors");
+        return errors == 0 ? 0 : 1;
+    }
+
+    private static void StartLate(RunningGame game, RandomSource random)
+    {
+        var level = random.Range(game.Start().LevelCount / 4, game.LevelCount + 1);
+        game.Get<PlayerService>().AddResource(ResourcesConst.SOFT_CONST, random.Range(0, 20000));
+        game.Get<PlayerService>().AddResource(ResourcesConst.GEARS_CONST, random.Range(0, 2500));
+        game.EquipFor(level).Menu(level);
+    }
+}
