@@ -65,6 +65,19 @@ public static class WeaponSounds
     public static AudioClip[] Swing { get; } = Clips.Variants(2, 0.3f, 0.45f, (wave, random) =>
         wave.Layer(Swish(random, 0.3f, random.Around(900))));
 
+    /// <summary>Something heavy sliding home: a magazine, a shell, a cylinder.</summary>
+    public static AudioClip[] Latch { get; } = Clips.Variants(2, 0.2f, 0.55f, (wave, random) =>
+        wave.Layer(Swish(random, 0.07f, 2500), 0.2f).Layer(Clack(random, random.Around(1000)), 1, at: 0.05f));
+
+    public static AudioClip[] Casing { get; } = Clips.Variants(3, 0.35f, 0.22f, (wave, random) => wave
+        .Layer(Ring(random.Around(4300), 0.03f, 1.5f, 2.2f)).Layer(Ring(random.Around(4500), 0.025f, 1.5f, 2.2f), 0.5f, at: 0.11f));
+
+    public static AudioClip Bowstring { get; } = Clips.Once(0.5f, 0.8f, (wave, random) => wave
+        .Layer(Clack(random, 1100), 0.7f).Layer(Ring(140, 0.07f, 2, 3.1f)).Layer(Swish(random, 0.2f, 1900), 0.35f, at: 0.02f));
+
+    public static AudioClip Injection { get; } = Clips.Once(0.6f, 0.5f, (wave, random) =>
+        wave.Layer(Clack(random, 2600), 0.7f).Layer(Swish(random, 0.5f, 5200), 0.6f, at: 0.04f));
+
     private static Wave Shot(Wave wave, RandomSource random, float blast, float thump, float decay) => wave
         .Layer(random.Crack(blast / 3, 0.004f), 0.9f)
         .Layer(random.Burst(random.Around(blast), blast / 9, decay))

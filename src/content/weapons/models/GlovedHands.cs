@@ -22,7 +22,8 @@ public static class GlovedHands
         DrawArm(mesh, left, side: -1);
     }
 
-    private static void DrawArm(MeshBuilder mesh, Grasp grasp, int side)
+    /// <summary>The right arm with side 1, the left with -1.</summary>
+    public static void DrawArm(MeshBuilder mesh, Grasp grasp, int side)
     {
         var wrist = new Vector3(grasp.Bar.X + 0.006f, -0.012f, -grasp.Bar.Y - 0.052f);
         using (mesh.At(grasp.Center, grasp.Euler, new Vector3(side, 1, 1)))
