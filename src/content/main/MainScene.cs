@@ -43,7 +43,8 @@ public static class MainScene
         enemyRoot.SetActive(false);
 
         var ui = scene.Add("UI").Filling().Add<Canvas>().SceneObject;
-        var camera = scene.Add("Menu camera").Add(new Camera { Mask = default, Background = CameraBackground.Color, BackgroundColor = Theme.Ink });
+        var camera = scene.Add("Menu camera")
+            .Add(new Camera { Mask = default, Background = CameraBackground.Color, BackgroundColor = Theme.Ink });
 
         // Last, so that everything above has been created when the services are.
         var scope = scene.Add("Game");

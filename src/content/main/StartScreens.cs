@@ -37,7 +37,7 @@ public static class StartScreens
     {
         var dialog = new Dialog(ui, "Start failure", "CAN'T START", width: 1200);
         var reason = dialog.Body.Paragraph("");
-        reason.ReadsTags = false;
+        (reason.ReadsTags, reason.ShrinksToFit) = (false, false);
         dialog.Body.Paragraph("Nothing has been changed or overwritten.", TextStyle.Note);
         var quit = dialog.Body.Row().Button("Quit", "QUIT", ButtonStyle.Main);
         return dialog.Root.Above(Overlay.StartFailure).Hidden().Add(new StartFailureView { _reason = reason, _quitButton = quit });

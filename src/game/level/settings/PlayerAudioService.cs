@@ -34,7 +34,7 @@ public sealed class PlayerAudioService
     private void ChangeListener(bool toGame)
     {
         _menuListener.Enabled = !toGame;
-        _eventDispatcher.Dispatch(new ChangeAudioListener(ChangeAudioListener.CHANGE_AUDIO_LISTENER, toGame));
+        _eventDispatcher.Dispatch(new ChangeAudioListener(toGame));
     }
 
     private void OnSettingsChanged(ChangeTechSettingsEvent changed)

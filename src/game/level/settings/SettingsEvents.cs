@@ -4,7 +4,7 @@ using Rovan.Dispatcher.Event;
 namespace Game.TechSettings.Event;
 
 /// <summary>The settings were loaded, or one of their switches was flipped.</summary>
-public sealed class ChangeTechSettingsEvent(string eventName, TechSettingsModel techSettingsModel) : GameEvent(eventName)
+public sealed class ChangeTechSettingsEvent(TechSettingsModel techSettingsModel) : GameEvent(CHANGE_TECH_SETTINGS)
 {
     public const string CHANGE_TECH_SETTINGS = "changeTechSettings";
 
@@ -12,7 +12,7 @@ public sealed class ChangeTechSettingsEvent(string eventName, TechSettingsModel 
 }
 
 /// <summary>Tells the player whether to hear with their own ears.</summary>
-public sealed class ChangeAudioListener(string eventName, bool isGameAudioListener) : GameEvent(eventName)
+public sealed class ChangeAudioListener(bool isGameAudioListener) : GameEvent(CHANGE_AUDIO_LISTENER)
 {
     public const string CHANGE_AUDIO_LISTENER = "changeAudioListener";
 

@@ -48,6 +48,5 @@ public sealed class TechSettingsService(EventDispatcher eventDispatcher) : ISnap
         Announce();
     }
 
-    private void Announce() =>
-        eventDispatcher.Dispatch(new ChangeTechSettingsEvent(ChangeTechSettingsEvent.CHANGE_TECH_SETTINGS, TechSettingsModel));
+    private void Announce() => eventDispatcher.Dispatch(new ChangeTechSettingsEvent(TechSettingsModel));
 }

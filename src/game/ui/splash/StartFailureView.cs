@@ -8,7 +8,7 @@ namespace Game.UI.Screen.View;
 public sealed class StartFailureView : Component
 {
     // A reason may quote a damaged file, and must not push the button out of the window.
-    private const int LongestReason = 500;
+    private const int LongestReason = 400;
 
     [Authored] internal Label _reason = null!;
     [Authored] internal Button _quitButton = null!;

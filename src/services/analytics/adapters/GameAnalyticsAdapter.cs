@@ -39,7 +39,8 @@ public sealed class GameAnalyticsAdapter(IGameAnalytics service) : IAnalyticsAda
     }
 
     public void SendEvent(string eventName, Dictionary<string, object?> parameters) =>
-        service.NewDesignEvent(eventName + string.Concat(parameters.Select(parameter => $":{parameter.Key}_{ParameterText.Of(parameter.Value)}")));
+        service.NewDesignEvent(
+            eventName + string.Concat(parameters.Select(parameter => $":{parameter.Key}_{ParameterText.Of(parameter.Value)}")));
 
     public void AdRevenue(AnalyticsAdRevenue analyticsAdRevenue)
     {
