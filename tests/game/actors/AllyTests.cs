@@ -2,6 +2,7 @@ using Content.Actors;
 using Engine.Rendering;
 using Game.Allie.Controller;
 using Game.Allie.Event;
+using Game.Allie.Ui.Presenter;
 using Game.Allie.Ui.View;
 using Game.LevelFlow.Event;
 using Game.UI.Dialog.Presenter.ResultLevel;
@@ -51,6 +52,21 @@ public sealed class AllyTests : IDisposable
 
         _game.Send(new AllieHealthEvent(camera.SceneObject.Position - camera.SceneObject.Forward * 30, 1)).Step();
         Assert.False(_bar.HealthAllie.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_disposed_presenter_no_longer_hears_of_the_ally()
+    {
+        MeetAlly();
+        var bar = _bar.SceneObject.Copy(_bar.SceneObject.Parent).Require<AllieView>();
+        var presenter = _game.Level.Inject(new AlliePresenter(bar));
+        presenter.Configure();
+        bar.SetHealthProportion(0.5f);
+
+        presenter.Dispose();
+        _ally.Init(100);
+
+        Assert.Equal(0.5f, bar.SliderValue);
     }
 
     private void MeetAlly()

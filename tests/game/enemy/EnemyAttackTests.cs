@@ -1,6 +1,5 @@
 using Game.Enemy.Controller.Grenade;
 using Game.Enemy.Event;
-using Game.Level.Service;
 using Game.Player.Controller.Health;
 using Korvan;
 using Tests.Level;
@@ -31,10 +30,14 @@ public sealed class EnemyAttackTests
 
     [Theory]
     [InlineData("bomber", 30)]
-    [InlineData("grenadier", 14)]
+    [InlineData("grenadier", 28)]
     public void A_blast_reaches_the_player_behind_cover_with_a_quarter_of_its_force(string id, int loss)
     {
-        using var game = TestGame.InScenario(Script.Arrive, Script.Step("fight", Script.Spawn(id))).Run(1);
+        using var game = TestGame.InScenario(Script.Arrive, Script.Step("fight", Script.Spawn(id)));
+
+        // A grenade grows with the level. A bomb does not.
+        Range.Modification(game).DamageModification = 2;
+        game.Run(1);
         var player = Stage.Find<PlayerHealthController>()!;
         game.RunUntil(() => player.Health < player.MaxHealth);
         Assert.Equal(loss, player.MaxHealth - player.Health);
@@ -44,7 +47,7 @@ public sealed class EnemyAttackTests
     public void Blows_keep_their_cooldown_and_grow_with_the_level_rounding_half_to_even()
     {
         using var range = new Range();
-        range.Game.Get<LevelDataService>().GetMissionDescriptor(1).EnemyModification.DamageModification = 1.125f;
+        Range.Modification(range.Game).DamageModification = 1.125f;
         range.Spawn("walker", ahead: 8);
         range.Game.RunUntil(() => range.Target.Hits.Count > 0).Run(4);
         Assert.Equal([-4, -4, -4], range.Target.Hits.Select(hit => hit.Delta));

@@ -6,6 +6,7 @@ using Game.Enemy.Controller.HitBox;
 using Game.Enemy.Model;
 using Game.Enemy.Service;
 using Game.Level.Controller;
+using Game.Level.Descriptor;
 using Game.Level.Service;
 using Game.Player.Controller;
 using Game.Player.Service;
@@ -31,6 +32,9 @@ internal sealed class Range : IDisposable
         Game = TestGame.InLevel(1, world => world.Catalog
             .Add("Config/LevelSettings/street1", () => new TextAsset(Scenario))
             .AddScene("Range", (scenery ?? OpenGround) + AddLevelRoot));
+
+        // However the first level is tuned, enemies here are as their records say.
+        Modification(Game).HpModification = Modification(Game).DamageModification = 1;
         PutUpDummy();
     }
 
@@ -39,6 +43,8 @@ internal sealed class Range : IDisposable
     public Dummy Target { get; private set; } = null!;
 
     public EnemyTimeRecyclingController Recycler => Game.Level.Resolve<EnemyTimeRecyclingController>();
+
+    public static EnemyModification Modification(TestGame game) => game.Get<LevelDataService>().GetMissionDescriptor(1).EnemyModification;
 
     /// <summary>A bullet of the first gun's kind, on the hit box of a bone.</summary>
     public static void Shoot(EnemyDedezu enemy, string bone, float damage, DamageType type = DamageType.Bullet)

@@ -10,11 +10,9 @@ using Game.Enemy.Controller.Attack;
 using Game.Enemy.Controller.EnemyRig;
 using Game.Enemy.Controller.HeadShot;
 using Game.Enemy.Controller.Health;
-using Game.Enemy.Controller.HitBox;
 using Game.Enemy.Controller.LaserAim;
 using Game.Enemy.Descriptor;
 using Game.Enemy.Event;
-using Game.Enemy.Model;
 using Game.InteractiveObject.Controller;
 using Game.Level.Descriptor;
 using Game.Player.Controller;
@@ -25,10 +23,11 @@ using Rovan.Dispatcher.Service;
 
 namespace Tests.Enemy;
 
-/// <summary>The parts of a shooting enemy, fitted to an object that stands before the real player.</summary>
+/// <summary>The parts of a shooting enemy, fitted to an object before the real player, and to the health of a real zombie.</summary>
 public sealed class SoldierTests : IDisposable
 {
     private Range _range = null!;
+    private EnemyDedezu _zombie = null!;
     private EnemyHumanHealthController _health = null!;
     private IPlayerFacade _player = null!;
     private SceneObject _gear = null!;
@@ -180,7 +179,7 @@ public sealed class SoldierTests : IDisposable
         Assert.NotEqual(offset, animator.GetFloat("AnimationOffset"));
     }
 
-    private void ShootInTheHead() => _gear.Require<IDamageable>().TakeDamage(new DamageInfo(-1000));
+    private void ShootInTheHead() => Range.Shoot(_zombie, "Head", 1000);
 
     private void PostSoldier()
     {
@@ -191,8 +190,8 @@ public sealed class SoldierTests : IDisposable
         _player = players.ActivePlayer!;
 
         _gear = _range.Marker(Range.Post + new Vector3(5, 1.5f, 10));
-        var head = _gear.Add(new EnemyHumanHitBoxController { _bodyPart = BodyPart.Head });
-        _health = new EnemyHumanHealthController(new() { Health = 10 }, [head], null, _range.Game.Get<EventDispatcher>(), Guid.NewGuid());
+        _zombie = _range.Spawn("walker");
+        _health = _zombie.GetEnemyController<EnemyHumanHealthController>()!;
         _gear.Add(new AimRig { Bone = _gear.AddChild("Chest"), Target = _gear.AddChild("Target").Add<EnemyRigTargetMarker>().SceneObject });
         _aim = _gear.Add<EnemyAimController>();
         _aim.CacheComponent();

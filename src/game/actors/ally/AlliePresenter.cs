@@ -31,7 +31,7 @@ public sealed class AlliePresenter(AllieView view) : HudPresenter<AllieView>(vie
         Listen<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, _ => Reset(levelStarted: true));
         Listen<ScenarioEvent>(ScenarioEvent.SCENARIO_FINISHED, _ => Reset(_levelStarted));
         Listen<AllieHealthEvent>(AllieHealthEvent.HEALTH_CHANGED, OnHealthChanged);
-        Listen<AllieUiActiveEvent>(AllieUiActiveEvent.ALLIE_UI_ACTIVE, OnActiveChanged);
+        Listen<AllieUiActiveEvent>(AllieUiActiveEvent.ALLIE_UI_ACTIVE, change => SetShown(change.AllieUiActive));
         _updateDisposable = UiView.Frames.Where(_ => _levelStarted).Subscribe(_ => FollowAllie());
     }
 
@@ -47,14 +47,6 @@ public sealed class AlliePresenter(AllieView view) : HudPresenter<AllieView>(vie
         _levelStarted = levelStarted;
         _changeHealthTween?.Kill();
         Hide();
-    }
-
-    private void OnActiveChanged(AllieUiActiveEvent change)
-    {
-        if (change.AllieUiActive)
-            Show();
-        else
-            Hide();
     }
 
     private void OnHealthChanged(AllieHealthEvent change)

@@ -1,5 +1,6 @@
 using Engine.Behaviour;
 using Game.Enemy.Event;
+using Game.Player.Controller;
 using Korvan;
 using R3;
 
@@ -22,11 +23,17 @@ public sealed partial class EnemyDroneController
     private bool _canShoot;
     private bool _burstStarted;
 
+    private ITarget Target => _targetService.CurrentTarget!;
+
     private bool IsAtPoint => _targetPoint.Length() >= Scalar.Tiny && Vector3.Distance(SceneObject.Position, _targetPoint) < ReachedDistance;
 
     public bool CanShoot() => _canShoot;
 
-    protected override void OnFrame() => _behaviorTree?.Tick();
+    protected override void OnFrame()
+    {
+        if (!_targetService.CurrentTarget.IsMissing())
+            _behaviorTree?.Tick();
+    }
 
     private BehaviourTree BuildTree() => new BehaviourTreeBuilder()
         .Selector("BT Selector")
@@ -52,9 +59,7 @@ public sealed partial class EnemyDroneController
 
     private NodeStatus SelectPoint()
     {
-        if (_targetService.CurrentTarget?.TargetPosition is not { } target)
-            return NodeStatus.Continue;
-
+        var target = Target.TargetPosition;
         var scatter = PointScatter * new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f));
         _targetPoint = target + (SceneObject.Position - target).Normalized * DISTANCE_BEFORE_ATTACK + _yOffset + scatter;
         return NodeStatus.Success;
@@ -73,7 +78,7 @@ public sealed partial class EnemyDroneController
 
     private NodeStatus FaceTarget()
     {
-        var way = (_targetService.CurrentTarget!.TargetPosition - SceneObject.Position).Normalized;
+        var way = (Target.TargetPosition - SceneObject.Position).Normalized;
         if (way == Vector3.Zero || SceneObject.Forward.AngleTo(way) < AimedAngle)
             return NodeStatus.Success;
 
@@ -103,11 +108,10 @@ public sealed partial class EnemyDroneController
 
     private void Shoot()
     {
-        var target = _targetService.CurrentTarget!;
         var hits = Chance.Value() < _enemyDescriptor.EnemyHitsProbability?.MaxEnemyHitProbability;
-        var (aim, way) = (target.TargetPosition, target.TargetPosition - SceneObject.Position);
+        var (aim, way) = (Target.TargetPosition, Target.TargetPosition - SceneObject.Position);
         _animator.SetBool(Attack, true);
-        _shootVfxController.StartShoot(target, new DamageInfo(_dmg, DamageType.Bullet, aim, way, 0, SceneObject, null), hits);
+        _shootVfxController.StartShoot(Target, new DamageInfo(_dmg, DamageType.Bullet, aim, way, 0, SceneObject, null), hits);
         _canShoot = false;
         After(_enemyDescriptor.ShootDelay, () => _canShoot = true);
     }

@@ -56,7 +56,10 @@ public sealed class EnemyHumanHealthController : IEnemyController
         _hitBoxes.Dispose();
         _bodyPartDamaged.OnCompleted();
         _healthChanged.OnCompleted();
-        _dead.OnCompleted();
+
+        // A death disposes this from inside its own push. Closing the stream now would keep the news from the later listeners.
+        if (!_deathReported)
+            _dead.OnCompleted();
     }
 
     private void OnHitBoxDamaged(BodyPartDamageModel hit)
@@ -84,6 +87,7 @@ public sealed class EnemyHumanHealthController : IEnemyController
 
         IsDead = _deathReported = true;
         _dead.OnNext(hit);
+        _dead.OnCompleted();
     }
 
     /// <summary>The health after a change, and the hit that changed it.</summary>
