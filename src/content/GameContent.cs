@@ -16,6 +16,7 @@ public static class GameContent
         Levels.GunTruck.Register(catalog);
         Levels.StreetLevels.Register(catalog);
         Levels.YardLevels.Register(catalog);
+        Levels.DesertLevels.Register(catalog);
         Weapons.Arsenal.Register(catalog);
         Players.PlayerTemplate.Register(catalog);
         Offers.Crates.Register(catalog);

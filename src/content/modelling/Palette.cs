@@ -24,6 +24,11 @@ public static class Palette
     public static readonly Color GlassSky = Color.Hex(0x7C9BB0);
     public static readonly Color Dirt = Color.Hex(0x7A654D);
     public static readonly Color Sand = Color.Hex(0xC9AE7C);
+    public static readonly Color Dune = Color.Hex(0xDDB878);
+    public static readonly Color Mesa = Color.Hex(0xBE5228);
+    public static readonly Color Adobe = Color.Hex(0xDE9A5C);
+    public static readonly Color Cactus = Color.Hex(0x4E8248);
+    public static readonly Color Turquoise = Color.Hex(0x1FA3A3);
     public static readonly Color Canvas = Color.Hex(0xA8976F);
     public static readonly Color Leaf = Color.Hex(0x667F3E);
     public static readonly Color LeafAutumn = Color.Hex(0xC48A3A);
