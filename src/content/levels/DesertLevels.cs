@@ -21,12 +21,12 @@ public static class DesertLevels
 
         Add("Desert3", level => level.Point("LaneStart", 3, 22).Point("LaneGate", 3, 54).Point("LaneEnd", 3, 84)
             .Spawn("SouthWest", -12, 2, yaw: 60).Spawn("SouthEast", 18, 6, yaw: -60).Spawn("VillageBack", 19, 37, yaw: -90)
-            .Spawn("SouthSky", 3, 25, yaw: 0, height: 8)
+            .Spawn("SouthSky", 3, 25, yaw: 0, height: 8).Spawn("NorthSky", 0, 150, height: 7)
             .Put(Barrel, (0, 24), (6, 38), (0, 55), (-2.5f, 109), (5.6f, 107))
             .Put(Crate, (-0.5f, 31), (6, 100)));
 
         Add("Desert4", level => level.StartBehind("Gate")
-            .Spawn("LaneLeft", -3.5f, 63).Spawn("LaneRight", 3, 65)
+            .Spawn("LaneLeft", -3.5f, 63).Spawn("LaneRight", 3, 65).Spawn("Sky", 0, 95, height: 6)
             .Point("Doctor", -15, 83, yaw: -42).Point("BarrelLeft", -25, 85).Point("BarrelRight", -17, 94)
             .Put(Barrel, (0.8f, 59.5f))
             .Put(Crate, (-12.8f, 84), (-17, 82)));

@@ -54,7 +54,8 @@ internal static class Border
                 SlabWidth - 0.07f, x: (slab + 0.5f) * SlabWidth - length / 2);
         }
         mesh.Paint(Palette.Iron);
-        Vector3 Coil(int step) => new(step * 0.16f - length / 2, WallHeight + 0.38f + Scalar.Sin(step * 72) * 0.4f, Scalar.Cos(step * 72) * 0.4f);
+        Vector3 Coil(int step) =>
+            new(step * 0.16f - length / 2, WallHeight + 0.38f + Scalar.Sin(step * 72) * 0.4f, Scalar.Cos(step * 72) * 0.4f);
         for (var step = 0; Coil(step).X < length / 2; step++)
             mesh.Sheet(Coil(step), Coil(step + 1), Coil(step) + new Vector3(0.05f, 0.03f, 0));
         if (stencil.Length > 0)
@@ -100,7 +101,8 @@ internal static class Border
         for (var girder = 0; girder < 3; girder++)
         {
             using (piece.Mesh.At(0, 0, 0, girder * 120))
-                piece.Mesh.Paint(piece.Vary(Palette.Rust, 0.2f)).Beam(new Vector3(0.06f, 0, -0.7f), new Vector3(0.06f, 1.15f, 0.7f), 0.13f, 0.13f);
+                piece.Mesh.Paint(piece.Vary(Palette.Rust, 0.2f))
+                    .Beam(new Vector3(0.06f, 0, -0.7f), new Vector3(0.06f, 1.15f, 0.7f), 0.13f, 0.13f);
         }
     }
 
@@ -126,7 +128,8 @@ internal static class Border
         mesh.Paint(Palette.White).Box(Vector3.Up * 1.4f, new Vector3(1.8f, 2.8f, 2.8f));
         mesh.Gradient(Palette.Glass, Palette.GlassSky, 1.3f, 3).Box(Vector3.Up * 1.85f, new Vector3(1.5f, 1, 2.86f));
         mesh.Box(Vector3.Up * 1.85f, new Vector3(1.86f, 1, 2.4f));
-        mesh.Paint(Palette.Navy).Box(Vector3.Up * 2.85f, new Vector3(2.2f, 0.2f, 3.3f)).Box(Vector3.Up * 0.85f, new Vector3(1.86f, 0.3f, 2.86f));
+        mesh.Paint(Palette.Navy).Box(Vector3.Up * 2.85f, new Vector3(2.2f, 0.2f, 3.3f))
+            .Box(Vector3.Up * 0.85f, new Vector3(1.86f, 0.3f, 2.86f));
         using (mesh.At(0, 0.2f, -2.6f))
             piece.Cone();
     }

@@ -46,7 +46,7 @@ public static class Checkpoint
         foreach (var (x0, z0, x1, z1, color) in surfaces)
         {
             place.Road(x0, z0, x1, z1, color);
-            place.Wear(x0 + 1, MathF.Max(z0, 8) + 1, x1 - 1, MathF.Min(z1, 134) - 1, color);
+            place.Wear(x0 + 2, MathF.Max(z0, 14) + 1, x1 - 2, MathF.Min(z1, 134) - 1, color);
         }
 
         place.Put(0, -16, piece =>

@@ -21,9 +21,9 @@ internal static class CheckpointDressing
     {
         ReadOnlySpan<(float Bearing, float Distance, float Radius, float Height)> mesas =
         [
-            (-22, 250, 44, 58), (-5, 380, 10, 78), (12, 300, 24, 76), (21, 285, 5, 58), (44, 330, 62, 62), (66, 190, 8, 52),
-            (88, 200, 40, 42), (122, 240, 26, 58), (155, 300, 52, 52), (183, 270, 9, 60), (214, 240, 40, 52), (252, 260, 24, 56),
-            (280, 210, 40, 44), (302, 230, 6, 58), (313, 340, 30, 74),
+            (-22, 250, 44, 71), (-5, 380, 10, 95), (12, 300, 24, 93), (21, 285, 5, 71), (44, 330, 62, 76), (66, 190, 8, 63),
+            (88, 200, 40, 51), (122, 240, 26, 71), (155, 300, 52, 63), (183, 270, 9, 73), (214, 240, 40, 63), (252, 260, 24, 68),
+            (280, 210, 40, 54), (302, 230, 6, 71), (313, 340, 30, 90),
         ];
         foreach (var (bearing, distance, radius, height) in mesas)
         {
@@ -38,9 +38,9 @@ internal static class CheckpointDressing
     {
         place.Each(Wilderness.Cactus, (9.5f, 20, 10), (-8.5f, 6, 0), (19, 30, 40), (26.5f, 13, 70), (-24, 19, -50), (-33, 14, -80),
             (10, 45, 0), (-20, 57, -20), (24, 58, 30), (42, 10, 90), (-22, 78.5f, -70), (-33, 101, -40), (-43, 88, -70), (44, 90, 60),
-            (13, 138, 10), (31, 141, 30), (45, 125, 60), (9, 99, 0), (14, -3, 0), (-18, 0, 30), (-11, 92, -20));
+            (13, 138, 10), (31, 141, 30), (45, 125, 60), (9, 99, 0), (-11, 92, -20));
         place.Each(Wilderness.Boulders, (-20, 10, 0), (24, 3, 60), (-34, 56, 20), (36, 56, 90), (-41, 97, 30), (47, 106, 10),
-            (14, 150, 70), (-12, -6, 40), (46, 143, 0), (-44, 76, 0));
+            (14, 150, 70), (46, 143, 0), (-44, 76, 0));
         ReadOnlySpan<(float, float, float, float)> open =
         [
             (7, 10, 36, 34), (7, 40, 24, 64), (-28, 8, -7, 20), (-26, 48, -7, 64), (7, 72, 36, 100), (-36, 72, -7, 100),
@@ -49,7 +49,7 @@ internal static class CheckpointDressing
         foreach (var (x0, z0, x1, z1) in open)
             place.Scrub(x0, z0, x1, z1);
         place.Each(piece => piece.Ruts(28), (7, 76, 50), (12, 107, 36), (13, 8, 28), (-7, 80, -50));
-        place.Each(piece => piece.WireFence(6), (7.6f, -6, 0), (-29, 20, -130), (-33, 106, -115), (26, 146, 95));
+        place.Each(piece => piece.WireFence(6), (7.6f, -6, 0), (-29, 20, -130), (26, 146, 95));
     }
 
     private static void Roadside(this PlaceBuilder place)
@@ -91,7 +91,8 @@ internal static class CheckpointDressing
         place.Put(12.5f, 56.5f, 60, piece => piece.Cabin("CUSTOMS"));
         place.Put(-8.4f, 57, 12, piece => piece.Wreck(CarKind.Saloon, Palette.Rust, burnt: true));
         place.Put(6.8f, 53, piece => piece.RoadSign("HALT", Palette.Wine));
-        place.Each(Border.TankTrap, (-12, 60, 0), (-14.5f, 62, 40), (9.5f, 61, 20), (-7.5f, 51.5f, 70), (6.8f, 28, 10), (7, 103, 30), (-7.5f, 100, 0), (18.5f, 120, 10), (26, 113.5f, 50));
+        place.Each(Border.TankTrap, (-12, 60, 0), (-14.5f, 62, 40), (9.5f, 61, 20), (-7.5f, 51.5f, 70), (6.8f, 28, 10), (7, 103, 30),
+            (-7.5f, 100, 0), (18.5f, 120, 10), (26, 113.5f, 50));
         place.Each(Clutter.Cone, (-4.5f, 53, 0), (-5, 56, 20), (5.4f, 58, 0), (5.3f, 22, 0), (-13, 124, 0), (-7, 131, 0));
     }
 
@@ -118,7 +119,8 @@ internal static class CheckpointDressing
         place.Put(-15, 143, -15, piece => piece.Hangar("01", "NorthHangar"));
         place.Put(-30, 131, -62, piece => piece.Hangar("02", "WestHangar"));
         place.Put(-20, 123, -60, Garrison.Shelter);
-        place.Each(Garrison.Stores, (17, 87, 20), (26, 80, 80), (-19, 80.5f, -60), (-13, 89, 10), (21, 123, 15), (29, 116.5f, 70), (-8.5f, 137, -20));
+        place.Each(Garrison.Stores, (17, 87, 20), (26, 80, 80), (-19, 80.5f, -60), (-13, 89, 10), (21, 123, 15), (29, 116.5f, 70),
+            (-8.5f, 137, -20));
         place.Each(Clutter.Tyres, (-22.5f, 138, 0), (27, 129, 0), (8, 31, 0), (16, 92, 0));
     }
 }

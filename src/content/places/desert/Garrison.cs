@@ -39,7 +39,8 @@ internal static class Garrison
             for (var leaf = 0; leaf < 5; leaf++)
             {
                 mesh.Paint(piece.Vary(Palette.Olive.Shade(1.25f), 0.12f));
-                piece.Ledge(doorway + leaf * 0.66f, doorHeight / 2, 0.62f, doorHeight, 0.2f).Mesh.Paint(leaf % 2 == 0 ? Palette.Warning : Palette.Iron);
+                piece.Ledge(doorway + leaf * 0.66f, doorHeight / 2, 0.62f, doorHeight, 0.2f);
+                mesh.Paint(leaf % 2 == 0 ? Palette.Warning : Palette.Iron);
                 piece.Panel(doorway + leaf * 0.66f, 0.8f, 0.62f, 0.5f, 9);
             }
         });
@@ -57,7 +58,8 @@ internal static class Garrison
         using (mesh.At(0, 0, -3.5f))
         {
             mesh.Paint(Palette.Iron);
-            piece.Panel(-2, 1.1f, 1.2f, 2.2f).Ledge(1.2f, 1.2f, 2.6f, 0.8f, 0.3f).Mesh.Paint(Palette.Wine).Text("RADAR", new Vector3(1.2f, 2.4f, -0.04f), 0.6f);
+            piece.Panel(-2, 1.1f, 1.2f, 2.2f).Ledge(1.2f, 1.2f, 2.6f, 0.8f, 0.3f).Mesh.Paint(Palette.Wine)
+                .Text("RADAR", new Vector3(1.2f, 2.4f, -0.04f), 0.6f);
         }
         mesh.Paint(Palette.Chrome).Lathe([new(2.2f, roof), new(1.2f, 6.6f), new(2, 6.7f), new(2, 7), new(0.8f, 7.1f), new(0.7f, pivot)]);
 
@@ -66,9 +68,11 @@ internal static class Garrison
         mesh.Paint(Palette.White);
         for (var sector = 0; sector < 16; sector++)
         {
-            Vector3 At(int ring, int turn) => Quaternion.FromEuler(0, (sector + turn) * 22.5f, 0) * new Vector3(0, bowl[ring].Y, bowl[ring].X);
+            Vector3 At(int ring, int turn) =>
+                Quaternion.FromEuler(0, (sector + turn) * 22.5f, 0) * new Vector3(0, bowl[ring].Y, bowl[ring].X);
             for (var ring = 0; ring < bowl.Length - 1; ring++)
-                mesh.Paint(Palette.White.Shade((sector + ring) % 2 == 0 ? 0.92f : 0.82f)).Sheet(At(ring, 0), At(ring + 1, 0), At(ring + 1, 1), At(ring, 1));
+                mesh.Paint(Palette.White.Shade((sector + ring) % 2 == 0 ? 0.92f : 0.82f))
+                    .Sheet(At(ring, 0), At(ring + 1, 0), At(ring + 1, 1), At(ring, 1));
             mesh.Paint(Palette.Mesa).Cylinder(At(3, 0), At(3, 1), 0.13f, 3, caps: false);
             if (sector % 4 == 0)
                 mesh.Paint(Palette.Iron).Cylinder(At(2, 0), Vector3.Up * 4.6f, 0.07f, 3, caps: false);
@@ -87,13 +91,15 @@ internal static class Garrison
             var cloth = piece.Vary(Palette.Olive.LerpTo(Palette.Khaki, 0.5f), 0.1f);
             mesh.Gradient(cloth.Shade(0.8f), cloth.Shade(1.15f), 0, ridge)
                 .Extrude([new(-half - 0.15f, 0), new(-half, eaves), new(0, ridge), new(half, eaves), new(half + 0.15f, 0)], bay);
-            mesh.Mirror(_ => mesh.Paint(Palette.Cream).Cylinder(new Vector3(half, eaves, -0.7f), new Vector3(half + 1.3f, 0, -0.7f), 0.02f, 3, caps: false)
+            mesh.Mirror(_ => mesh.Paint(Palette.Cream)
+                .Cylinder(new Vector3(half, eaves, -0.7f), new Vector3(half + 1.3f, 0, -0.7f), 0.02f, 3, caps: false)
                 .Paint(Palette.Glass).Quad(new Vector3(half + 0.1f, 1.4f, 0), new Vector2(0.7f, 0.5f), Vector3.Right));
         }
 
         using var front = mesh.At(0, 0, -2 * bay);
         mesh.Paint(Palette.Soot);
-        piece.Panel(0, 1, 1.6f, 2).Mesh.Paint(Palette.Canvas).Mirror(_ => mesh.Sheet(new(0.1f, 2, -0.06f), new(0.9f, 2, -0.06f), new(1.1f, 0, -0.3f)));
+        piece.Panel(0, 1, 1.6f, 2).Mesh.Paint(Palette.Canvas)
+            .Mirror(_ => mesh.Sheet(new(0.1f, 2, -0.06f), new(0.9f, 2, -0.06f), new(1.1f, 0, -0.3f)));
         mesh.Paint(Palette.Cream).Text(name, new Vector3(0, 2.42f, -0.03f), 0.4f, 2);
     }
 
@@ -138,11 +144,11 @@ internal static class Garrison
             mesh.Gradient(liner.Shade(0.7f), liner.Shade(1.1f), 0, height);
             mesh.Box(Vector3.Up * height / 2, new Vector3(width - 0.06f, height, width), omit: Sides.Bottom);
             if (i / baskets == courses - 1)
-                mesh.Paint(Palette.Dirt.LerpTo(Palette.Adobe, 0.5f)).Lathe([new(0.66f, height), new(0, height + 0.07f)], 4, caps: false);
+                mesh.Paint(Palette.Dirt.LerpTo(Palette.Dune, 0.35f)).Lathe([new(0.66f, height), new(0, height + 0.07f)], 4, caps: false);
             using var face = mesh.At(0, 0, -width / 2);
             mesh.Paint(Palette.Iron);
-            for (var wire = -1.5f; wire < 2; wire++)
-                piece.Panel(wire * 0.33f, height / 2, 0.015f, height).Panel(0, height / 2 + wire * 0.25f, width - 0.06f, 0.015f);
+            for (var wire = -1; wire <= 1; wire++)
+                piece.Panel(wire * 0.35f, height / 2, 0.015f, height).Panel(0, height / 2 + wire * 0.28f, width - 0.06f, 0.015f);
         }
     }
 
@@ -150,11 +156,13 @@ internal static class Garrison
     {
         var mesh = piece.Mesh.Gradient(Palette.Khaki, Palette.Cream, 0, 2.5f);
         piece.Block(Vector3.Up * 1.45f, new Vector3(6.4f, 2.9f, 3), SurfaceLibrary.Metal);
-        mesh.Paint(Palette.Slate).Box(Vector3.Up * 2.95f, new Vector3(6.8f, 0.2f, 3.5f)).Box(new Vector3(1.8f, 3.3f, 0), new Vector3(1.2f, 0.6f, 1));
+        mesh.Paint(Palette.Slate).Box(Vector3.Up * 2.95f, new Vector3(6.8f, 0.2f, 3.5f))
+            .Box(new Vector3(1.8f, 3.3f, 0), new Vector3(1.2f, 0.6f, 1));
         piece.Posts(3.2f, 1.5f, 0, 2.9f);
         mesh.Cylinder(new Vector3(-2.6f, 3, 0), new Vector3(-2.6f, 7, 0), 0.03f, 3);
         using var front = mesh.At(0, 0, -1.5f);
-        piece.Panel(0, 1.05f, 1, 2.1f).Ledge(0, 0.1f, 1.5f, 0.2f, 0.7f).Mesh.Paint(Palette.Navy).Text(name, new Vector3(0, 2.5f, -0.03f), 0.36f);
+        piece.Panel(0, 1.05f, 1, 2.1f).Ledge(0, 0.1f, 1.5f, 0.2f, 0.7f).Mesh.Paint(Palette.Navy)
+            .Text(name, new Vector3(0, 2.5f, -0.03f), 0.36f);
         mesh.Gradient(Palette.Glass, Palette.GlassSky, 1, 2.8f);
         piece.Panel(-1.9f, 1.6f, 1.5f, 0.9f).Panel(1.9f, 1.6f, 1.5f, 0.9f).Drift(new Vector3(-3, 0, 0), 3, 0.5f, 2);
     }
@@ -175,6 +183,7 @@ internal static class Garrison
         piece.Mesh.Paint(Palette.Iron);
         piece.Trusswork(2.4f, 1.6f, 8, tiers: 3);
         piece.Mesh.Gradient(Palette.Rust, Palette.White, 7, 10).Lathe([new(1, 7.4f), new(2.7f, 8.2f), new(2.7f, 11.5f)], 10);
-        piece.Mesh.Paint(Palette.Mesa).Lathe([new(3, 11.4f), new(0, 12.9f)], 10).Lathe([new(2.75f, 9.8f), new(2.75f, 10.5f)], 10, caps: false);
+        piece.Mesh.Paint(Palette.Mesa).Lathe([new(3, 11.4f), new(0, 12.9f)], 10)
+            .Lathe([new(2.75f, 9.8f), new(2.75f, 10.5f)], 10, caps: false);
     }
 }

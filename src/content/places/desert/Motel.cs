@@ -19,7 +19,8 @@ internal static class Motel
         var (mesh, height) = (piece.Mesh, storeys * Storey);
         mesh.Gradient(Palette.Rose, Palette.Cream, -1, 4);
         piece.Block(new Vector3(0, height / 2, Depth / 2), new Vector3(Width, height, Depth));
-        mesh.Paint(Palette.Mesa).Profile([new(-Gallery - 0.3f, height), new(Depth / 2, height + 1.5f), new(Depth + 0.4f, height)], Width + 0.8f);
+        mesh.Paint(Palette.Mesa)
+            .Profile([new(-Gallery - 0.3f, height), new(Depth / 2, height + 1.5f), new(Depth + 0.4f, height)], Width + 0.8f);
         mesh.Paint(Palette.White);
         for (var post = 0; post <= Rooms; post++)
             mesh.Box(new Vector3(post * RoomWidth - Width / 2, height / 2, 0.1f - Gallery), new Vector3(0.14f, height, 0.14f));

@@ -41,10 +41,12 @@ internal static class Village
         });
         mesh.Paint(Palette.WoodDark).Box(Vector3.Up * 10.7f, new Vector3(0.16f, 1.5f, 0.16f));
         mesh.Box(Vector3.Up * 11, new Vector3(0.9f, 0.16f, 0.16f));
-        mesh.Paint(Palette.Brass.Shade(0.7f)).Lathe([new(0.48f, 7.8f), new(0.3f, 8.1f), new(0.22f, 8.6f), new(0.03f, 8.75f), new(0, 9.2f)], 6);
+        mesh.Paint(Palette.Brass.Shade(0.7f))
+            .Lathe([new(0.48f, 7.8f), new(0.3f, 8.1f), new(0.22f, 8.6f), new(0.03f, 8.75f), new(0, 9.2f)], 6);
 
         using var front = mesh.At(0, 0, -0.3f);
-        foreach (var (color, half, relief) in (ReadOnlySpan<(Color, float, float)>)[(Palette.Mesa, 1.5f, 0.1f), (Palette.WoodDark, 1.1f, 0.2f)])
+        ReadOnlySpan<(Color, float, float)> surroundAndLeaf = [(Palette.Mesa, 1.5f, 0.1f), (Palette.WoodDark, 1.1f, 0.2f)];
+        foreach (var (color, half, relief) in surroundAndLeaf)
         {
             mesh.Paint(color).Extrude([new(-half, 0), new(-half, 2.4f), new(-half * 0.6f, 2.4f + half * 0.8f), new(0, 2.4f + half),
                 new(half * 0.6f, 2.4f + half * 0.8f), new(half, 2.4f), new(half, 0)], relief);
@@ -57,7 +59,8 @@ internal static class Village
     public static void GardenWall(this Piece piece)
     {
         piece.Solid(3.6f, 2.3f, 0.5f, SurfaceLibrary.Dirt).Mesh.Gradient(Palette.Adobe.Shade(0.75f), Palette.Adobe, 0, 2)
-            .Extrude([new(-2.2f, 0), new(-2.1f, 2.5f), new(0.9f, 2.4f), new(1.8f, 2.2f), new(1.9f, 1.3f), new(2.6f, 1.1f), new(3, 0)], 0.5f, 0.08f);
+            .Extrude([new(-2.2f, 0), new(-2.1f, 2.5f), new(0.9f, 2.4f), new(1.8f, 2.2f), new(1.9f, 1.3f), new(2.6f, 1.1f), new(3, 0)],
+                0.5f, 0.08f);
         using (piece.Mesh.At(0, 0, -0.25f))
             piece.Brickwork(Palette.Mesa, 3.4f, 0.4f, 2, 4);
         piece.Jar(new Vector3(-1.2f, 0, -0.7f));
