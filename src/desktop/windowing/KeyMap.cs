@@ -33,6 +33,7 @@ internal static class KeyMap
         SDL_SCANCODE_HOME => Key.Home,
         SDL_SCANCODE_END => Key.End,
         SDL_SCANCODE_GRAVE => Key.Backquote,
+        SDL_SCANCODE_F12 => Key.F12,
         SDL_SCANCODE_LSHIFT => Key.LeftShift,
         SDL_SCANCODE_LCTRL => Key.LeftControl,
         SDL_SCANCODE_LALT => Key.LeftAlt,

@@ -1,4 +1,5 @@
 using Engine.Inputs;
+using Engine.Rendering;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,6 +11,8 @@ internal sealed unsafe class WindowEvents
     private readonly GameWindow _window;
     private Vector2 _lastFreePosition;
     private bool _captured;
+    private PixelTexture? _pointerImage;
+    private SDL_Cursor* _cursor;
 
     public WindowEvents(GameWindow window)
     {
@@ -30,6 +33,8 @@ internal sealed unsafe class WindowEvents
             Take(report);
         if (_captured != Input.PointerCaptured)
             Capture(!_captured);
+        if (_pointerImage != Input.PointerImage)
+            ShowPointerAs(_pointerImage = Input.PointerImage);
     }
 
     private void Take(in SDL_Event report)
@@ -94,6 +99,23 @@ internal sealed unsafe class WindowEvents
     {
         _lastFreePosition = new Vector2(x, y);
         Feed.MoveTo(new Vector2(x * Density, _window.Size.Height - y * Density));
+    }
+
+    private void ShowPointerAs(PixelTexture? image)
+    {
+        // Destroying the cursor in use brings the system's arrow back.
+        SDL_DestroyCursor(_cursor);
+        _cursor = null;
+        if (image is null)
+            return;
+
+        byte[] topRowFirst = [.. image.Pixels.Chunk(image.Width * 4).Reverse().SelectMany(row => row)];
+        fixed (byte* pixels = topRowFirst)
+        {
+            var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, image.Width * 4);
+            SDL_SetCursor(_cursor = SDL_CreateColorCursor(surface, 0, 0));
+            SDL_DestroySurface(surface);
+        }
     }
 
     private void Capture(bool captured)

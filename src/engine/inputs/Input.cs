@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Engine.Inputs;
 
 public enum TouchPhase
@@ -42,6 +44,13 @@ public static class Input
 
     /// <summary>Whether any key or button went down in this frame.</summary>
     public static bool AnyPressed => State.Pressed.Count > 0;
+
+    /// <summary>Shown in place of the system's arrow. It points with its top left corner.</summary>
+    public static PixelTexture? PointerImage
+    {
+        get => State.PointerImage;
+        set => State.PointerImage = value;
+    }
 
     private static InputFeed State => InputFeed.Current;
 

@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Rendering;
 
 namespace Engine.Inputs;
 
@@ -42,6 +43,8 @@ public sealed class InputFeed : WorldSystem<InputFeed>
     internal bool TouchCancelled { get; private set; }
 
     internal bool PointerCaptured { get; set; }
+
+    internal PixelTexture? PointerImage { get; set; }
 
     public InputFeed MoveTo(Vector2 position) => Add(new Report(Kind.MoveTo, position));
 
