@@ -44,7 +44,10 @@ public sealed class LevelScene
         return this;
     }
 
-    /// <summary>Adds a marker for enemies to appear at. A drone's may lie high above the ground.</summary>
+    /// <summary>
+    /// Adds a marker for enemies to appear at. A drone's may lie in the air, up to 35 degrees above the spot that it attacks:
+    /// from a steeper approach it can come to rest higher than the player can aim.
+    /// </summary>
     public LevelScene Spawn(string name, float x, float z, float yaw = 180, float height = 0)
     {
         At(name, x, z, yaw).Add<SpawnEnemyController>().SceneObject.LocalPosition += Vector3.Up * height;

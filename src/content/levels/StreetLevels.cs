@@ -32,7 +32,7 @@ public static class StreetLevels
 
         Add("Street5", level => level.StartBehind("Crossing")
             .Point("LaneStart", 3, 46).Point("LaneEnd", 3, 130).Point("Kerb", 0.5f, 45)
-            .Spawn("BusBack", -6.6f, 108).Spawn("Sky", 3, 118, height: 30)
+            .Spawn("BusBack", -6.6f, 108).Spawn("Sky", 3, 131, height: 30)
             .Put(Barrel, (7.5f, 56.5f), (-7.5f, 94.5f), (5.8f, 103))
             .Put(Crate, (-3.5f, 60), (5.9f, 101.5f)));
 

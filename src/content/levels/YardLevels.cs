@@ -30,7 +30,7 @@ public static class YardLevels
             .Put(Crate, (5.5f, 71), (24.4f, 78.6f)));
 
         Add("Yard5", level => level.StartBehind("Sunset")
-            .Spawn("TrackNear", -19, 85, yaw: 0).Spawn("Sky", -20, 66, yaw: 0, height: 26).Spawn("DepotSky", 0, 126, height: 26)
+            .Spawn("TrackNear", -19, 85, yaw: 0).Spawn("Sky", -20, 66, yaw: 0, height: 26).Spawn("DepotSky", 0, 136, height: 26)
             .Put(Barrel, (-22, 86), (-15, 85), (6, 113), (-6.5f, 111.5f))
             .Put(Crate, (-26.5f, 90), (6, 107)));
 
