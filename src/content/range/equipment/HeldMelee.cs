@@ -17,11 +17,11 @@ internal static class HeldMelee
     private static readonly AnimationClip[] Chops =
     [
         Chop("Chop", raised: new Pose().Move(Hold, 0.06f, 0.12f, -0.06f).Turn(Hold, -35, 10, -12),
-            landed: new Pose().Move(Hold, -0.12f, 0.1f, 0.2f).Turn(Hold, 42, 22, 12),
-            spent: new Pose().Move(Hold, -0.26f, -0.16f, 0.1f).Turn(Hold, 80, 10, 25)),
-        Chop("Slash", raised: new Pose().Move(Hold, 0.12f, 0.1f, -0.02f).Turn(Hold, -20, 30, -55),
-            landed: new Pose().Move(Hold, -0.14f, 0.2f, 0.2f).Turn(Hold, 15, -25, -70),
-            spent: new Pose().Move(Hold, -0.42f, 0.1f, 0.14f).Turn(Hold, 20, -85, -75)),
+            landed: new Pose().Move(Hold, -0.04f, 0, 0.16f).Turn(Hold, 30, 10, 0),
+            spent: new Pose().Move(Hold, -0.1f, -0.24f, 0.2f).Turn(Hold, 50, 10, 8)),
+        Chop("Slash", raised: new Pose().Move(Hold, 0.14f, 0.06f, -0.02f).Turn(Hold, -15, 0, -22),
+            landed: new Pose().Move(Hold, -0.06f, 0.04f, 0.14f).Turn(Hold, 18, -10, 22),
+            spent: new Pose().Move(Hold, -0.36f, -0.06f, 0.26f).Turn(Hold, 22, -25, 45)),
     ];
 
     private static readonly AnimationClip[] Punches = [Punch(RightArm, side: 1), Punch(LeftArm, side: -1)];
@@ -29,9 +29,9 @@ internal static class HeldMelee
 
     public static SceneObject Axe()
     {
-        var held = new HeldItem(RangeItems.Axe.Name, new(0.27f, -0.24f, 0.5f), new(14, -32, 2));
+        var held = new HeldItem(RangeItems.Axe.Name, new(0.27f, -0.21f, 0.52f), new(14, -32, 0));
         held.Carry(ToolModels.Axe());
-        held.AddRightArm(new Grasp(Vector3.Zero, Vector3.Zero, Elbow: new(0.02f, -0.16f, -0.3f)));
+        held.AddRightArm(new Grasp(Vector3.Zero, new(-15, 0, 0), Elbow: new(0.03f, -0.28f, -0.2f)));
         return held.Finish(new MeleeWeapon(), new MeleeWeaponInfo
         {
             General = { StaminaTakePerUse = 12, UseWhileRunning = true },
@@ -63,7 +63,7 @@ internal static class HeldMelee
         AnimationClip.Once(name, (0, new()), (0.18f, raised), (ChopLands, landed), (0.42f, spent), (ChopSeconds, new()));
 
     private static AnimationClip Punch(string arm, int side) => AnimationClip.Once($"{arm}Punch", (0, new()),
-        (PunchLands, new Pose().Move(arm, -0.09f * side, 0.05f, 0.24f).Turn(arm, 22, 0, 20 * side).Turn(Hold, 0, -5 * side)), (PunchSeconds, new()));
+        (PunchLands, new Pose().Move(arm, -0.09f * side, 0.04f, 0.2f).Turn(arm, 8, 0, 6 * side).Turn(Hold, 0, -5 * side)), (PunchSeconds, new()));
 
     private static MeleeWeaponInfo.MeleeSettingsInfo Swinging(
         HeldItem held, AnimationClip[] clips, float lands, float reach, float damage, DamageType kind, SurfaceEffects effect)

@@ -23,7 +23,7 @@ internal static class HeldShotgun
     private static readonly AnimationClip TurningBack = AnimationClip.Once("End Reload", (0, Loading(ToPort)), (TurnSeconds, new()));
 
     private static readonly AnimationClip Feeding = AnimationClip.Once(Firearm.Reload, (0, Loading(ToPort)),
-        (0.18f, Loading(new(-0.04f, -0.26f, -0.3f))), (0.38f, Loading(new(0, -0.06f, -0.27f))),
+        (0.18f, Loading(new(0.06f, -0.26f, -0.2f))), (0.38f, Loading(new(0, -0.06f, -0.24f))),
         (ShellSeconds, Loading(ToPort).Move(Hold, 0, 0.004f, 0.01f)));
 
     public static SceneObject Build()
@@ -36,7 +36,7 @@ internal static class HeldShotgun
         // It lies hidden in the pump until the hand leaves that.
         loadingHand.AddChild(SupplyModels.Shell()).LocalPosition = Forend + new Vector3(0, 0.004f, 0.015f);
         held.Move(Pumping, "Fire Speed").Move(TurningOver, stays: true).Move(Feeding, "Reload Speed", stays: true).Move(TurningBack);
-        held.AimAlong(SightHeight, distance: 0.24f);
+        held.AimAlong(SightHeight, distance: 0.17f);
 
         var shooting = Firearm.Shooting(RangeItems.Shotgun, ShotSeconds, WeaponSounds.Shotgun);
         shooting.HandlingCamForces = [Nod(PumpBack, 0.25f, roll: 0.2f)];
@@ -62,10 +62,10 @@ internal static class HeldShotgun
                 ReloadLoopCamForces = [Nod(ShellSeconds - 0.08f, -0.12f)],
             },
         });
-        Firearm.AddRecoil(root, kick: 4f / Pellets);
+        Firearm.AddRecoil(root, kick: 2.2f / Pellets);
         Firearm.AddEffects(root, flashSize: 0.9f, tracers: false).CasingEjection = Firearm.Ejecting(SupplyModels.Shell(), PumpBack);
         return root;
     }
 
-    private static Pose Loading(Vector3 hand) => new Pose().Move(Hold, -0.02f, 0.07f, 0.07f).Turn(Hold, -16, -16, -42).Move(LeftArm, hand);
+    private static Pose Loading(Vector3 hand) => new Pose().Move(Hold, -0.02f, 0.07f, 0.07f).Turn(Hold, -16, -16, -24).Move(LeftArm, hand);
 }

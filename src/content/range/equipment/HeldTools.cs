@@ -21,7 +21,7 @@ internal static class HeldTools
     private static readonly Vector3 Elbow = new(0.1f, -0.2f, -0.28f);
 
     private static readonly AnimationClip Throwing = AnimationClip.Once("Long Throw", (0, new()),
-        (0.3f, new Pose().Move(Hold, 0.12f, 0.14f, -0.2f).Turn(Hold, -40)),
+        (0.3f, new Pose().Move(Hold, 0.06f, 0.12f, -0.08f).Turn(Hold, -30)),
         (Released, new Pose().Move(Hold, -0.06f, 0.2f, 0.2f).Turn(Hold, 25)), (0.75f, Lowered));
 
     private static readonly AnimationClip Injecting = AnimationClip.Once(Use, (0, Lowered),
@@ -78,9 +78,9 @@ internal static class HeldTools
 
     public static SceneObject Flashlight()
     {
-        var held = new HeldItem(RangeItems.Flashlight.Name, new(0.2f, -0.16f, 0.42f), new(-5, -8, 0));
+        var held = new HeldItem(RangeItems.Flashlight.Name, new(0.17f, -0.14f, 0.42f), new(-6, -12, 0));
         held.Carry(ToolModels.Flashlight());
-        held.AddRightArm(new Grasp(Vector3.Zero, Facing(knuckles: new(-0.9f, 0.4f, 0), thumb: Vector3.Forward), new(0.16f, -0.2f, -0.24f)) { Bar = new(0.018f) });
+        held.AddRightArm(new Grasp(Vector3.Zero, Facing(knuckles: new(-1, -0.1f, 0.25f), thumb: Vector3.Forward), new(0.22f, -0.16f, -0.22f)) { Bar = new(0.018f) });
         held.Move(Switching, "Use Speed");
 
         // A round light some way ahead stands in for the beam.

@@ -65,8 +65,7 @@ public partial class ProjectileWeapon
         m_ReloadLoopStarted = true;
         if (!IsEmptyReload)
         {
-            // A reload of one piece began its step at the start; playing it again would double its sounds and kicks.
-            m_ReloadLoopEndTime = IsProgressive ? BeginStep() : Clock.Time + Reloading.ReloadDuration;
+            m_ReloadLoopEndTime = BeginStep();
             return false;
         }
 

@@ -10,7 +10,7 @@ internal static class CrossbowModel
 {
     /// <summary>The string goes slack as its depth is scaled down.</summary>
     public const string Bowstring = "Bowstring", Arrow = "Arrow";
-    public const float SightHeight = 0.128f, ArrowLength = 0.46f;
+    public const float SightHeight = 0.15f, ArrowLength = 0.46f;
 
     public static readonly Vector3 Forend = new(0, 0.04f, 0.27f);
 
@@ -48,7 +48,7 @@ internal static class CrossbowModel
         mesh.Paint(Blued).Box(new(0, 0.081f, 0.28f), new(0.026f, 0.01f, 0.42f), 0.002f).Box(new(0, 0.088f, 0.07f), new(0.034f, 0.032f, 0.09f), 0.006f)
             .Box(new(0, 0.066f, 0.47f), new(0.075f, 0.04f, 0.04f), 0.006f);
         mesh.Around(new Vector2(0, SightHeight), 10, () => mesh.Paint(Palette.Brass).Box(new(0, 0.014f, 0.06f), new(0.0102f, 0.003f, 0.008f)));
-        mesh.Paint(Palette.Brass).Box(new(0, 0.108f, 0.06f), new(0.008f, 0.012f, 0.008f));
+        mesh.Paint(Palette.Brass).Box(new(0, 0.119f, 0.06f), new(0.006f, 0.034f, 0.008f));
         mesh.Paint(Palette.Steel).Tube([new(-0.03f, 0.06f, 0.48f), new(-0.05f, 0.05f, 0.57f), new(0.05f, 0.05f, 0.57f), new(0.03f, 0.06f, 0.48f)], 0.005f);
         mesh.Mirror(_ =>
         {
