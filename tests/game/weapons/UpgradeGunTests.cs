@@ -17,6 +17,8 @@ public sealed class UpgradeGunTests
 {
     private const string Id = "minigun";
 
+    private static readonly Vector3 Clearing = Vector3.Up * 50;
+
     [Fact]
     public void Upgrades_apply_once_and_pickups_speed_the_gun_up()
     {
@@ -39,7 +41,7 @@ public sealed class UpgradeGunTests
     {
         using var game = TestGame.Started();
         var gun = Draw(game, (WeaponUpgradeType.Damage, 40));
-        var targets = line.Select((kind, index) => SceneObject.Create("Target").Add(new BoxCollider { Center = new(0, 0, 2 + 2 * index) })
+        var targets = line.Select((kind, index) => SceneObject.Create("Target").Add(new BoxCollider { Center = Clearing with { Z = 2 + 2 * index } })
             .SceneObject.Add(kind switch { '#' => new Crate(), '|' => new Wall(), _ => new HitBox(kind) })).ToArray();
 
         Assert.True(gun.EHandler.TryUse(continuously: false, useType: 0));
@@ -68,7 +70,7 @@ public sealed class UpgradeGunTests
             [.. upgrades.Select(part => new UpgradePartDescriptor { UpgradeType = part.Type, Value = part.Value })];
         KnownInstance<ItemDatabase>.Current.m_Instance = new ItemDatabase([new ItemCategory("Guns", new ItemInfo { m_Name = Id })]);
 
-        var body = new SceneObject("Player");
+        var body = new SceneObject("Player") { LocalPosition = Clearing };
         var view = body.AddChild("View");
         var springs = view.AddChild("Eye").Add<CameraPhysicsHandler>();
         var look = view.Add(new PlayerCamera { m_LookRoot = view, m_PlayerRoot = body, m_CameraPhysicsHandler = springs });

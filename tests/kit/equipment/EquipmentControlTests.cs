@@ -34,7 +34,8 @@ public class EquipmentControlTests : RigTest
     public void An_item_that_cannot_be_held_is_refused_and_the_gun_stays_ready()
     {
         StartWithGun();
-        Assert.Equal([false, false, true], [Player.EquipItem.Try(Item.Create(Unheld), true), Player.EquipItem.Try(Holster[0].Item, true), Press()]);
+        Assert.Equal([false, false, true],
+            [Player.EquipItem.Try(Item.Create(Unheld), true), Player.EquipItem.Try(Holster[0].Item, true), Press()]);
     }
 
     [Fact]

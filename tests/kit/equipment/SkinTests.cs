@@ -12,7 +12,8 @@ public class SkinTests : RigTest
         var item = new EquipmentItem();
         var held = Held(First, item, new EquipmentItemInfo());
         item.EModel.m_EquipmentModel = held.Add<MeshRenderer>();
-        item.EModel.m_FPModelSettings = new() { SkinIDProperty = "Ammo", Skins = [.. paints.Select(paint => new EquipmentSkin("", null!, [paint]))] };
+        item.EModel.m_FPModelSettings =
+            new() { SkinIDProperty = "Ammo", Skins = [.. paints.Select(paint => new EquipmentSkin("", null!, [paint]))] };
         Start(held, loaded: 7);
         var model = Player.GetInChildren<MeshRenderer>()!;
         Assert.Same(paints[2], model.SharedMaterial);

@@ -21,7 +21,8 @@ internal static class Firearm
 
     /// <summary>The left hand cupping a forend.</summary>
     public static Grasp FromBelow(Vector3 forend) =>
-        new(forend, HeldItem.Facing(knuckles: new(1, 0.15f, 0.3f), thumb: Vector3.Forward), forend + new Vector3(-0.24f, -0.22f, -0.22f)) { Bar = new(0.022f) };
+        new(forend, HeldItem.Facing(knuckles: new(1, 0.15f, 0.3f), thumb: Vector3.Forward),
+            forend + new Vector3(-0.24f, -0.22f, -0.22f)) { Bar = new(0.022f) };
 
     public static ProjectileWeaponInfo.ShootingInfo Shooting(RangeItem item, float secondsPerShot, params AudioClip[] shots) => new()
     {
@@ -88,7 +89,9 @@ internal static class Firearm
         return model.OnLayer(GameLayers.Debris);
     }
 
-    private static SceneObject Tracer() => WeaponEffects.Tracer().Add(new InfinityBulletTrailMover { _speed = TracerMetresPerFrame }).SceneObject;
+    private static SceneObject Tracer() =>
+        WeaponEffects.Tracer().Add(new InfinityBulletTrailMover { _speed = TracerMetresPerFrame }).SceneObject;
 
-    private static RecoilForce Force(Vector3 turn, float back) => new() { m_RotForce = turn, m_PosForce = new(0, 0, -back), JitterForce = new(0.2f, 1, 1) };
+    private static RecoilForce Force(Vector3 turn, float back) =>
+        new() { m_RotForce = turn, m_PosForce = new(0, 0, -back), JitterForce = new(0.2f, 1, 1) };
 }

@@ -41,7 +41,14 @@ internal static class HeldCrossbow
         {
             General = { CrosshairID = Firearm.Cross },
             Shooting = Firearm.Shooting(RangeItems.Crossbow, secondsPerShot: 0.3f, WeaponSounds.Bowstring),
-            Launching = { Prefab = Bolt(), SpawnOffset = new(0, -0.04f, 0.6f), LaunchSpread = 0.3f, LaunchSpeed = BoltSpeed, LaunchDelay = 0.02f },
+            Launching =
+            {
+                Prefab = Bolt(),
+                SpawnOffset = new(0, -0.04f, 0.6f),
+                LaunchSpread = 0.3f,
+                LaunchSpeed = BoltSpeed,
+                LaunchDelay = 0.02f,
+            },
             Reloading =
             {
                 ReloadDuration = ReloadSeconds,

@@ -21,7 +21,8 @@ internal sealed class HeldItem
     private const string Stance = "Stance";
     private const float DrawSeconds = 0.4f, StowSeconds = 0.2f, AimSeconds = 0.16f, MoveFade = 0.04f;
 
-    private static readonly AnimationClip Draw = AnimationClip.Once("Equip", (0, Lowered), (0.28f, ViewModel.Kicked(-0.005f, 2)), (DrawSeconds, new()));
+    private static readonly AnimationClip Draw =
+        AnimationClip.Once("Equip", (0, Lowered), (0.28f, ViewModel.Kicked(-0.005f, 2)), (DrawSeconds, new()));
     private static readonly AnimationClip Stow = AnimationClip.Once("Unequip", (0, new()), (StowSeconds, Lowered));
 
     private readonly string _name;
@@ -77,7 +78,8 @@ internal sealed class HeldItem
         var aimed = new Pose().Move(Stance, new Vector3(0, -sightHeight, distance) - _stance.LocalPosition)
             .Turn(Stance, _stance.LocalRotation.Inverted.Euler);
         _aims = true;
-        _overlays.Add(new AnimationLayer { IsAdditive = true }.State("Hip").State(Sights.Aimed, AnimationClip.Once(Sights.Aimed, (0, aimed), (1, aimed)))
+        _overlays.Add(new AnimationLayer { IsAdditive = true }.State("Hip")
+            .State(Sights.Aimed, AnimationClip.Once(Sights.Aimed, (0, aimed), (1, aimed)))
             .Go("Hip", Sights.Aimed, When.Is(Sights.Aimed), AimSeconds).Go(Sights.Aimed, "Hip", When.Is(Sights.Aimed, false), AimSeconds));
     }
 

@@ -57,13 +57,15 @@ internal static class HeldMelee
     }
 
     private static Grasp Fist(int side, float forward) =>
-        new(new(0.14f * side, 0, forward), new(-30, -14 * side, 38 * side), Elbow: new(0.27f * side, -0.24f, forward - 0.24f)) { Bar = new(0.004f, 0.01f) };
+        new(new(0.14f * side, 0, forward), new(-30, -14 * side, 38 * side),
+            Elbow: new(0.27f * side, -0.24f, forward - 0.24f)) { Bar = new(0.004f, 0.01f) };
 
     private static AnimationClip Chop(string name, Pose raised, Pose landed, Pose spent) =>
         AnimationClip.Once(name, (0, new()), (0.18f, raised), (ChopLands, landed), (0.42f, spent), (ChopSeconds, new()));
 
     private static AnimationClip Punch(string arm, int side) => AnimationClip.Once($"{arm}Punch", (0, new()),
-        (PunchLands, new Pose().Move(arm, -0.09f * side, 0.04f, 0.2f).Turn(arm, 8, 0, 6 * side).Turn(Hold, 0, -5 * side)), (PunchSeconds, new()));
+        (PunchLands, new Pose().Move(arm, -0.09f * side, 0.04f, 0.2f).Turn(arm, 8, 0, 6 * side).Turn(Hold, 0, -5 * side)),
+            (PunchSeconds, new()));
 
     private static MeleeWeaponInfo.MeleeSettingsInfo Swinging(
         HeldItem held, AnimationClip[] clips, float lands, float reach, float damage, DamageType kind, SurfaceEffects effect)

@@ -49,13 +49,21 @@ internal static class HeldRevolver
             Reloading =
             {
                 ReloadDuration = ReloadSeconds,
-                ReloadSounds = [Cue(0.25f, WeaponSounds.DryFire), Cue(1, WeaponSounds.Casing), Cue(Filled, WeaponSounds.Latch), Cue(1.55f, WeaponSounds.Latch)],
+                ReloadSounds = [Cue(0.25f, WeaponSounds.DryFire), Cue(1, WeaponSounds.Casing), Cue(Filled, WeaponSounds.Latch),
+                    Cue(1.55f, WeaponSounds.Latch)],
                 ReloadLoopCamForces = [Nod(SwungOut, 0.2f), Nod(Closed, -0.1f, roll: -0.4f)],
             },
         });
         root.Add(new RevolverCyllinderCorrector
         {
-            m_CyllinderCorrector = { Cyllinder = drum, RotationAxis = new(0, 0, ChamberAngle), RotationDelay = 0.12f, RotationSpeed = 22, ReloadResetCyllinderDelay = Filled },
+            m_CyllinderCorrector =
+            {
+                Cyllinder = drum,
+                RotationAxis = new(0, 0, ChamberAngle),
+                RotationDelay = 0.12f,
+                RotationSpeed = 22,
+                ReloadResetCyllinderDelay = Filled,
+            },
             m_CartridgeCorrector =
             {
                 CartridgePrefab = Cartridge(),

@@ -39,9 +39,11 @@ internal static class HeldRifle
         var gun = new Gun();
         var root = held.Finish(gun, Settings());
         gun.EModel.m_EquipmentModel = model.Require<MeshRenderer>();
-        gun.EModel.m_FPModelSettings!.Skins = [new(nameof(Sand), Sand.Value, [WeaponParts.Metal]), new(nameof(Olive), Olive.Value, [WeaponParts.Metal])];
-        root.Add(new WeaponCorrector { m_MovingPartsCorrector = { MovingParts = [new(model.Find(Bolt)!, new(0, 0, BoltTravel), Vector3.Zero)] } });
-        Firearm.AddRecoil(root, kick: 1, new(-1.5f, 0), new(-4, 0.5f), new(-6, 1), new(-6, 1.5f), new(-5, -1), new(-4, -2), new(-3, -1), new(-2, 0.3f));
+        gun.EModel.m_FPModelSettings!.Skins =
+            [new(nameof(Sand), Sand.Value, [WeaponParts.Metal]), new(nameof(Olive), Olive.Value, [WeaponParts.Metal])];
+        root.Add<WeaponCorrector>().m_MovingPartsCorrector.MovingParts = [new(model.Find(Bolt)!, new(0, 0, BoltTravel), Vector3.Zero)];
+        Firearm.AddRecoil(root, kick: 1, new(-1.5f, 0), new(-4, 0.5f), new(-6, 1), new(-6, 1.5f), new(-5, -1), new(-4, -2), new(-3, -1),
+            new(-2, 0.3f));
 
         var effects = Firearm.AddEffects(root, flashSize: 0.6f, tracers: true);
         effects.CasingEjection = Firearm.Ejecting(SupplyModels.Casing(), delay: 0);
@@ -65,7 +67,12 @@ internal static class HeldRifle
         {
             General = { CrosshairID = Firearm.Cross, MovementSpeedMod = 0.95f },
             Shooting = shooting,
-            Projectile = { RayMask = RangeEquipment.Targets, SpreadOverTime = Curve.Through((0, 0.5f), (0.5f, 1.3f)), RayImpact = { m_MaxDamage = 24 } },
+            Projectile =
+            {
+                RayMask = RangeEquipment.Targets,
+                SpreadOverTime = Curve.Through((0, 0.5f), (0.5f, 1.3f)),
+                RayImpact = { m_MaxDamage = 24 },
+            },
             Reloading =
             {
                 ReloadDuration = ReloadSeconds,

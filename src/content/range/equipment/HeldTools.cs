@@ -26,9 +26,11 @@ internal static class HeldTools
 
     private static readonly AnimationClip Injecting = AnimationClip.Once(Use, (0, Lowered),
         (0.35f, new Pose().Move(RightArm, 0.03f, 0.06f, 0)), (0.48f, new Pose().Move(RightArm, 0.04f, 0.08f, 0)),
-        (NeedleIn, new Pose().Move(Hold, 0, -0.012f, 0)), (1.05f, new()), (1.2f, new Pose().Move(RightArm, 0.04f, 0.06f, 0)), (HealSeconds, Lowered));
+        (NeedleIn, new Pose().Move(Hold, 0, -0.012f, 0)), (1.05f, new()), (1.2f, new Pose().Move(RightArm, 0.04f, 0.06f, 0)),
+            (HealSeconds, Lowered));
 
-    private static readonly AnimationClip Switching = AnimationClip.Once(Use, (0, new()), (SwitchSeconds, ViewModel.Kicked(-0.008f, -3)), (0.3f, new()));
+    private static readonly AnimationClip Switching =
+        AnimationClip.Once(Use, (0, new()), (SwitchSeconds, ViewModel.Kicked(-0.008f, -3)), (0.3f, new()));
 
     // The compass adds the heading to whatever pose the rose has, so that pose must be written anew in every frame.
     private static readonly AnimationClip Quivering =
@@ -61,8 +63,10 @@ internal static class HeldTools
     public static SceneObject Syringe()
     {
         var held = new HeldItem(RangeItems.Syringe.Name, new(0.02f, -0.02f, 0.44f), new(0, 0, -20));
-        held.AddRightArm(new Grasp(Vector3.Zero, new(0, -50, 0), Elbow: new(0.32f, -0.12f, -0.2f)) { Bar = new(0.015f) }).AddChild(ToolModels.Syringe());
-        held.AddLeftArm(new Grasp(new(0.12f, -0.09f, 0.04f), new(-10, 70, -60), Elbow: new(-0.22f, -0.2f, -0.06f)) { Bar = new(0.004f, 0.01f) });
+        held.AddRightArm(new Grasp(Vector3.Zero, new(0, -50, 0), Elbow: new(0.32f, -0.12f, -0.2f)) { Bar = new(0.015f) })
+            .AddChild(ToolModels.Syringe());
+        held.AddLeftArm(new Grasp(new(0.12f, -0.09f, 0.04f), new(-10, 70, -60),
+            Elbow: new(-0.22f, -0.2f, -0.06f)) { Bar = new(0.004f, 0.01f) });
         held.Move(Injecting, stays: true);
         return held.Finish(new HealingItem(), new HealingItemInfo
         {
@@ -80,18 +84,25 @@ internal static class HeldTools
     {
         var held = new HeldItem(RangeItems.Flashlight.Name, new(0.17f, -0.14f, 0.42f), new(-6, -12, 0));
         held.Carry(ToolModels.Flashlight());
-        held.AddRightArm(new Grasp(Vector3.Zero, Facing(knuckles: new(-1, -0.1f, 0.25f), thumb: Vector3.Forward), new(0.22f, -0.16f, -0.22f)) { Bar = new(0.018f) });
+        held.AddRightArm(new Grasp(Vector3.Zero, Facing(knuckles: new(-1, -0.1f, 0.25f), thumb: Vector3.Forward),
+            new(0.22f, -0.16f, -0.22f)) { Bar = new(0.018f) });
         held.Move(Switching, "Use Speed");
 
         // A round light some way ahead stands in for the beam.
         var beam = held.Root.AddChild("Beam", Vector3.Forward * BeamReach);
         beam.Add<PointLight>();
-        var light = beam.Add(new LightEffect { m_Color = Palette.Lamplight, m_Intensity = 3, m_Range = 2 * BeamReach, m_FadeInTime = 0.08f, m_FadeOutTime = 0.08f });
+        var light = beam.Add(new LightEffect { m_Color = Palette.Lamplight, m_Intensity = 3, m_Range = 2 * BeamReach });
         var click = Cue(SwitchSeconds, WeaponSounds.DryFire);
-        return held.Finish(new Flashlight { m_FlashlightSettings = { Light = light, LightFadeIn = true } }, new FlashlightInfo
+        return held.Finish(new Flashlight { m_FlashlightSettings = { Light = light } }, new FlashlightInfo
         {
             General = { UseWhileRunning = true },
-            FlashlightSettings = { SwitchDuration = SwitchSeconds, SwitchOnClip = click, SwitchOffClip = click, SwitchPressCamForce = Nod(SwitchSeconds, 0.05f) },
+            FlashlightSettings =
+            {
+                SwitchDuration = SwitchSeconds,
+                SwitchOnClip = click,
+                SwitchOffClip = click,
+                SwitchPressCamForce = Nod(SwitchSeconds, 0.05f),
+            },
         });
     }
 
@@ -99,7 +110,8 @@ internal static class HeldTools
     {
         var held = new HeldItem(RangeItems.Compass.Name, new(0.1f, -0.11f, 0.34f), new(-48, 0, 0));
         var rose = held.Carry(ToolModels.Compass()).Find(ToolModels.Rose);
-        held.AddRightArm(new Grasp(new(0, -0.034f, 0), Facing(knuckles: new(-1, 0, 0.7f), thumb: new(0.7f, 0, 1)), new(0.2f, -0.02f, -0.3f)) { Bar = new(0.006f, 0.04f) });
+        held.AddRightArm(new Grasp(new(0, -0.034f, 0), Facing(knuckles: new(-1, 0, 0.7f), thumb: new(0.7f, 0, 1)),
+            new(0.2f, -0.02f, -0.3f)) { Bar = new(0.006f, 0.04f) });
         held.Overlay(Quivering);
         return held.Finish(new Compass { m_CompassSettings = { CompassRose = rose } },
             new CompassInfo { CompassSettings = { CompassRoseRotationAxis = -Vector3.Up } });

@@ -19,7 +19,15 @@ public static class RangeEquipment
         var handler = rig.Add(new EquipmentHandler
         {
             m_ItemUseTransform = eye,
-            m_UseRaySpread = new() { JumpSpreadMod = 3, RunSpreadMod = 2.5f, WalkSpreadMod = 1.4f, CrouchSpreadMod = 0.8f, ProneSpreadMod = 0.6f, AimSpreadMod = 0.5f },
+            m_UseRaySpread = new()
+            {
+                JumpSpreadMod = 3,
+                RunSpreadMod = 2.5f,
+                WalkSpreadMod = 1.4f,
+                CrouchSpreadMod = 0.8f,
+                ProneSpreadMod = 0.6f,
+                AimSpreadMod = 0.5f,
+            },
         });
         rig.Add<EquipmentPhysicsHandler>();
 

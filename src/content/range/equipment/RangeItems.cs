@@ -20,9 +20,11 @@ public static class RangeItems
 
     public static RangeItem Shells { get; } = Supply("Shells", SupplyModels.Shells, "For the shotgun.", stackSize: 48);
 
-    public static RangeItem RevolverRounds { get; } = Supply("Revolver Rounds", SupplyModels.RevolverRounds, "For the revolver.", stackSize: 60);
+    public static RangeItem RevolverRounds { get; } =
+        Supply("Revolver Rounds", SupplyModels.RevolverRounds, "For the revolver.", stackSize: 60);
 
-    public static RangeItem Bolts { get; } = Supply("Bolts", SupplyModels.Bolts, "For the crossbow.", stackSize: 24) with { IconView = new(5, 90, -45) };
+    public static RangeItem Bolts { get; } =
+        Supply("Bolts", SupplyModels.Bolts, "For the crossbow.", stackSize: 24) with { IconView = new(5, 90, -45) };
 
     public static RangeItem Rifle { get; } =
         new("Rifle", Weapons, RifleModel.Build, "Single shots, bursts or full auto.") { Ammunition = (RifleRounds, 30) };
@@ -41,7 +43,8 @@ public static class RangeItems
     public static RangeItem Grenade { get; } =
         new("Grenade", Weapons, ToolModels.Grenade, "Goes off soon after it lands.") { IconView = new(10, 0, -15) };
 
-    public static RangeItem Flashlight { get; } = new("Flashlight", Tools, ToolModels.Flashlight, "Lights the shade.") { IconView = new(10, 125, 30) };
+    public static RangeItem Flashlight { get; } =
+        new("Flashlight", Tools, ToolModels.Flashlight, "Lights the shade.") { IconView = new(10, 125, 30) };
 
     public static RangeItem Compass { get; } = new("Compass", Tools, ToolModels.Compass, "Red is north.") { IconView = new(65, 20, 0) };
 

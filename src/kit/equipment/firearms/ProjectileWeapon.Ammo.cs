@@ -23,7 +23,8 @@ public partial class ProjectileWeapon
 
     protected int GetAmmoCount() => Reserve?.GetItemCount(m_AmmoTypeProperty!.ItemId) ?? 0;
 
-    protected int GetAmmoFromInventory(int amount) => Reserve?.RemoveItemsWithID(m_AmmoTypeProperty!.ItemId, amount, ItemContainerFlags.Storage) ?? 0;
+    protected int GetAmmoFromInventory(int amount) =>
+        Reserve?.RemoveItemsWithID(m_AmmoTypeProperty!.ItemId, amount, ItemContainerFlags.Storage) ?? 0;
 
     protected int AddAmmoToInventory(int amount) => Reserve?.AddItem(m_AmmoTypeProperty!.ItemId, amount, ItemContainerFlags.Storage) ?? 0;
 

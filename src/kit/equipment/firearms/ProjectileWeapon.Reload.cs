@@ -92,7 +92,8 @@ public partial class ProjectileWeapon
 
         m_EndReload = !m_EndReload;
         if (m_EndReload)
-            m_ReloadLoopEndTime = BeginPhase("End Reload", Reloading.ReloadEndDuration, Reloading.ReloadEndCamForces, Reloading.ReloadEndSounds);
+            m_ReloadLoopEndTime = BeginPhase("End Reload", Reloading.ReloadEndDuration, Reloading.ReloadEndCamForces,
+                Reloading.ReloadEndSounds);
     }
 
     private void Insert(int rounds)

@@ -74,7 +74,8 @@ public class ThrowingWeapon : EquipmentItem
         body.Velocity = thrown.Forward * Settings.ThrowVelocity + Player.Velocity.Val;
         body.AngularVelocity = Chance.OnSphere() * Settings.AngularSpeed;
         thrown.Require<Projectile>().Launch(Player);
-        _leftovers?.GetObject()?.SceneObject.SetPose(ray.Origin + SceneObject.TransformDirection(Settings.ObjectToSpawnOffset), Quaternion.Identity);
+        _leftovers?.GetObject()?.SceneObject.SetPose(ray.Origin + SceneObject.TransformDirection(Settings.ObjectToSpawnOffset),
+            Quaternion.Identity);
     }
 
     public sealed class ThrowingWeaponSettings

@@ -45,11 +45,13 @@ internal static class CrossbowModel
         mesh.TriggerGrip(Palette.WoodDark);
         mesh.Paint(Palette.Wood).Profile([new(-0.28f, -0.045f), new(-0.04f, 0.038f), new(0.1f, 0.04f), new(0.16f, 0.016f), new(0.38f, 0.02f),
             new(0.48f, 0.05f), new(0.48f, 0.078f), new(-0.28f, 0.072f)], 0.04f, 0.008f);
-        mesh.Paint(Blued).Box(new(0, 0.081f, 0.28f), new(0.026f, 0.01f, 0.42f), 0.002f).Box(new(0, 0.088f, 0.07f), new(0.034f, 0.032f, 0.09f), 0.006f)
+        mesh.Paint(Blued).Box(new(0, 0.081f, 0.28f), new(0.026f, 0.01f, 0.42f), 0.002f)
+            .Box(new(0, 0.088f, 0.07f), new(0.034f, 0.032f, 0.09f), 0.006f)
             .Box(new(0, 0.066f, 0.47f), new(0.075f, 0.04f, 0.04f), 0.006f);
         mesh.Around(new Vector2(0, SightHeight), 10, () => mesh.Paint(Palette.Brass).Box(new(0, 0.014f, 0.06f), new(0.0102f, 0.003f, 0.008f)));
         mesh.Paint(Palette.Brass).Box(new(0, 0.119f, 0.06f), new(0.006f, 0.034f, 0.008f));
-        mesh.Paint(Palette.Steel).Tube([new(-0.03f, 0.06f, 0.48f), new(-0.05f, 0.05f, 0.57f), new(0.05f, 0.05f, 0.57f), new(0.03f, 0.06f, 0.48f)], 0.005f);
+        mesh.Paint(Palette.Steel)
+            .Tube([new(-0.03f, 0.06f, 0.48f), new(-0.05f, 0.05f, 0.57f), new(0.05f, 0.05f, 0.57f), new(0.03f, 0.06f, 0.48f)], 0.005f);
         mesh.Mirror(_ =>
         {
             Vector3 root = new(0.02f, 0.068f, 0.47f), bend = new(0.13f, 0.076f, 0.455f), outer = new(0.21f, 0.085f, 0.415f);

@@ -38,7 +38,8 @@ internal static class RifleModel
     private static void DrawBody(MeshBuilder mesh, Color furniture)
     {
         mesh.TriggerGrip(furniture);
-        mesh.Paint(Blued).Box(new(0, 0.073f, 0.08f), new(0.044f, 0.062f, 0.27f), 0.007f).Box(new(0, 0.025f, 0.125f), new(0.038f, 0.05f, 0.08f), 0.004f);
+        mesh.Paint(Blued).Box(new(0, 0.073f, 0.08f), new(0.044f, 0.062f, 0.27f), 0.007f)
+            .Box(new(0, 0.025f, 0.125f), new(0.038f, 0.05f, 0.08f), 0.004f);
         mesh.Paint(Polymer).Collar(Bore, 0.016f, -0.17f, -0.05f, sides: 8).Box(new(-0.022f, 0.083f, 0.13f), new(0.003f, 0.011f, 0.11f))
             .Box(new(0, 0.107f, 0.18f), new(0.02f, 0.008f, 0.44f));
         for (var i = 0; i < 18; i++)
@@ -53,7 +54,8 @@ internal static class RifleModel
         });
         mesh.Paint(Palette.Rubber).Box(new(0, 0.033f, -0.295f), new(0.044f, 0.134f, 0.016f), 0.005f)
             .Cylinder(Foregrip - Vector3.Up * 0.06f, Foregrip + Vector3.Up * 0.07f, 0.016f);
-        mesh.Paint(Palette.Iron).Collar(Bore, 0.01f, 0.42f, MuzzleZ - 0.04f, sides: 8).Paint(Polymer).Collar(Bore, 0.016f, MuzzleZ - 0.055f, MuzzleZ, 8);
+        mesh.Paint(Palette.Iron).Collar(Bore, 0.01f, 0.42f, MuzzleZ - 0.04f, sides: 8).Paint(Polymer)
+            .Collar(Bore, 0.016f, MuzzleZ - 0.055f, MuzzleZ, 8);
         mesh.Paint(Palette.Danger).Box(new(-0.023f, 0.052f, 0.01f), new(0.004f, 0.007f, 0.022f), 0.001f);
 
         var sight = new Vector2(0, SightHeight);

@@ -35,7 +35,8 @@ internal static class ShotgunModel
         mesh.Paint(Walnut).Profile([new(-0.3f, -0.06f), new(-0.04f, 0.04f), new(-0.04f, 0.085f), new(-0.3f, 0.06f)], 0.04f, 0.009f);
         mesh.Paint(Palette.Rubber).Box(new(0, 0, -0.305f), new(0.044f, 0.128f, 0.018f), 0.006f);
         mesh.Paint(Palette.Iron).Collar(Bore, 0.015f, 0.2f, MuzzleZ, sides: 10).Paint(Blued).Collar(Tube, 0.013f, 0.2f, 0.62f, sides: 8);
-        mesh.Paint(Polymer).Box(new(0, 0.068f, 0.59f), new(0.033f, 0.068f, 0.018f), 0.008f).Box(new(0, 0.102f, 0.44f), new(0.009f, 0.005f, 0.5f));
+        mesh.Paint(Polymer).Box(new(0, 0.068f, 0.59f), new(0.033f, 0.068f, 0.018f), 0.008f)
+            .Box(new(0, 0.102f, 0.44f), new(0.009f, 0.005f, 0.5f));
         mesh.Paint(Color.Black).Collar(Bore, 0.011f, MuzzleZ - 0.01f, MuzzleZ + 0.001f);
         mesh.Paint(Palette.Orange, glow: 1).Profile([new(0.665f, 0.104f), new(0.69f, 0.104f), new(0.686f, SightHeight)], 0.005f);
         mesh.Mirror(_ => mesh.Paint(Polymer).Box(new(0.008f, 0.108f, 0.06f), new(0.006f, 0.016f, 0.01f), 0.0015f));

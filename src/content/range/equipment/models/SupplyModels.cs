@@ -11,7 +11,8 @@ internal static class SupplyModels
     private static readonly Lazy<Mesh> ShellMesh = MeshOf("Shell", DrawShell);
     private static readonly Lazy<Mesh> CasingMesh = MeshOf("Casing", mesh => DrawCase(mesh, length: 0.04f));
     private static readonly Lazy<Mesh> RifleBox = MeshOf("RifleRounds", mesh => DrawBox(mesh, Palette.Olive, top => DrawRound(top, 0.06f)));
-    private static readonly Lazy<Mesh> RevolverBox = MeshOf("RevolverRounds", mesh => DrawBox(mesh, Palette.Navy, top => DrawRound(top, 0.04f)));
+    private static readonly Lazy<Mesh> RevolverBox =
+        MeshOf("RevolverRounds", mesh => DrawBox(mesh, Palette.Navy, top => DrawRound(top, 0.04f)));
     private static readonly Lazy<Mesh> ShellBox = MeshOf("Shells", mesh => DrawBox(mesh, Palette.Wine, DrawShell));
     private static readonly Lazy<Mesh> QuiverMesh = MeshOf("Bolts", DrawQuiver);
 
@@ -37,7 +38,8 @@ internal static class SupplyModels
     private static void DrawRound(MeshBuilder mesh, float length)
     {
         DrawCase(mesh, length);
-        mesh.Paint(Palette.Rust.Shade(1.4f)).Turned(Vector2.Zero, 6, new(0.0045f, length), new(0.004f, length + 0.008f), new(0, length + 0.02f));
+        mesh.Paint(Palette.Rust.Shade(1.4f))
+            .Turned(Vector2.Zero, 6, new(0.0045f, length), new(0.004f, length + 0.008f), new(0, length + 0.02f));
     }
 
     private static void DrawBox(MeshBuilder mesh, Color color, Action<MeshBuilder> drawRound)

@@ -66,7 +66,8 @@ internal static class ToolModels
         mesh.Paint(Palette.White).Cylinder(new(0, -0.06f, 0), new(0, 0.055f, 0), 0.016f, sides: 10)
             .Cylinder(new(0, 0.1f, 0), new(0, 0.112f, 0), 0.017f, sides: 10);
         mesh.Paint(Palette.Toxic, glow: 0.7f).Cylinder(new(0, 0.055f, 0), new(0, 0.1f, 0), 0.014f, sides: 10);
-        mesh.Paint(Palette.Danger).Cylinder(new(0, 0.112f, 0), new(0, 0.126f, 0), 0.01f).Limb(new(0, -0.06f, 0), new(0, -0.085f, 0), 0.017f, 0.007f, 10);
+        mesh.Paint(Palette.Danger).Cylinder(new(0, 0.112f, 0), new(0, 0.126f, 0), 0.01f)
+            .Limb(new(0, -0.06f, 0), new(0, -0.085f, 0), 0.017f, 0.007f, 10);
         mesh.Paint(Palette.Chrome).Limb(new(0, -0.085f, 0), new(0, -0.135f, 0), 0.0022f, 0.001f, sides: 4);
     }
 
@@ -74,14 +75,16 @@ internal static class ToolModels
     {
         var axis = Vector2.Zero;
         mesh.Paint(Palette.Warning).Turned(axis, 12, new(0.019f, -0.07f), new(0.019f, 0.085f), new(0.033f, 0.115f));
-        mesh.Paint(Palette.Rubber).Collar(axis, 0.036f, 0.113f, LensZ).Collar(axis, 0.022f, -0.09f, -0.065f).Collar(axis, 0.021f, 0.076f, 0.084f);
+        mesh.Paint(Palette.Rubber).Collar(axis, 0.036f, 0.113f, LensZ).Collar(axis, 0.022f, -0.09f, -0.065f)
+            .Collar(axis, 0.021f, 0.076f, 0.084f);
         mesh.Paint(Palette.Danger).Box(new(0, 0.02f, 0.06f), new(0.012f, 0.008f, 0.02f), 0.003f);
         mesh.Paint(Palette.Lamplight, glow: 0.6f).Collar(axis, 0.029f, LensZ - 0.01f, LensZ + 0.001f);
     }
 
     private static void DrawCompass(MeshBuilder mesh)
     {
-        mesh.Paint(Palette.Brass).Lathe([new(0.046f, -0.012f), new(0.054f, -0.006f), new(0.054f, 0.013f), new(0.047f, 0.014f), new(0.046f, 0.006f)], 20);
+        mesh.Paint(Palette.Brass)
+            .Lathe([new(0.046f, -0.012f), new(0.054f, -0.006f), new(0.054f, 0.013f), new(0.047f, 0.014f), new(0.046f, 0.006f)], 20);
         mesh.Paint(Palette.Danger, glow: 0.5f).Box(new(0, 0.014f, 0.051f), new(0.004f, 0.004f, 0.01f));
         using (mesh.At(new Vector3(0, 0, 0.066f), new Vector3(90, 0, 0)))
             mesh.Around(Vector2.Zero, 10, () => mesh.Paint(Palette.Brass).Box(new(0, 0.012f, 0), new(0.009f, 0.004f, 0.004f)));
