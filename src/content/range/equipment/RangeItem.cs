@@ -14,6 +14,9 @@ public sealed record RangeItem(string Name, string Category, Func<SceneObject> M
     /// <summary>What a firearm is loaded with, and how many it holds.</summary>
     public (RangeItem Item, int Rounds)? Ammunition { get; init; }
 
+    /// <summary>One piece of ammunition, which its icon shows upright, so that the interface can count them off in a row.</summary>
+    public Func<SceneObject>? Round { get; init; }
+
     /// <summary>The pitch, yaw and roll that its icon shows it at.</summary>
     public Vector3 IconView { get; init; } = new(10, 100, 25);
 

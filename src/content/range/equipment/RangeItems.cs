@@ -12,19 +12,18 @@ public static class RangeItems
     public const string Holster = "Holster", Backpack = "Backpack", Heals = "Heals";
 
     private const string Weapons = "Weapons", Tools = "Tools", Ammunition = "Ammunition", Medicine = "Medicine";
-    private const int IconSize = 192;
+    private const int IconSize = 192, RoundIconWidth = 56;
 
-    private static readonly Vector3 FromAbove = new(25, 115, 0), Upright = new(5, 90, -35);
+    private static readonly Vector3 Upright = new(5, 90, -35);
 
-    public static RangeItem RifleRounds { get; } = Supply("Rifle Rounds", SupplyModels.RifleRounds, "For the rifle.", stackSize: 240);
+    public static RangeItem RifleRounds { get; } = Supply("Rifle Rounds", SupplyModels.RifleRounds, SupplyModels.RifleRound, stack: 240);
 
-    public static RangeItem Shells { get; } = Supply("Shells", SupplyModels.Shells, "For the shotgun.", stackSize: 48);
+    public static RangeItem Shells { get; } = Supply("Shells", SupplyModels.Shells, SupplyModels.Shell, stack: 48);
 
     public static RangeItem RevolverRounds { get; } =
-        Supply("Revolver Rounds", SupplyModels.RevolverRounds, "For the revolver.", stackSize: 60);
+        Supply("Revolver Rounds", SupplyModels.RevolverRounds, SupplyModels.RevolverRound, stack: 60);
 
-    public static RangeItem Bolts { get; } =
-        Supply("Bolts", SupplyModels.Bolts, "For the crossbow.", stackSize: 24) with { IconView = new(5, 90, -45) };
+    public static RangeItem Bolts { get; } = Supply("Bolts", SupplyModels.Bolts, SupplyModels.StoutBolt, stack: 24);
 
     public static RangeItem Rifle { get; } =
         new("Rifle", Weapons, RifleModel.Build, "Single shots, bursts or full auto.") { Ammunition = (RifleRounds, 30) };
@@ -70,7 +69,9 @@ public static class RangeItems
             m_Name = item.Name,
             m_Description = item.Description,
             m_StackSize = item.StackSize,
-            m_Icon = ModelPicture.Of(item.Model(), IconSize, IconSize, item.IconView.Y, item.IconView.X, item.IconView.Z),
+            m_Icon = item.Round is null
+                ? ModelPicture.Of(item.Model(), IconSize, IconSize, item.IconView.Y, item.IconView.X, item.IconView.Z)
+                : ModelPicture.Of(item.Round(), RoundIconWidth, IconSize, yaw: 90, roll: 90),
             m_Pickup = pickupOf(item),
             m_Properties = [.. PropertiesOf(item)],
         });
@@ -79,8 +80,8 @@ public static class RangeItems
             [.. PropertiesOf(Rifle).Select(property => new ItemPropertyDefinition(property.Name, property.Type))]);
     }
 
-    private static RangeItem Supply(string name, Func<SceneObject> model, string description, int stackSize) =>
-        new(name, Ammunition, model, description) { StackSize = stackSize, IconView = FromAbove };
+    private static RangeItem Supply(string name, Func<SceneObject> model, Func<SceneObject> round, int stack) =>
+        new(name, Ammunition, model, "Ammunition.") { StackSize = stack, Round = round };
 
     private static int IdOf(RangeItem item) => All.TakeWhile(other => other != item).Count() + 1;
 

@@ -14,11 +14,26 @@ internal static class SupplyModels
     private static readonly Lazy<Mesh> RevolverBox =
         MeshOf("RevolverRounds", mesh => DrawBox(mesh, Palette.Navy, top => DrawRound(top, 0.04f)));
     private static readonly Lazy<Mesh> ShellBox = MeshOf("Shells", mesh => DrawBox(mesh, Palette.Wine, DrawShell));
+    private static readonly Lazy<Mesh> LongRound = MeshOf("RifleRound", mesh => DrawRound(mesh, 0.036f));
+    private static readonly Lazy<Mesh> ShortRound = MeshOf("RevolverRound", mesh => DrawRound(mesh, 0.024f));
+    private static readonly Lazy<Mesh> StoutBoltMesh = MeshOf("Bolt", mesh =>
+    {
+        using (mesh.At(scale: new Vector3(3, 3, 1)))
+            CrossbowModel.DrawArrow(mesh);
+    });
+
     private static readonly Lazy<Mesh> QuiverMesh = MeshOf("Bolts", DrawQuiver);
 
     public static SceneObject Shell() => Part(ShellMesh);
 
     public static SceneObject Casing() => Part(CasingMesh);
+
+    public static SceneObject RifleRound() => Part(LongRound);
+
+    public static SceneObject RevolverRound() => Part(ShortRound);
+
+    /// <summary>Thick enough to be seen in a small icon.</summary>
+    public static SceneObject StoutBolt() => Part(StoutBoltMesh);
 
     public static SceneObject RifleRounds() => Part(RifleBox);
 
