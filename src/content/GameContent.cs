@@ -21,6 +21,7 @@ public static class GameContent
         Players.PlayerTemplate.Register(catalog);
         Offers.Crates.Register(catalog);
         Bases.BaseDesigns.Register(catalog);
+        FiringRange.RangeScene.Register(catalog);
         return catalog;
     }
 }

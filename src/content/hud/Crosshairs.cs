@@ -35,7 +35,7 @@ internal static class Crosshairs
         });
     }
 
-    private static UI_Crosshair Crosshair(SceneObject parent, string name, float gap)
+    public static UI_Crosshair Crosshair(SceneObject parent, string name, float gap)
     {
         var root = parent.Node(name).Sized(gap, gap);
         return root.Add(new UI_Crosshair
@@ -57,7 +57,7 @@ internal static class Crosshairs
         }
     }
 
-    private static UI_CrosshairInfo Look(Color color, float length, float turn)
+    public static UI_CrosshairInfo Look(Color color, float length, float turn)
     {
         const float Thickness = 10;
         UI_CrosshairInfo.SpriteSetup lying = new(HudIcons.Tick, new(length, Thickness)), upright = new(HudIcons.Tick, new(Thickness, length));

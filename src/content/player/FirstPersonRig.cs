@@ -17,42 +17,29 @@ internal sealed class FirstPersonRig
     /// <summary>A stiff spring, so that a blast rattles the view and lets go of it at once.</summary>
     private static readonly Spring.Data Rattle = new(new Vector3(0.3f), new Vector3(0.45f));
 
-    private static readonly CameraPhysicsPreset Feel = new()
-    {
-        CameraShakes = new(
-            new SpringSettings(Rattle, Rattle),
-            new CameraShakeSettings
-            {
-                PositionAmplitude = new(0.008f, 0.012f, 0),
-                RotationAmplitude = new(0.3f, 0.2f, 0.5f),
-                Duration = 0.7f,
-                Speed = 42,
-            }),
-    };
+    public static readonly CameraPhysicsPreset.ShakesModule Shakes = new(
+        new SpringSettings(Rattle, Rattle),
+        new CameraShakeSettings
+        {
+            PositionAmplitude = new(0.008f, 0.012f, 0),
+            RotationAmplitude = new(0.3f, 0.2f, 0.5f),
+            Duration = 0.7f,
+            Speed = 42,
+        });
+
+    private static readonly CameraPhysicsPreset Feel = new() { CameraShakes = Shakes };
 
     public FirstPersonRig(SceneObject neck)
     {
         Root = neck.AddChild("First person");
 
-        var head = Root.AddChild("Head");
-        Head = head.Add(new Body { IsKinematic = true, Mass = 7, AngularDrag = 3, Drag = 0.6f, Bounciness = 0.15f });
-        head.Add(new SphereCollider { Radius = 0.26f });
-        head.Layer = GameLayers.Debris;
-
-        var stepShake = head.AddChild("Step shake").Add<ShakeCameraController>();
+        Head = AddHead(Root);
+        var stepShake = Head.SceneObject.AddChild("Step shake").Add<ShakeCameraController>();
         Springs = stepShake.SceneObject.AddChild("Springs").Add(new CameraPhysicsHandler { m_CameraPhysicsPreset = Feel });
         Recoil = Springs.SceneObject.AddChild("Recoil").Add<PlayerRecoilController>();
         Eye = Recoil.SceneObject.AddChild("Eye");
         WorldCamera = Eye.Add(CreateWorldCamera());
-        HandsCamera = Eye.AddChild("Hands camera").Add(new Camera
-        {
-            FieldOfView = ViewModel.FieldOfView,
-            Near = 0.02f,
-            Far = 10,
-            Depth = WorldCamera.Depth + 1,
-            Mask = LayerMask.Of(GameLayers.FirstPerson),
-            Background = CameraBackground.Keep,
-        });
+        HandsCamera = Eye.AddChild("Hands camera").Add(CreateHandsCamera(WorldCamera));
     }
 
     public SceneObject Root { get; }
@@ -78,4 +65,23 @@ internal sealed class FirstPersonRig
         Depth = 1,
         Mask = LayerMask.All.Without(GameLayers.FirstPerson, GameLayers.UIRender),
     };
+
+    public static Camera CreateHandsCamera(Camera world) => new()
+    {
+        FieldOfView = ViewModel.FieldOfView,
+        Near = 0.02f,
+        Far = 10,
+        Depth = world.Depth + 1,
+        Mask = LayerMask.Of(GameLayers.FirstPerson),
+        Background = CameraBackground.Keep,
+    };
+
+    public static Body AddHead(SceneObject parent)
+    {
+        var head = parent.AddChild("Head");
+        head.Layer = GameLayers.Debris;
+        var body = head.Add(new Body { IsKinematic = true, Mass = 7, AngularDrag = 3, Drag = 0.6f, Bounciness = 0.15f });
+        head.Add(new SphereCollider { Radius = 0.26f });
+        return body;
+    }
 }

@@ -32,6 +32,9 @@ public static class ImpactSounds
         .Layer(random.Crack(1200, 0.02f)).Layer(Ring(410, 0.1f, 1.59f, 2.3f, 3.7f, 5.1f, 6.8f)).Layer(Thump(200, 80, 0.04f), 0.7f).Drive(2)
         .Layer(random.Scatter(0.7f, 22, 3400, 40), 0.45f, at: 0.06f).Layer(Ring(690, 0.04f, 1.7f, 2.8f), 0.3f, at: 0.4f));
 
+    public static AudioClip Splintering { get; } = Clips.Once(0.9f, 0.8f, (wave, random) => wave
+        .Layer(Thump(170, 70, 0.05f)).Layer(random.Crack(1400, 0.03f), 0.8f).Layer(random.Scatter(0.7f, 26, 650, 6), 0.7f, at: 0.03f));
+
     public static AudioClip[] BodyFall { get; } = Clips.Variants(2, 0.45f, 0.6f, (wave, random) => wave
         .Layer(Thump(random.Around(120), 55, 0.05f)).Layer(random.Burst(1300, 250, 0.05f), 0.7f)
         .Layer(random.Burst(900, 250, 0.03f), 0.4f, at: 0.14f));
