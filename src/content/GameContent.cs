@@ -17,6 +17,7 @@ public static class GameContent
         Levels.StreetLevels.Register(catalog);
         Levels.YardLevels.Register(catalog);
         Levels.DesertLevels.Register(catalog);
+        Levels.StationLevels.Register(catalog);
         Weapons.Arsenal.Register(catalog);
         Players.PlayerTemplate.Register(catalog);
         Offers.Crates.Register(catalog);

@@ -30,17 +30,24 @@ public static class Cutscenes
     private static readonly Move Portrait =
         new(2.6f, FieldOfView: 52, From: new(2.3f, 1.1f, 1.2f), To: new(-1.5f, 1.45f, 2.7f), new(0, 1.25f, 0), new(0, 1.35f, 0));
 
+    /// <summary>Pulls far back from someone on the marker, as the building behind them goes up.</summary>
+    private static readonly Move Finale =
+        new(8, FieldOfView: 64, From: new(0.8f, 0.9f, 2.2f), To: new(-1.5f, 0.9f, 10), new(0, 1.4f, 0), new(0, 3.9f, 0));
+
     public static void Register(ResourceCatalog catalog)
     {
         catalog.Add(Folder + nameof(Crane), () => Build<GeneralCutscene>(Crane).SceneObject);
         catalog.Add(Folder + nameof(Reveal), () => Build<GeneralCutscene>(Reveal).SceneObject);
         catalog.Add(Folder + nameof(Clear), () => Build<LevelFinishCutscene>(Clear).SceneObject);
-        catalog.Add(Folder + "Cheer", () =>
-        {
-            var cutscene = Build<SkinCutscene>(Portrait);
-            (cutscene._skinRoot, cutscene._animationName) = (cutscene.SceneObject.AddChild("Skin"), "cheer");
-            return cutscene.SceneObject;
-        });
+        catalog.Add(Folder + "Cheer", () => Cheering(Portrait));
+        catalog.Add(Folder + nameof(Finale), () => Demolition.AddTo(Cheering(Finale)));
+    }
+
+    private static SceneObject Cheering(Move move)
+    {
+        var cutscene = Build<SkinCutscene>(move);
+        (cutscene._skinRoot, cutscene._animationName) = (cutscene.SceneObject.AddChild("Skin"), "cheer");
+        return cutscene.SceneObject;
     }
 
     private static T Build<T>(Move move) where T : AnimatedCutscene, new()

@@ -69,5 +69,6 @@ public static class Palette
     public static readonly Color Electric = Color.Hex(0x3DC4F5);
     public static readonly Color Fire = Color.Hex(0xFF9A2E);
     public static readonly Color Lamplight = Color.Hex(0xFFDC9A);
+    public static readonly Color Sodium = Color.Hex(0xFFB257);
     public static readonly Color White = Color.Hex(0xF2F0E8);
 }

@@ -9,5 +9,6 @@ public static class Atlas
         ["street"] = Street.MainStreet.Build,
         ["yard"] = Yard.FreightYard.Build,
         ["desert"] = Desert.Checkpoint.Build,
+        ["station"] = Station.PowerStation.Build,
     };
 }

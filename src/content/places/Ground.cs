@@ -21,8 +21,8 @@ public static class Ground
     });
 
     /// <summary>A mottled surface at y = 0.</summary>
-    public static void Road(this PlaceBuilder place, float x0, float z0, float x1, float z1, Color color) =>
-        Tile(place, x0, z0, x1, z1, 3, (piece, low, high) => Flat(piece.Mesh.Paint(point => Mottle(color, point)), low, high, 0));
+    public static void Road(this PlaceBuilder place, float x0, float z0, float x1, float z1, Color color, float cell = 3) =>
+        Tile(place, x0, z0, x1, z1, cell, (piece, low, high) => Flat(piece.Mesh.Paint(point => Mottle(color, point)), low, high, 0));
 
     /// <summary>Slabs inside a kerb.</summary>
     public static void Pavement(this PlaceBuilder place, float x0, float z0, float x1, float z1, Color color)

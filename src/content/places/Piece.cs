@@ -23,6 +23,8 @@ public sealed class Piece(int seed)
 
     internal List<Entrance> Entrances { get; } = [];
 
+    internal List<BakedLamp> Lamps { get; } = [];
+
     public bool Sometimes(float odds) => Random.Value() < odds;
 
     /// <summary>From minus to plus the reach.</summary>
@@ -66,6 +68,9 @@ public sealed class Piece(int seed)
         Mesh.Box(new Vector3(x, y, -depth / 2), new Vector3(width, height, depth), omit: hidden);
         return this;
     }
+
+    /// <summary>A light in the current frame, for a place that is built by night.</summary>
+    public void Shine(BakedLamp lamp) => Lamps.Add(lamp with { Position = Vector3.Transform(lamp.Position, Mesh.Frame) });
 
     /// <summary>Names a point of the current frame that enemies may come from.</summary>
     public void Entrance(string name, Vector3 position) => Entrances.Add(new Entrance(name, Vector3.Transform(position, Mesh.Frame)));

@@ -13,6 +13,7 @@ public sealed class PlaceBuilder(string name)
     private readonly List<(Bounds Area, float Height)> _raised = [];
     private readonly Dictionary<string, Entrance> _entrances = [];
     private readonly List<Spot> _spots = [];
+    private readonly List<BakedLamp> _lamps = [];
 
     public Lane Lane { get; init; }
 
@@ -31,6 +32,7 @@ public sealed class PlaceBuilder(string name)
         draw(piece);
         var mesh = piece.Mesh.Mute(Muting).Build($"Piece{_pieces.Count}");
         _pieces.Add(new PlacedPiece(mesh, position, yaw, piece.Solids, piece.CastsShadow) { Material = piece.Material });
+        _lamps.AddRange(piece.Lamps.Select(lamp => lamp with { Position = position + Quaternion.FromEuler(0, yaw, 0) * lamp.Position }));
         foreach (var (entranceName, local) in piece.Entrances)
             _entrances.Add(entranceName, new Entrance(entranceName, position + Quaternion.FromEuler(0, yaw, 0) * local));
     }
@@ -69,6 +71,16 @@ public sealed class PlaceBuilder(string name)
         const float coverDistance = 2.4f;
         _spots.Add(new Spot(spotName, GroundAt(x, z), yaw, Array.ConvertAll(entrances, entrance => _entrances[entrance])));
         Put(x + Scalar.Sin(yaw) * coverDistance, z + Scalar.Cos(yaw) * coverDistance, yaw, cover);
+    }
+
+    /// <summary>Builds the place darkened, and lit again by the lamps of its pieces.</summary>
+    public Place BuildByNight(Atmosphere atmosphere)
+    {
+        for (var i = 0; i < _pieces.Count; i++)
+            _pieces[i] = Night.Light(_pieces[i], _lamps, atmosphere);
+        Lay(Vector3.Zero, piece => Night.Shafts(piece, _lamps));
+        _pieces.Add(Night.Haloes(_lamps));
+        return Build(atmosphere);
     }
 
     public Place Build(Atmosphere atmosphere) => new(name, atmosphere, _pieces, _spots, GroundAt) { Lane = Lane };

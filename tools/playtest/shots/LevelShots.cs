@@ -25,10 +25,18 @@ internal sealed class LevelShots : IShotList
         Fight("level-16-helicopter", 16, seconds: 32),
         Fight("level-17-radar", 17, seconds: 37),
         Fight("level-18-hangars", 18, seconds: 44),
+        Fight("level-19-gate", 19, seconds: 4),
+        Fight("level-20-switchyard", 20, seconds: 4),
+        Fight("level-21-ride", 21, seconds: 14),
+        Fight("level-22-doctor", 22, seconds: 30),
+        Fight("level-23-coal", 23, seconds: 7),
+        Fight("level-24-butcher", 24, seconds: 34),
+        Fight("level-24-grenadier", 24, seconds: 70),
         Cutscene<SkinCutscene>("cutscene-cheer", 1),
         Cutscene<LevelFinishCutscene>("cutscene-clear", 2),
         Cutscene<GeneralCutscene>("cutscene-farewell", 5),
         Cutscene<GeneralCutscene>("cutscene-boss", 6),
+        Cutscene<SkinCutscene>("cutscene-finale", 24, secondsApart: 2.8f),
     ];
 
     private static Fighter Enter(Studio studio, int level) => new(new RunningGame(studio.Host).Start().EquipFor(level).Play(level));
@@ -51,10 +59,10 @@ internal sealed class LevelShots : IShotList
         })]);
     });
 
-    private static Shot Cutscene<T>(string name, int level) where T : AnimatedCutscene => new(name, studio =>
+    private static Shot Cutscene<T>(string name, int level, float secondsApart = 1.1f) where T : AnimatedCutscene => new(name, studio =>
     {
         studio.Size = new(640, 360);
         using var fighter = Enter(studio, level).Fight(LongestLevel, until: () => Stage.Find<T>() is not null);
-        return studio.Strip(count: 3, secondsApart: 1.1f);
+        return studio.Strip(count: 3, secondsApart);
     });
 }

@@ -10,13 +10,16 @@ public static class Ruin
     private static readonly Material Haze = new(Shading.Transparent);
 
     /// <summary>A far column of smoke that leans with the wind, seen looking along +z.</summary>
-    public static void Smoke(this Piece piece, float height)
+    public static void Smoke(this Piece piece, float height) => piece.Plume(height, 3, Palette.Soot, Palette.ConcreteDark);
+
+    /// <summary>The same in any colour, from a mouth of any radius.</summary>
+    public static void Plume(this Piece piece, float height, float mouth, Color fresh, Color spent)
     {
         const int rows = 14;
         (piece.CastsShadow, piece.Material) = (false, Haze);
         var seed = piece.Random.Range(0f, 50f);
         float Middle(float y) => y * y / height * 0.45f + (Noise.Perlin(y * 0.06f, seed) - 0.5f) * y * 0.2f;
-        float Reach(float y) => 3 + y * (0.08f + 0.22f * Noise.Perlin(seed, y * 0.09f));
+        float Reach(float y) => mouth + y * (0.08f + 0.22f * Noise.Perlin(seed, y * 0.09f));
         Vector3 At(float y, float across) => new(Middle(y) + Reach(y) * across, y, 0);
 
         piece.Mesh.Paint(point =>
@@ -24,7 +27,7 @@ public static class Ruin
             var density = Scalar.SmoothStep(1, 0, MathF.Abs(point.X - Middle(point.Y)) / Reach(point.Y));
             var billow = 0.55f + Noise.Perlin(point.X * 0.13f, point.Y * 0.13f);
             var risen = point.Y / height;
-            return Palette.Soot.LerpTo(Palette.ConcreteDark, risen).WithAlpha(Scalar.Clamp01(density * billow * (1 - risen)));
+            return fresh.LerpTo(spent, risen).WithAlpha(Scalar.Clamp01(density * billow * (1 - risen)));
         }, glow: 1);
         for (var row = 0; row < rows; row++)
         {
