@@ -27,9 +27,9 @@ public static class DesertLevels
 
         Add("Desert4", level => level.StartBehind("Gate")
             .Spawn("LaneLeft", -3.5f, 63).Spawn("LaneRight", 3, 65).Spawn("Sky", 0, 95, height: 6)
-            .Point("Doctor", -15, 83, yaw: -42).Point("BarrelLeft", -25, 85).Point("BarrelRight", -17, 94)
+            .Point("Doctor", -12.6f, 85, yaw: -50).Point("BarrelLeft", -25, 85).Point("BarrelRight", -17, 94)
             .Put(Barrel, (0.8f, 59.5f))
-            .Put(Crate, (-12.8f, 84), (-17, 82)));
+            .Put(Crate, (-10.8f, 85.6f), (-18, 83)));
 
         Add("Desert5", level => level.StartBehind("Tents", distance: 4)
             .Spawn("YardNear", 24, 87, yaw: -130).Spawn("YardFar", 25, 95, yaw: -140)

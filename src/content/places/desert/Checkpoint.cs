@@ -33,7 +33,7 @@ public static class Checkpoint
             Horizon = Color.Hex(0xBFD8EA),
             Clouds = 0.16f,
             FogStart = 50,
-            FogEnd = 760,
+            FogEnd = 950,
             ShadowArea = new Bounds(new Vector3(-56, -1, -8), new Vector3(56, 18, 166)),
         });
     }
