@@ -18,7 +18,7 @@ public sealed record RangeItem(string Name, string Category, Func<SceneObject> M
     public Func<SceneObject>? Round { get; init; }
 
     /// <summary>The pitch, yaw and roll that its icon shows it at.</summary>
-    public Vector3 IconView { get; init; } = new(10, 100, 25);
+    public Vector3 IconView { get; init; } = new(10, 115, 36);
 
     /// <summary>The box round its model.</summary>
     public Bounds Size => Model().GetAllInChildren<MeshRenderer>(includeInactive: true)
