@@ -21,6 +21,7 @@ public static class GameContent
         Weapons.Arsenal.Register(catalog);
         Players.PlayerTemplate.Register(catalog);
         Offers.Crates.Register(catalog);
+        Offers.FeaturePictures.Register(catalog);
         Bases.BaseDesigns.Register(catalog);
         FiringRange.RangeScene.Register(catalog);
         return catalog;

@@ -12,7 +12,9 @@ namespace Content.Bases;
 /// <summary>The four bases, and the dioramas that the base screen shows of them.</summary>
 internal static class BaseDesigns
 {
-    private const float Yaw = 38, Pitch = 29, FieldOfView = 20, ResidentScale = 1.15f, ShadowReach = 24;
+    public const float Yaw = 38, Pitch = 29;
+
+    private const float FieldOfView = 20, ResidentScale = 1.15f, ShadowReach = 24;
 
     // In units of a base's reach, so that every base fills the picture.
     private const float CameraDistance = 6.15f, FocusHeight = 0.13f;

@@ -53,6 +53,7 @@ internal static class CharactersTab
         view._selectedMark.Label("SELECTED", TextStyle.Heading with { Size = 34, Color = Theme.Muted });
 
         view._offerBought = panel.Button("Recruit", "RECRUIT", ButtonStyle.Main, MenuArt.Ally).High(ButtonHeight);
+        view._offerBought.Label("Survivors offer to join in turn,\nas you clear more levels.", TextStyle.Note).CenteredAt(Anchor.Top, 0, 64);
         var face = (view._upgrade = panel.BareButton("Upgrade", Skins.Button(Theme.Good)).High(ButtonHeight)).Face;
         view._shadowUpgrade = face.Dimmer().SceneObject;
         var price = face.Node("Price").Filling(new Edges(24, Skins.ButtonLip, 24, 0)).AsRow(24);
@@ -84,18 +85,23 @@ internal static class CharactersTab
         });
     }
 
+    /// <summary>Health is all that a survivor's levels raise, so its row takes the whole panel.</summary>
     private static CharacterStatUpgrade Row()
     {
-        var row = new StatRow();
-        return row.Root.Add(new CharacterStatUpgrade
+        var root = Widgets.Template("Stat", 0, 350);
+        var window = root.Well("Window").Filling().SceneObject.Add<RectMask>().SceneObject;
+        window.Image("Glow", Skins.Glow).Sized(520, 360).Tinted(Theme.Danger.WithAlpha(0.35f)).CenteredAt(Anchor.Top, 0, -100);
+        var values = window.Node("Values").Filling(new Edges(28, 72, 28, 198)).AsRow(18);
+        var bar = window.Node("Gauge").Filling(new Edges(28, 24)).Bar("Bar", Theme.Good, out var gain).AlongBottom(38);
+        return root.Add(new CharacterStatUpgrade
         {
-            _icon = row.Icon,
-            _upgradeText = row.Name,
-            _currentValue = row.Value,
-            _extraMarkers = row.Arrow,
-            _upgradeValue = row.NextValue,
-            _currentSlider = row.ValueBar,
-            _extraSlider = row.GainBar,
+            _icon = window.Icon(null, 140).At(Anchor.Top, 0, -18),
+            _upgradeText = window.Label("", TextStyle.Strong with { Color = Theme.Muted }).InCapitals().CenteredAt(Anchor.Top, 0, -180),
+            _currentValue = values.Label("", TextStyle.Heading with { Size = 68 }),
+            _extraMarkers = values.Icon(Icons.Arrow, 48).Tinted(Theme.Good).SceneObject,
+            _upgradeValue = values.Label("", TextStyle.Heading with { Size = 68, Color = Theme.Good }),
+            _extraSlider = gain.AsMeter(),
+            _currentSlider = bar.BarFill(Theme.Accent).AsMeter(),
         });
     }
 }

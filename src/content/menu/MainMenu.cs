@@ -19,6 +19,7 @@ public static class MainMenu
     public static MainScreenView Build(SceneObject ui)
     {
         var screen = ui.Screen("Main screen");
+        screen.Node("Preloader").Filling().Add(new BackdropPreloader { Backdrops = [MenuArt.Armoury, MenuArt.Hideout] });
         var view = new MainScreenView
         {
             _missionView = MissionsTab.Build(screen),

@@ -10,6 +10,9 @@ public static class WeaponDetails
 {
     private const float ButtonHeight = 116;
 
+    /// <summary>A bullet's damage is a few hundredths of the scale that it shares with fire rates, and would hardly show.</summary>
+    private const float BarExponent = 0.4f;
+
     public static ShopWeaponSelectView Build(SceneObject ui)
     {
         var dialog = new Dialog(ui, "Weapon details", "", width: 1560);
@@ -63,6 +66,7 @@ public static class WeaponDetails
     private static ShopUpgradeItem Row()
     {
         var row = new StatRow();
+        row.ValueBar.FillExponent = row.GainBar.FillExponent = BarExponent;
         return row.Root.Add(new ShopUpgradeItem
         {
             _upgradeIcon = row.Icon,

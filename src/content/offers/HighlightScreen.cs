@@ -1,3 +1,4 @@
+using Content.Dialogs;
 using Content.Ui;
 using Engine.Ui;
 using Game.Feature.Ui.View;
@@ -13,9 +14,14 @@ public static class HighlightScreen
         var mainBack = screen.Veil().Hidden();
         var lockRoot = screen.Node("Announcement").Filling();
         var back = lockRoot.Veil();
-        var icon = lockRoot.Icon(null, 360).CenteredAt(Anchor.Center, 0, 30);
-        var rays = icon.Image("Rays", Skins.Rays).Sized(900, 900).Tinted(Theme.Gold.WithAlpha(0.14f));
-        rays.SceneObject.SiblingIndex = 0;
+
+        // The light lies in the veil and fades with it. It is what sets the picture's dark outline off.
+        var light = back.SceneObject.Node("Light").Sized(0, 0).CenteredAt(Anchor.Center, 0, 30);
+        light.Add(new AlphaGroup());
+        light.Add(new FadesWith { Leader = back });
+        light.Radiance(Theme.Gold.WithAlpha(0.3f), 1200);
+        light.Image("Glow", Skins.Glow).Sized(1200, 820).Tinted(Theme.Gold.WithAlpha(0.45f));
+        var icon = lockRoot.Icon(null).Sized(FeaturePictures.Width, FeaturePictures.Height).CenteredAt(Anchor.Center, 0, 40);
         return screen.Hidden().Add(new HighlightView
         {
             _mainBack = mainBack.SceneObject,
@@ -23,9 +29,9 @@ public static class HighlightScreen
             _back = back,
             _featureIcon = icon,
             _lockIcon = lockRoot.Icon(Icons.Lock, 300).Tinted(Theme.Gold).CenteredAt(Anchor.Center, 0, 30).SceneObject,
-            _featureNameTitle = lockRoot.Label("NEW FEATURE", TextStyle.Banner).CenteredAt(Anchor.Center, 0, 340).SceneObject,
-            _featureName = lockRoot.Label("", TextStyle.Title with { Size = 76 }).CenteredAt(Anchor.Center, 0, -240),
-            _tapToContinue = lockRoot.Label("Click to continue").CenteredAt(Anchor.Center, 0, -360),
+            _featureNameTitle = lockRoot.Label("NEW FEATURE", TextStyle.Banner).CenteredAt(Anchor.Center, 0, 360).SceneObject,
+            _featureName = lockRoot.Label("", TextStyle.Title with { Size = 76 }).CenteredAt(Anchor.Center, 0, -270),
+            _tapToContinue = lockRoot.Label("Click to continue").CenteredAt(Anchor.Center, 0, -370),
             _closeButton = lockRoot.Node("CloseHighlight").Filling().Add<Button>(),
         });
     }

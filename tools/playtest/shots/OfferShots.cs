@@ -16,7 +16,9 @@ internal sealed class OfferShots : IShotList
         new("offer-character", studio => Offer(studio, "scout")),
         new("offer-timed", studio => After(studio, Menu(studio, QuietLevel).Run(22))),
         new("offer-crate", studio => Crate(studio, "largeLootBox")),
-        new("feature-unlocked", studio => After(studio, Menu(studio, 2).Run(8))),
+        new("feature-shop", studio => After(studio, Menu(studio, 2).Run(8))),
+        new("feature-survivors", studio => After(studio, Menu(studio, 4).Run(8))),
+        new("feature-base", studio => After(studio, Menu(studio, 5).Run(8))),
     ];
 
     private static RunningGame Menu(Studio studio, int level) => new RunningGame(studio.Host).Start().Menu(level).Run(1);

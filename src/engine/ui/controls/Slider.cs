@@ -12,6 +12,9 @@ public sealed class Slider() : ValueControl<float>(0), IDragHandler
     /// <summary>Its fill follows the value.</summary>
     [Authored] public Image? FillImage { get; set; }
 
+    /// <summary>The power of the share that is filled. Below 1, small values get more of the bar.</summary>
+    [Authored] public float FillExponent { get; set; } = 1;
+
     /// <summary>Travels the width of its parent.</summary>
     [Authored] public UiRect? Handle { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class Slider() : ValueControl<float>(0), IDragHandler
 
     private protected override void Show()
     {
-        FillImage?.Fill = Share;
+        FillImage?.Fill = MathF.Pow(Share, FillExponent);
         if (Handle is not null)
             (Handle.AnchorMin, Handle.AnchorMax) = (Handle.AnchorMin with { X = Share }, Handle.AnchorMax with { X = Share });
     }

@@ -10,6 +10,7 @@ internal sealed class UiAtlas
 
     private readonly Dictionary<(SvgSprite Sprite, int Width, int Height), Picture> _sprites = [];
     private readonly Dictionary<Glyph, (Picture Picture, Rect Box)> _glyphs = [];
+    private readonly Dictionary<SvgSprite, (int Width, int Height, Task<Picture> Work)> _paintedAhead = [];
     private readonly List<AtlasPage> _pages = [];
     private Picture? _white;
     private long _pixels;
@@ -22,6 +23,14 @@ internal sealed class UiAtlas
     {
         var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
         return _sprites.TryGetValue(key, out var picture) ? picture : _sprites[key] = Paint(sprite, key.Width, key.Height);
+    }
+
+    /// <summary>Starts painting a large sprite on another thread, unless it is there or on its way.</summary>
+    public void PaintAhead(SvgSprite sprite, Vector2 pixels)
+    {
+        var (width, height) = (Stepped(pixels.X), Stepped(pixels.Y));
+        if (!_sprites.ContainsKey((sprite, width, height)) && !IsPaintedAhead(sprite, width, height))
+            _paintedAhead[sprite] = (width, height, StartPainting(sprite, width, height));
     }
 
     public (Picture Picture, Rect Box) PictureOf(Glyph glyph) =>
@@ -37,13 +46,35 @@ internal sealed class UiAtlas
                 return picture;
         }
 
-        var page = shared ? new AtlasPage(PageSize, PageSize) : new AtlasPage(width + 2 * AtlasPage.Margin, height + 2 * AtlasPage.Margin);
+        var page = shared ? new AtlasPage(PageSize, PageSize) : PageFor(width, height);
         _pages.Add(page);
         _pixels += page.Width * page.Height;
         return page.TryAdd(width, height, paint)!.Value;
     }
 
-    private Picture Paint(SvgSprite sprite, int width, int height) => Add(width, height, canvas => sprite.Paint(canvas, width, height));
+    private static AtlasPage PageFor(int width, int height) => new(width + 2 * AtlasPage.Margin, height + 2 * AtlasPage.Margin);
+
+    private static Task<Picture> StartPainting(SvgSprite sprite, int width, int height)
+    {
+        var work = new Task<Picture>(() => PageFor(width, height).TryAdd(width, height, canvas => sprite.Paint(canvas, width, height))!.Value);
+
+        // A foreground thread, because a process that ends while one is in native code crashes.
+        new Thread(work.RunSynchronously).Start();
+        return work;
+    }
+
+    private bool IsPaintedAhead(SvgSprite sprite, int width, int height) =>
+        _paintedAhead.TryGetValue(sprite, out var ahead) && (ahead.Width, ahead.Height) == (width, height);
+
+    private Picture Paint(SvgSprite sprite, int width, int height)
+    {
+        if (!IsPaintedAhead(sprite, width, height))
+            return Add(width, height, canvas => sprite.Paint(canvas, width, height));
+
+        _paintedAhead.Remove(sprite, out var ahead);
+        _pixels += width * height;
+        return ahead.Work.GetAwaiter().GetResult();
+    }
 
     // Large sizes go in steps, so that a growing rectangle is not painted anew in every frame.
     private static int Stepped(float pixels) => pixels <= ExactUpTo

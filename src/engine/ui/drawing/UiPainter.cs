@@ -32,6 +32,8 @@ internal sealed class UiPainter(UiDrawList list)
     /// <summary>A sprite's pixels for showing it at a size; plain white for none.</summary>
     public Picture PictureOf(Sprite? sprite, Vector2 size) => sprite?.PictureAt(size * _density, Atlas) ?? Atlas.White;
 
+    public void PaintAhead(SvgSprite sprite, Vector2 size) => Atlas.PaintAhead(sprite, size * _density);
+
     public void Draw(Picture picture, Rect area, Color color)
     {
         if (area.Width <= 0 || area.Height <= 0)

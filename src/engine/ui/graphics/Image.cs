@@ -49,7 +49,7 @@ public sealed class Image : Graphic
             painter.Draw(painter.PictureOf(Sprite, area.Size).Part(area.SharesOf(shown)), shown, Color);
     }
 
-    private static Rect Covering(Rect area, Vector2 shape)
+    internal static Rect Covering(Rect area, Vector2 shape)
     {
         var half = shape * MathF.Max(area.Width / shape.X, area.Height / shape.Y) / 2;
         return Rect.Between(area.Center - half, area.Center + half);
