@@ -90,6 +90,7 @@ internal static class CharactersTab
     {
         var root = Widgets.Template("Stat", 0, 350);
         var window = root.Well("Window").Filling().SceneObject.Add<RectMask>().SceneObject;
+        window.Image("Floor", Skins.Shade).Filling(3).Tinted(Theme.Steel.WithAlpha(0.7f));
         window.Image("Glow", Skins.Glow).Sized(520, 360).Tinted(Theme.Danger.WithAlpha(0.35f)).CenteredAt(Anchor.Top, 0, -100);
         var values = window.Node("Values").Filling(new Edges(28, 72, 28, 198)).AsRow(18);
         var bar = window.Node("Gauge").Filling(new Edges(28, 24)).Bar("Bar", Theme.Good, out var gain).AlongBottom(38);

@@ -15,7 +15,7 @@ internal static class FeaturePictures
     public static void Register(ResourceCatalog catalog)
     {
         Add(catalog, "Shop", () => ModelPicture.Of(Weapons(), Width, Height, yaw: 108, pitch: 12, roll: 14));
-        Add(catalog, "Survivors", () => ModelPicture.Of(Squad(), Width, Height, yaw: 180, pitch: 4, share: 0.62f));
+        Add(catalog, "Survivors", () => ModelPicture.Of(Squad(), Width, Height, yaw: 180, pitch: 4));
         Add(catalog, "Base", () => ModelPicture.Of(FirstBase(), Width, Height, BaseDesigns.Yaw, BaseDesigns.Pitch));
     }
 
@@ -36,8 +36,8 @@ internal static class FeaturePictures
     private static SceneObject Squad()
     {
         var squad = new SceneObject("Squad");
-        squad.AddChild("Left", new Vector3(0.58f, -0.04f, -0.4f), Vector3.Up * 18).AddChild(new Figure(Survivors.Scout).Root);
-        squad.AddChild("Right", new Vector3(-0.6f, -0.04f, -0.4f), Vector3.Up * -18).AddChild(new Figure(Survivors.Veteran).Root);
+        squad.AddChild("Left", new Vector3(0.75f, 0, -0.4f), Vector3.Up * 18).AddChild(new Figure(Survivors.Scout).Root);
+        squad.AddChild("Right", new Vector3(-0.78f, 0, -0.4f), Vector3.Up * -18).AddChild(new Figure(Survivors.Veteran).Root);
         squad.AddChild(new Figure(Survivors.Ranger).Root);
         return squad;
     }
