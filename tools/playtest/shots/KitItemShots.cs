@@ -31,7 +31,7 @@ internal sealed class KitItemShots : IShotList
         foreach (var (index, item) in RangeItems.All.Index())
         {
             screen.AddChild(item.Name).At(Anchor.TopLeft, 60 + index % columns * 370, -40 - index / columns * 340).Sized(300, 300)
-                .Add(new Image { Sprite = ItemDatabase.GetItemByName(item.Name)!.Icon });
+                .Add(new Image { Sprite = ItemDatabase.GetItemByName(item.Name)!.Icon, KeepsAspect = true });
         }
 
         return studio.Step().Capture();
