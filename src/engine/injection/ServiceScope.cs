@@ -25,7 +25,7 @@ public sealed class ServiceScope : IResolver, IDisposable
         parent?._children.Add(this);
         try
         {
-            _entryPoints = [.. registry.Registrations.Where(service => service.IsEntryPoint).Select(service => Resolve(KeyOf(service)))];
+            _entryPoints = [.. registry.Registrations.Index().Where(row => row.Item.IsEntryPoint).Select(row => Resolve(KeyOf(row.Index)))];
         }
         catch
         {
@@ -72,7 +72,8 @@ public sealed class ServiceScope : IResolver, IDisposable
         _container.Dispose();
     }
 
-    private static KeyedService KeyOf(Registration service) => new(service, typeof(object));
+    // A parent remembers for good every key that its children ask for, so the keys must be the same from child to child.
+    private static KeyedService KeyOf(int position) => new(position, typeof(object));
 
     private object Resolve(Service service)
     {
@@ -94,10 +95,10 @@ public sealed class ServiceScope : IResolver, IDisposable
     private ContainerBuilder Register(ContainerBuilder builder, ServiceRegistry registry)
     {
         builder.RegisterInstance<IResolver>(this).ExternallyOwned();
-        foreach (var service in registry.Registrations)
+        foreach (var (position, service) in registry.Registrations.Index())
         {
             var entry = RegistrationBuilder.ForDelegate(service.Type, (context, _) => Make(service, context))
-                .As([KeyOf(service), .. service.KnownAs.Select(type => new TypedService(type))]);
+                .As([KeyOf(position), .. service.KnownAs.Select(type => new TypedService(type))]);
             _ = service.Lifetime switch
             {
                 ServiceLifetime.Borrowed => entry.SingleInstance().ExternallyOwned(),
