@@ -1,7 +1,9 @@
+using Game.Enemy.Event;
 using Game.Player.Event;
 using Game.Player.Model;
 using Game.Tutorial.UI.Presenter;
 using Game.UI.Dialog.Presenter.ResultLevel;
+using Tests.Level;
 
 namespace Tests.Dialogs;
 
@@ -25,6 +27,18 @@ public sealed class HintTests
             game.RunUntil(() => TestGame.Enemies.Length > 0).Run(seconds: 1);
             TestGame.Kill(TestGame.Enemies[0]);
         }
+    }
+
+    [Fact]
+    public void A_kill_before_the_first_view_switch_counts_and_leaves_the_hint_for_later()
+    {
+        using var game = TestGame.InScenario(Script.Step("ambush", Script.Spawn("walker"), Script.Until("killAll")), Script.Step("stay"));
+        var deaths = game.Record<EnemyDead>(EnemyDead.ENEMY_DEAD);
+        game.RunUntil(() => TestGame.Enemies.Length > 0);
+        TestGame.Kill(TestGame.Enemies[0]);
+
+        Assert.Single(deaths);
+        Assert.True(game.Send(new PlayerSwitchView(PlayerState.FirstPerson, "minigun")).Shows<TutorialPresenter>());
     }
 
     [Fact]

@@ -69,6 +69,17 @@ public sealed class ResultDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_loss_reports_the_kills_that_came_before_it()
+    {
+        _game.RunUntil(() => TestGame.Enemies.Length > 2).Run(seconds: 4);
+        Array.ForEach(TestGame.Enemies[..2], TestGame.Kill);
+        _game.KillPlayer().RunUntil(_game.Shows<ResultLevelDialogPresenter>).Run(Appearance);
+
+        var kills = Stage.FindAll<AnimateStatView>().Single(line => line._animateStatType == AnimateStatType.KillCount);
+        Assert.Equal(("X2", "4"), (kills._countStat.Text, kills._scoreForStat.Text));
+    }
+
+    [Fact]
     public void The_rating_request_and_the_interstitial_come_first_with_nothing_stale_behind_them()
     {
         _game.Get<DescriptorHolder>().RequireDescriptor<AdGameSettings>().InterstitialDescriptor.InterstitialAppearLevel = 3;
