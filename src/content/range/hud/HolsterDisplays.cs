@@ -21,11 +21,11 @@ internal static class HolsterDisplays
 
     private static void AddHotbar(SceneObject bar)
     {
-        var tile = bar.Glass("Slot").Sized(102, 84).SceneObject;
+        var tile = bar.Image("Slot", Skins.Flat).Sized(102, 84).SceneObject;
         var slots = bar.Add(new UI_ItemContainerInterface
         {
             m_ContainerName = RangeItems.Holster,
-            m_SlotTemplate = Furnish(tile, new UI_ItemSlotInterface(), Color.White, Color.White),
+            m_SlotTemplate = Furnish(tile, new UI_ItemSlotInterface(), Theme.Steel.WithAlpha(0.85f), Theme.Steel),
             m_SlotsParent = bar.UiRect,
             m_DisableTemplateAfterGen = true,
         });
@@ -41,7 +41,7 @@ internal static class HolsterDisplays
             m_EnableCustomNumbering = true,
             m_NumberFontSize = 20,
             m_NumberOffset = new(12, -5),
-            m_NumberColor = Theme.Muted,
+            m_NumberColor = Theme.Text,
         });
     }
 
@@ -52,7 +52,7 @@ internal static class HolsterDisplays
         for (var i = 0; i < Sectors; i++)
         {
             var clockwise = (i + 0.5f) * SectorAngle;
-            var tile = wheel.Node("Slot").Sized(170, 130).CenteredAt(Anchor.Center, Scalar.Sin(clockwise) * WheelRadius, Scalar.Cos(clockwise) * WheelRadius);
+            var tile = wheel.Node("Slot").Sized(150, 140).CenteredAt(Anchor.Center, Scalar.Sin(clockwise) * WheelRadius, Scalar.Cos(clockwise) * WheelRadius);
             var slot = new UI_WheelSlot
             {
                 m_AngleCoverage = new Vector2(360 - (i + 1) * SectorAngle, 360 - i * SectorAngle),
@@ -62,7 +62,7 @@ internal static class HolsterDisplays
                 m_SelectionGraphicHighlightedColor = Theme.Accent,
                 m_HighlightAudio = new(InterfaceSounds.Click),
             };
-            Furnish(tile, slot, Theme.Panel.WithAlpha(0.9f), Theme.Steel);
+            Furnish(tile, slot, Theme.Steel.Shade(0.8f).WithAlpha(0.9f), Theme.Steel.Shade(1.4f));
         }
 
         wheel.Image("Hub", Skins.Disc).Sized(380, 380).Tinted(Theme.Ink.WithAlpha(0.85f));
@@ -91,7 +91,7 @@ internal static class HolsterDisplays
     private static UI_ItemSlotInterface Furnish(SceneObject tile, UI_ItemSlotInterface slot, Color normal, Color highlighted)
     {
         slot.m_Transition = new() { NormalColor = normal, HighlightedColor = highlighted, PressedColor = highlighted };
-        slot.m_Icon = tile.Icon(null).Filling(new Edges(8, 14));
+        slot.m_Icon = tile.Icon(null).Filling(new Edges(4, -2));
         slot.m_Stack = tile.Label("", HudParts.Caption with { Size = 24 }).At(Anchor.BottomRight, -12, 4);
         slot.m_NormalStackColor = slot.m_HighlightStackColor = Theme.Text;
         return tile.Add(slot);

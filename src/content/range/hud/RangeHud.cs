@@ -37,6 +37,10 @@ internal static class RangeHud
     /// <summary>A key of the keyboard.</summary>
     public static Image KeyCap(this SceneMember parent, string key) => parent.Badge(key, Theme.Accent);
 
+    /// <summary>An item's icon, on a plate light enough for a black gun to show.</summary>
+    public static Image ItemPicture(this SceneMember parent, float size) =>
+        parent.Image("Item", Skins.Flat).Tinted(Theme.Steel).Sized(size * 1.2f, size * 0.8f).Icon(null, size);
+
     private static void AddDamage(SceneObject sheet)
     {
         var blood = sheet.Image("Blood", HudIcons.Blood).Filling().Tinted(Color.White.WithAlpha(0));
@@ -60,6 +64,7 @@ internal static class RangeHud
         {
             var look = Crosshairs.Look(Color.White, length, turn: 0);
             (look.GraphicsInfo.OnEntityColor, look.GraphicsInfo.UnusableColor) = (Theme.Danger, Theme.Danger);
+            look.GraphicsInfo.CenterSprite = new(Skins.Disc, new Vector2(6));
             look.ScaleInfo = look.ScaleInfo with
             {
                 ScaleMultiplier = spread,
@@ -81,7 +86,7 @@ internal static class RangeHud
 
         var swap = Plate("Swap");
         swap.Label("Take, or hold to swap");
-        var held = swap.Icon(null, 96).High(56);
+        var held = swap.ItemPicture(84);
         var ring = swap.Image("Ring", Skins.Disc).Sized(52, 52).Tinted(Theme.Steel);
         var progress = ring.Image("Progress", Skins.Disc).Filling().Tinted(Theme.Accent);
         progress.FillMode = FillMode.Clockwise;
@@ -94,7 +99,7 @@ internal static class RangeHud
             m_EquipmentInteractionAnimator = swap.ShownByFlag(),
             m_SwapIcon = progress,
             m_EquippedItemImg = held,
-            m_GroundItemImg = swap.Icon(null, 96).High(56),
+            m_GroundItemImg = swap.ItemPicture(84),
         });
 
         SceneObject Plate(string name)

@@ -15,7 +15,7 @@ internal static class RangeReadouts
     public static void AddTo(SceneObject hud)
     {
         AddVitals(hud.Glass("Vitals").Sized(PlateWidth, PlateHeight).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).SceneObject);
-        AddWeapon(hud.Glass("Weapon").Sized(PlateWidth, 150).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).SceneObject);
+        AddWeapon(hud.Glass("Weapon").Sized(PlateWidth, 160).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).SceneObject);
     }
 
     private static void AddVitals(SceneObject plate)
@@ -73,14 +73,14 @@ internal static class RangeReadouts
         round.KeepsAspect = false;
         plate.Add(new UI_WeaponInfo
         {
-            m_WeaponIconImg = plate.Icon(null, 170).High(80).At(Anchor.TopLeft, 20, -8),
+            m_WeaponIconImg = plate.Node("Held").CenteredAt(Anchor.TopLeft, 82, -50).ItemPicture(100),
             m_AmmoDisplayer = new()
             {
                 StorageTxt = plate.Label("", HudParts.Number with { Size = 50 }).Sized(130, 64).Aligned(Anchor.Right).At(Anchor.TopRight, -24, -14),
                 BulletsLayoutGroup = rounds,
                 BulletTemplateImg = round,
                 LowAmmoBulletColor = Theme.Danger,
-                BulletConsumedColor = Color.Black.WithAlpha(0.45f),
+                BulletConsumedColor = Color.White.Shade(0.3f).WithAlpha(0.45f),
                 BulletDisplayers = [Laid(RangeItems.RifleRounds, 1), Laid(RangeItems.Shells, 2), Laid(RangeItems.RevolverRounds, 1.6f), Laid(RangeItems.Bolts, 1.4f)],
                 ReloadMessage = reload,
             },

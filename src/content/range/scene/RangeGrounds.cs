@@ -25,9 +25,9 @@ internal static class RangeGrounds
         SkyLight = Color.Hex(0x9FB2D4),
         GroundLight = Color.Hex(0x8A8066),
         Zenith = Color.Hex(0x3C7CC8),
-        Horizon = Color.Hex(0xD5E0E2),
+        Horizon = Color.Hex(0xC4DAEA),
         Clouds = 0.35f,
-        FogEnd = 420,
+        FogEnd = 620,
         ShadowArea = Shadowed,
     };
 
@@ -57,7 +57,7 @@ internal static class RangeGrounds
         place.Put(FirePit, 0, Pit);
         place.Put(0, 0.01f, Fence);
         place.Put(0, 46, Hoarding);
-        place.Each(Target, (-8, 10, -12), (4.6f, 11, 8), (-4.5f, 20, 0), (10.5f, 25, 10), (-9, 31, -8), (1.5f, 32, 0), (-3, 41, 0), (6, 41, 0));
+        place.Each(Target, (-8, 10, -12), (3, 14, 8), (-4.5f, 20, 0), (10.5f, 25, 10), (-9, 31, -8), (2, 32, 0), (-3, 41, 0), (9.5f, 41, 0));
         foreach (var metres in (int[])[10, 20, 30, 40])
             place.Each(piece => Marker(piece, metres), (-12.5f, metres, -20), (13, metres, 20));
 
@@ -154,7 +154,7 @@ internal static class RangeGrounds
 
     private static void Pit(Piece piece)
     {
-        piece.Stain(Palette.Soot, 1.2f);
+        piece.Mesh.Paint(Palette.Soot).Limb(default, Vector3.Up * 0.04f, 1.2f, 1.1f, 10);
         for (var i = 0; i < 12; i++)
         {
             using var turned = piece.Mesh.At(0, 0, 0, i * 30);

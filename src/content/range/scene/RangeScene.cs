@@ -18,7 +18,7 @@ public static class RangeScene
 
     private const float RestockSeconds = 12;
 
-    private static readonly Vector3 Start = new(0, 0.2f, -3.5f);
+    private static readonly Vector3 Start = new(0, 0.2f, -5.5f);
 
     public static void Register(ResourceCatalog catalog)
     {
@@ -42,7 +42,7 @@ public static class RangeScene
             piece.AddTo(scenery);
         AddBoundary(scenery);
         if (atmosphere == RangeGrounds.Night)
-            scenery.AddChild("Shelter light", new Vector3(0, 3, -0.5f)).Add(new PointLight { Color = Palette.Lamplight, Intensity = 4, Range = 11 });
+            scenery.AddChild("Shelter light", new Vector3(0, 3, -0.5f)).Add(new PointLight { Color = Palette.Lamplight, Intensity = 1.1f, Range = 11 });
 
         AddProps(scene.Add("Props"));
         scene.Add("Spawn point", Start).Add(new PlayerSpawnPoints { m_GroundLayerMask = LayerMask.Of(GameLayers.Default) });

@@ -102,7 +102,7 @@ internal static class Valley
 
     private static void Mountain(Piece piece)
     {
-        var (height, rock) = (piece.Random.Range(50f, 88f), piece.Vary(Palette.Slate, 0.1f));
+        var (height, rock) = (piece.Random.Range(50f, 88f), piece.Vary(Palette.Denim, 0.15f));
         piece.CastsShadow = false;
         piece.Mesh.Paint(point => point.Y > 58 ? Palette.White : rock).Jitter(5)
             .Lathe([new(68, -6), new(42, height * 0.4f), new(22, height * 0.68f), new(11, height * 0.85f), new(0, height)], 7, caps: false);
