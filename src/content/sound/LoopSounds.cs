@@ -32,7 +32,8 @@ public static class LoopSounds
     });
 
     public static AudioClip Water { get; } = Clips.Loop(2, 0.3f, (wave, random) => wave
-        .Layer(Wave.Noise(2.5f, random).BandPass(2400, 1.5f).Tremolo(11, 0.3f)).Layer(Wave.Noise(2.5f, random).BandPass(700, 4).Tremolo(7, 0.6f), 0.5f));
+        .Layer(Wave.Noise(2.5f, random).BandPass(2400, 1.5f).Tremolo(11, 0.3f))
+        .Layer(Wave.Noise(2.5f, random).BandPass(700, 4).Tremolo(7, 0.6f), 0.5f));
 
     public static AudioClip Wind { get; } = Clips.Loop(12, 0.4f, (wave, random) =>
     {

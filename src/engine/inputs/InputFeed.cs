@@ -10,6 +10,7 @@ namespace Engine.Inputs;
 public sealed class InputFeed : WorldSystem<InputFeed>
 {
     private readonly Queue<Report> _reports = new();
+    private bool _positionIsKnown;
 
     public InputFeed() => On(FramePhase.Input, TakeReports);
 
@@ -101,8 +102,9 @@ public sealed class InputFeed : WorldSystem<InputFeed>
         switch (report.Kind)
         {
             case Kind.MoveTo:
-                Delta += report.Value - Position;
-                Position = report.Value;
+                // The first report only says where the pointer has been all along.
+                Delta += _positionIsKnown ? report.Value - Position : Vector2.Zero;
+                (Position, _positionIsKnown) = (report.Value, true);
                 break;
             case Kind.MoveBy:
                 Delta += report.Value;

@@ -45,7 +45,8 @@ public sealed class ItemSpawner : Component
 
     protected override void OnStart() => (m_Collider, m_AudioSource) = (Require<Collider>(), Require<AudioSource>());
 
-    private static Vector3 Within(Vector3 min, Vector3 max) => new(Chance.Range(min.X, max.X), Chance.Range(min.Y, max.Y), Chance.Range(min.Z, max.Z));
+    private static Vector3 Within(Vector3 min, Vector3 max) =>
+        new(Chance.Range(min.X, max.X), Chance.Range(min.Y, max.Y), Chance.Range(min.Z, max.Z));
 
     private IEnumerable<ItemPickup?> Shuffled()
     {

@@ -101,5 +101,6 @@ public sealed class PlayerAudio : PlayerComponent
     }
 
     public record struct PlayerFootstepsAudio(
-        LayerMask GroundMask, float RaycastDistance, float FallImpactThreeshold, float WalkVolume, float CrouchVolume, float ProneVolume, float RunVolume);
+        LayerMask GroundMask, float RaycastDistance, float FallImpactThreeshold,
+        float WalkVolume, float CrouchVolume, float ProneVolume, float RunVolume);
 }

@@ -145,7 +145,8 @@ public sealed partial class PlayerMovement : PlayerComponent
     private void CountSteps()
     {
         m_DistMovedSinceLastCycleEnded += m_DesiredVelocityLocal.Length() * Clock.DeltaTime;
-        m_CurrentStepLength = Scalar.MoveTowards(m_CurrentStepLength, m_CurrentMovementState?.StepLength ?? m_CoreMovement.StepLength, Clock.DeltaTime);
+        var stepLength = m_CurrentMovementState?.StepLength ?? m_CoreMovement.StepLength;
+        m_CurrentStepLength = Scalar.MoveTowards(m_CurrentStepLength, stepLength, Clock.DeltaTime);
         if (m_DistMovedSinceLastCycleEnded > m_CurrentStepLength)
         {
             m_DistMovedSinceLastCycleEnded -= m_CurrentStepLength;

@@ -77,13 +77,25 @@ public sealed class RangeTests
     }
 
     [Fact]
+    public void Finding_the_pointer_turns_nothing_and_scrolling_goes_on_from_the_slot_chosen_by_digit()
+    {
+        using var host = Open();
+        Keys.MoveTo(new Vector2(640, 360)).Press(Key.Digit3).Type("3");
+        host.Run(2);
+        Keys.Scroll(-1);
+        host.Run(2);
+        Assert.Equal((Vector2.Zero, RangeItems.Axe.Name), (Player.Camera.LookAngles, Player.EquippedItem.Val?.Name));
+    }
+
+    [Fact]
     public void The_hit_marker_points_to_the_hit()
     {
         using var host = Open();
         Player.ChangeHealth.Try(new DamageInfo(-10, Player.SceneObject.Position + Vector3.Right, default, 0, null, null));
         host.Run(0.3f);
         var overlay = Stage.Find<UI_DamageGUI>()!;
-        Assert.Equal(0, Vector3.Distance(Vector3.Right * overlay.m_DamageIndicatorDistance, overlay.m_DamageIndicatorRT.SceneObject.LocalPosition), 1f);
+        var marker = overlay.m_DamageIndicatorRT.SceneObject;
+        Assert.Equal(0, Vector3.Distance(Vector3.Right * overlay.m_DamageIndicatorDistance, marker.LocalPosition), 1f);
     }
 
     [Fact]

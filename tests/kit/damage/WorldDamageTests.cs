@@ -66,7 +66,8 @@ public class WorldDamageTests : KitTest
     {
         var target = TargetAt(6);
         var body = new Body { UseGravity = false, Drag = 0 };
-        var arrow = Spawn(new ShaftedProjectile { m_Mask = LayerMask.All, m_AllowSticking = true, m_PlayTwangAnimation = true }, new SphereCollider(), body);
+        var arrow = Spawn(
+            new ShaftedProjectile { m_Mask = LayerMask.All, m_AllowSticking = true, m_PlayTwangAnimation = true }, new SphereCollider(), body);
         body.Velocity = Vector3.Forward * speed;
         arrow.Launch(_attacker);
         Host.Run(2);

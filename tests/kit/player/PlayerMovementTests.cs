@@ -102,9 +102,8 @@ public class PlayerMovementTests : KitTest
         var easing = new EasingOptions(Easings.Function.Linear, 0.5f);
         var stance = new SceneObject("Stance") { LocalPosition = Vector3.Up * 1.6f };
         stance.Add(new RootHeightHandler { m_CrouchState = new() { CameraOffset = -0.6f, Easing = easing } });
-        var view = stance.AddChild("Lean").Add(new BiasHandler { _leftBiasState = new() { CameraOffset = -Vector3.Right, Easing = easing } }).SceneObject;
-        stance.Copy(_player.SceneObject);
-        view = _player.SceneObject.Find(view.Name)!;
+        stance.AddChild("Lean").Add(new BiasHandler { _leftBiasState = new() { CameraOffset = -Vector3.Right, Easing = easing } });
+        var view = stance.Copy(_player.SceneObject).Children[0];
         Host.Step(3);
 
         _player.Crouch.TryStart();

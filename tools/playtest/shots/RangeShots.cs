@@ -68,7 +68,7 @@ internal sealed class RangeShots : IShotList
     private static IEnumerable<Picture> Screens(Studio studio)
     {
         Enter(studio, RangeScene.NightName);
-        Keys.Tap(Key.Digit6).Type("6");
+        Keys.Press(Key.Digit6).Type("6").Release(Key.Digit6);
         studio.Run(1.5f);
         yield return Hold(Stand(studio, 0, 3, new Vector3(0, 1, 9)), Key.MouseLeft, 0.1f).Run(0.6f).Capture("night");
         Keys.Press(Key.Q).MoveBy(new Vector2(40, 15));

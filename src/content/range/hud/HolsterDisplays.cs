@@ -52,7 +52,8 @@ internal static class HolsterDisplays
         for (var i = 0; i < Sectors; i++)
         {
             var clockwise = (i + 0.5f) * SectorAngle;
-            var tile = wheel.Node("Slot").Sized(150, 140).CenteredAt(Anchor.Center, Scalar.Sin(clockwise) * WheelRadius, Scalar.Cos(clockwise) * WheelRadius);
+            var tile = wheel.Node("Slot").Sized(150, 140)
+                .CenteredAt(Anchor.Center, Scalar.Sin(clockwise) * WheelRadius, Scalar.Cos(clockwise) * WheelRadius);
             var slot = new UI_WheelSlot
             {
                 m_AngleCoverage = new Vector2(360 - (i + 1) * SectorAngle, 360 - i * SectorAngle),

@@ -13,8 +13,9 @@ internal static class RangeHud
 {
     private static readonly (string Keys, string Use)[] Controls =
     [
-        ("W A S D", "Walk"), ("Shift / Space", "Run / jump"), ("C / Z", "Crouch / lie down"), ("Mouse", "Fire / aim"), ("R / V", "Reload / fire mode"),
-        ("1-8, scroll", "Change item"), ("Hold Q", "Item wheel"), ("E / G", "Take / drop"), ("H", "Heal"), ("P / U", "Gloves / item skin"), ("Esc", "Pause"),
+        ("W A S D", "Walk"), ("Shift / Space", "Run / jump"), ("C / Z", "Crouch / lie down"), ("Mouse", "Fire / aim"),
+        ("R / V", "Reload / fire mode"), ("1-8, scroll", "Change item"), ("Hold Q", "Item wheel"), ("E / G", "Take / drop"),
+        ("H", "Heal"), ("P / U", "Gloves / item skin"), ("Esc", "Pause"),
     ];
 
     public static void AddTo(Scene scene)

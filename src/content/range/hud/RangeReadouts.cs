@@ -81,7 +81,8 @@ internal static class RangeReadouts
                 BulletTemplateImg = round,
                 LowAmmoBulletColor = Theme.Danger,
                 BulletConsumedColor = Color.White.Shade(0.3f).WithAlpha(0.45f),
-                BulletDisplayers = [Laid(RangeItems.RifleRounds, 1), Laid(RangeItems.Shells, 2), Laid(RangeItems.RevolverRounds, 1.6f), Laid(RangeItems.Bolts, 1.4f)],
+                BulletDisplayers =
+                    [Laid(RangeItems.RifleRounds, 1), Laid(RangeItems.Shells, 2), Laid(RangeItems.RevolverRounds, 1.6f), Laid(RangeItems.Bolts, 1.4f)],
                 ReloadMessage = reload,
             },
             m_FireModeDisplayer = new(
@@ -96,7 +97,8 @@ internal static class RangeReadouts
 
     private static SvgSprite FireMode(int rounds)
     {
-        var marks = Enumerable.Range(0, 5).Select(i => $"""<path d="M{2 + i * 14} 40V16l5-12 5 12v24z" fill="{(i < rounds ? "#FFA914" : "#52678A")}"/>""");
+        var marks = Enumerable.Range(0, 5)
+            .Select(i => $"""<path d="M{2 + i * 14} 40V16l5-12 5 12v24z" fill="{(i < rounds ? "#FFA914" : "#52678A")}"/>""");
         return new SvgSprite($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 70 44">{string.Concat(marks)}</svg>""");
     }
 }

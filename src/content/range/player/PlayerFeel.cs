@@ -25,7 +25,16 @@ internal static class PlayerFeel
     {
         m_Controller = mover,
         m_ObstacleCheckMask = obstacles,
-        m_CoreMovement = new() { Acceleration = 9, Damping = 11, ForwardSpeed = 3.6f, SideSpeed = 3.3f, BackSpeed = 2.8f, StepLength = 1.7f, AntiBumpFactor = 0.12f },
+        m_CoreMovement = new()
+        {
+            Acceleration = 9,
+            Damping = 11,
+            ForwardSpeed = 3.6f,
+            SideSpeed = 3.3f,
+            BackSpeed = 2.8f,
+            StepLength = 1.7f,
+            AntiBumpFactor = 0.12f,
+        },
         m_RunState = new() { SpeedMultiplier = 6.4f, StepLength = 2.2f },
         m_CrouchState = new() { SpeedMultiplier = 0.55f, StepLength = 1.1f, ControllerHeight = 1.15f },
         m_ProneState = new() { SpeedMultiplier = 0.3f, StepLength = 0.8f, ControllerHeight = 0.72f, TransitionDuration = 0.5f },

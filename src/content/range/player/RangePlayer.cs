@@ -49,7 +49,7 @@ internal static class RangePlayer
             body.Add(new PlayerInteraction { m_LayerMask = Solid.With(Debris), m_InteractionDistance = 2.6f, m_MaxInteractionAngle = 16 }),
         ];
         body.Add(new PlayerDeath { m_Head = FirstPersonRig.AddHead(stance), m_BehavioursToDisable = living, m_CollidersToDisable = [mover] });
-        body.Add(new PlayerVitals { m_HealthStat = new() { m_RegenEnabled = false }, m_StaminaStat = new() { DepletionSpeed = 14, RegenPause = 1.5f } });
+        body.Add(new PlayerVitals { m_HealthStat = new() { m_RegenEnabled = false }, m_StaminaStat = new() { RegenPause = 1.5f } });
         body.Add<Hitbox>();
         body.Add<EntityDamageDealer>();
         body.Add(Sounds(body.Add<AudioSource>()));

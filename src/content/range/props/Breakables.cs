@@ -29,10 +29,11 @@ internal static class Breakables
         var blast = barrel.AddChild("Blast", Vector3.Up * 0.5f);
         blast.AddChild(Actors.LevelProps.BarrelBlast()).LocalPosition = -blast.LocalPosition;
         blast.SetActive(false);
+        var victims = LayerMask.Of(Prop, Enemy, Game.GameLayers.Player);
         barrel.Add(new ExplosiveBarrel
         {
             m_Health = 40,
-            m_Explosion = blast.Add(new BarrelBlast { m_Damage = 120, m_Radius = 6, m_Force = 90, m_AffectedLayers = LayerMask.Of(Prop, Enemy, Game.GameLayers.Player) }),
+            m_Explosion = blast.Add(new BarrelBlast { m_Damage = 120, m_Radius = 6, m_Force = 90, m_AffectedLayers = victims }),
         });
         return barrel;
     }

@@ -140,8 +140,8 @@ internal static class RangeGrounds
     {
         for (var log = 0; log < 7; log++)
         {
-            piece.Mesh.Paint(piece.Vary(Palette.Wood, 0.15f))
-                .Cylinder(new Vector3(-14 + piece.Spread(0.4f), 0.25f + log * 0.45f, 0), new Vector3(14 + piece.Spread(0.4f), 0.25f + log * 0.45f, 0), 0.26f, 6);
+            var (middle, half) = (new Vector3(piece.Spread(0.4f), 0.25f + log * 0.45f, 0), Vector3.Right * 14);
+            piece.Mesh.Paint(piece.Vary(Palette.Wood, 0.15f)).Cylinder(middle - half, middle + half, 0.26f, 6);
         }
 
         piece.Solid(28, 3.2f, 0.45f, SurfaceLibrary.Wood).Mesh.Paint(Palette.WoodDark);
@@ -160,7 +160,8 @@ internal static class RangeGrounds
             using var turned = piece.Mesh.At(0, 0, 0, i * 30);
             if (i % 2 == 0)
                 piece.Mesh.Paint(piece.Vary(Palette.Bark, 0.3f)).Cylinder(new Vector3(0, 0.05f, 0.75f), new Vector3(0.1f, 0.6f, 0), 0.08f, 5);
-            piece.Mesh.Paint(piece.Vary(Palette.ConcreteDark, 0.2f)).Jitter(0.05f).Sphere(new Vector3(0, 0.06f, 1.2f), new Vector3(0.3f, 0.18f, 0.22f), 5, 3);
+            piece.Mesh.Paint(piece.Vary(Palette.ConcreteDark, 0.2f)).Jitter(0.05f)
+                .Sphere(new Vector3(0, 0.06f, 1.2f), new Vector3(0.3f, 0.18f, 0.22f), 5, 3);
         }
     }
 

@@ -42,7 +42,7 @@ public static class RangeScene
             piece.AddTo(scenery);
         AddBoundary(scenery);
         if (atmosphere == RangeGrounds.Night)
-            scenery.AddChild("Shelter light", new Vector3(0, 3, -0.5f)).Add(new PointLight { Color = Palette.Lamplight, Intensity = 1.1f, Range = 11 });
+            scenery.AddChild("Lamp", new Vector3(0, 3, -0.5f)).Add(new PointLight { Color = Palette.Lamplight, Intensity = 1.1f, Range = 11 });
 
         AddProps(scene.Add("Props"));
         scene.Add("Spawn point", Start).Add(new PlayerSpawnPoints { m_GroundLayerMask = LayerMask.Of(GameLayers.Default) });
@@ -79,7 +79,8 @@ public static class RangeScene
         Stock(Breakables.SupplyCrate(), (-3.6f, 0, 6.8f, -12), (6.6f, 0, 8, 25));
         Stock(Pickups.Floating(RangeItems.Syringe), (16, 2.1f, -5.4f, 0), (8, 0, 4.5f, 0));
 
-        Display(-RangeGrounds.BenchOffset, RangeItems.Syringe, RangeItems.Bolts, RangeItems.RevolverRounds, RangeItems.Shells, RangeItems.RifleRounds);
+        Display(-RangeGrounds.BenchOffset,
+            RangeItems.Syringe, RangeItems.Bolts, RangeItems.RevolverRounds, RangeItems.Shells, RangeItems.RifleRounds);
         Display(RangeGrounds.BenchOffset, RangeItems.Crossbow, RangeItems.Compass, RangeItems.Rifle, RangeItems.Grenade, RangeItems.Shotgun);
 
         void Display(float benchX, params RangeItem[] items)

@@ -44,7 +44,10 @@ internal static class Valley
         }
 
         for (var i = 0; i < 22; i++)
-            place.Put(new Vector3(0, 0, Floor.Center.Y) + Quaternion.FromEuler(0, i * 360f / 22, 0) * Vector3.Forward * (165 + i % 2 * 45), i * 31, Mountain);
+        {
+            var outwards = Quaternion.FromEuler(0, i * 360f / 22, 0) * Vector3.Forward;
+            place.Put(Vector3.Forward * Floor.Center.Y + outwards * (165 + i % 2 * 45), i * 31, Mountain);
+        }
 
         place.Lay(Vector3.Forward, piece =>
         {
