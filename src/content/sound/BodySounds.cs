@@ -10,7 +10,7 @@ public static class BodySounds
     private const float BreathSeconds = 0.85f;
 
     /// <summary>Clothes and gear, at a change of stance.</summary>
-    public static AudioClip[] Rustle { get; } = Clips.Variants(3, 0.4f, 0.3f, (wave, random) => wave
+    public static AudioClip[] Rustle { get; } = Clips.Variants(3, 0.4f, 0.32f, (wave, random) => wave
         .Layer(Wave.Noise(0.32f, random).BandPass(random.Around(1500), 1).Fade(0.08f, 0.2f)).Layer(random.Scatter(0.3f, 6, 3200), 0.3f));
 
     public static AudioClip Panting { get; } = Clips.Once(Breaths * BreathSeconds, 0.4f, (wave, random) =>

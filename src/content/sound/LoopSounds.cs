@@ -31,7 +31,7 @@ public static class LoopSounds
         return wave;
     });
 
-    public static AudioClip Water { get; } = Clips.Loop(2, 0.3f, (wave, random) => wave
+    public static AudioClip Water { get; } = Clips.Loop(2, 0.32f, (wave, random) => wave
         .Layer(Wave.Noise(2.5f, random).BandPass(2400, 1.5f).Tremolo(11, 0.3f))
         .Layer(Wave.Noise(2.5f, random).BandPass(700, 4).Tremolo(7, 0.6f), 0.5f));
 

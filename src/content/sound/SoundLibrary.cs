@@ -6,7 +6,7 @@ namespace Content.Sound;
 public static class SoundLibrary
 {
     private static readonly Type[] Shelves =
-        [typeof(WeaponSounds), typeof(ImpactSounds), typeof(CreatureSounds), typeof(LoopSounds), typeof(InterfaceSounds), typeof(Music)];
+        [typeof(WeaponSounds), typeof(ImpactSounds), typeof(CreatureSounds), typeof(BodySounds), typeof(LoopSounds), typeof(InterfaceSounds), typeof(Music)];
 
     public static IEnumerable<AudioClip> All => Shelves.SelectMany(ClipsOn);
 

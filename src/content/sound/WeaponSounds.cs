@@ -69,7 +69,7 @@ public static class WeaponSounds
     public static AudioClip[] Latch { get; } = Clips.Variants(2, 0.2f, 0.55f, (wave, random) =>
         wave.Layer(Swish(random, 0.07f, 2500), 0.2f).Layer(Clack(random, random.Around(1000)), 1, at: 0.05f));
 
-    public static AudioClip[] Casing { get; } = Clips.Variants(3, 0.35f, 0.22f, (wave, random) => wave
+    public static AudioClip[] Casing { get; } = Clips.Variants(3, 0.35f, 0.32f, (wave, random) => wave
         .Layer(Ring(random.Around(4300), 0.03f, 1.5f, 2.2f)).Layer(Ring(random.Around(4500), 0.025f, 1.5f, 2.2f), 0.5f, at: 0.11f));
 
     public static AudioClip Bowstring { get; } = Clips.Once(0.5f, 0.8f, (wave, random) => wave
