@@ -15,11 +15,11 @@ public static class YardLevels
 
         Add("Yard2", level => level.StartBehind("Sidings")
             .Spawn("TrackNear", -19, 30).Spawn("TrackFar", -17, 36)
-            .Put(Barrel, (-22, 32), (-15, 33), (-22, 78), (-15, 74))
+            .Put(Barrel, (-22, 32), (-15, 33), (-22, 78), (-15, 74), (7.5f, 69), (-5.5f, 70))
             .Put(Crate, (-27.5f, 26), (-22.6f, 79.4f)));
 
         Add("Yard3", level => level.Point("LaneStart", 2, 104, yaw: 180).Point("LaneMiddle", 2, 66).Point("LaneEnd", 2, 22)
-            .Spawn("Sky", 0, 110, height: 26).Spawn("SkyLater", 4, 66, height: 26)
+            .Spawn("Sky", 0, 110, height: 26).Spawn("SkyLater", 4, 66, height: 26).Spawn("SkyStacks", 25, 48, height: 26)
             .Put(Barrel, (-1.5f, 100), (5.6f, 84), (-1.5f, 64), (5.5f, 40), (22, 35))
             .Put(Crate, (-2, 78), (5.8f, 52)));
 
@@ -31,7 +31,7 @@ public static class YardLevels
 
         Add("Yard5", level => level.StartBehind("Sunset")
             .Spawn("TrackNear", -19, 85, yaw: 0).Spawn("Sky", -20, 66, yaw: 0, height: 26).Spawn("DepotSky", 0, 136, height: 26)
-            .Put(Barrel, (-22, 86), (-15, 85), (6, 113), (-6.5f, 111.5f))
+            .Put(Barrel, (-22, 86), (-15, 85), (6, 113), (-6.5f, 111.5f), (22, 88), (30, 89))
             .Put(Crate, (-26.5f, 90), (6, 107)));
 
         Add("Yard6", level => level.StartBehind("Docks", distance: 4)

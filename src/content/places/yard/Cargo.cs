@@ -40,8 +40,16 @@ internal static class Cargo
     {
         const float radius = 0.85f;
         var mesh = piece.Solid(1.1f, 2 * radius, 1.5f, SurfaceLibrary.Dirt).Mesh.Paint(Palette.Rubber.Shade(1.4f));
-        mesh.Cylinder(new(-0.58f, radius, 0), new(0.58f, radius, 0), 0.12f, 5).Cylinder(new(-0.5f, radius, 0), new(0.5f, radius, 0), 0.58f, caps: false);
-        mesh.Paint(piece.Vary(Palette.Wood)).Mirror(_ => mesh.Cylinder(new(0.45f, radius, 0), new(0.55f, radius, 0), radius, 10));
+        mesh.Cylinder(new(-0.5f, radius, 0), new(0.5f, radius, 0), 0.58f, caps: false);
+        var wood = piece.Vary(Palette.Wood.LerpTo(Palette.Concrete, 0.45f));
+        piece.Flanks(1.1f, _ =>
+        {
+            using var hub = mesh.At(0, radius, 0);
+            mesh.Paint(wood).Cylinder(default, Vector3.Forward * 0.1f, radius, 12).Paint(wood.Shade(0.6f));
+            for (var x = -0.6f; x < radius; x += 0.3f)
+                piece.Panel(x, 0, 0.025f, 1.9f * MathF.Sqrt(radius * radius - x * x), 0.5f);
+            mesh.Paint(Palette.Iron).Cylinder(default, -Vector3.Forward * 0.05f, 0.2f, 6).Text("CABLE", new Vector3(0, 0.42f, -0.03f), 0.17f);
+        });
     }
 
     public static void Forklift(this Piece piece)
@@ -61,6 +69,17 @@ internal static class Cargo
         mesh.Paint(Palette.Fire, glow: 1).Box(new Vector3(0.35f, 2.26f, 0.5f), new Vector3(0.14f));
         using (mesh.At(0, 0.76f, -1.75f))
             piece.Pallet(cartons: 2);
+    }
+
+    /// <summary>The shut gate, under its sign, on a wall at z = 0.</summary>
+    public static void Gate(this Piece piece)
+    {
+        const float width = 12, height = 3.6f;
+        var mesh = piece.Mesh.Paint(Palette.Teal);
+        piece.Panel(0, height / 2, width, height, 0).Grooves(Palette.Teal, width, 0, height, 0.5f);
+        piece.Hazard(1.4f, width, 0.7f);
+        mesh.Gradient(Palette.BrickDark, Palette.Brick, 0, 6).Mirror(_ => piece.Ledge(width / 2 + 0.5f, 3.2f, 1, 6.4f, 0.8f));
+        piece.Nameplate("EAST YARD", 5.7f, width, 1.3f, Palette.Navy, glow: 0.6f);
     }
 
     /// <summary>A length of the wall round the yard, along x, with wire on top.</summary>

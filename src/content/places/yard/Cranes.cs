@@ -1,6 +1,5 @@
 using Content.Modelling;
 using Content.Surfaces;
-using Engine.Rendering;
 
 namespace Content.Places.Yard;
 
@@ -8,8 +7,6 @@ namespace Content.Places.Yard;
 internal static class Cranes
 {
     private const float MastHeight = 13;
-
-    private static readonly Material Glare = new(Shading.Additive);
 
     /// <summary>Two chords, the second offset from the first, with a zigzag between them.</summary>
     public static MeshBuilder Truss(this MeshBuilder mesh, Vector3 from, Vector3 to, Vector3 offset, float radius)
@@ -117,14 +114,7 @@ internal static class Cranes
 
     private static void Halo(Piece piece)
     {
-        const int rays = 10;
-        const float reach = 3.2f;
-        (piece.CastsShadow, piece.Material) = (false, Glare);
-        var middle = new Vector3(0, MastHeight, -0.7f);
-        float Strength(Vector3 point) => MathF.Pow(Scalar.Clamp01(1 - Vector3.Distance(point, middle) / reach), 2) * 0.6f;
-        Vector3 At(int ray, float share) => middle + Quaternion.FromEuler(0, 0, -ray * 360f / rays) * Vector3.Up * reach * share;
-        var mesh = piece.Mesh.Paint(point => Palette.Lamplight.WithAlpha(Strength(point)), glow: 1);
-        for (var ray = 0; ray < rays; ray++)
-            mesh.Face(middle, At(ray, 0.55f), At(ray + 1, 0.55f)).Face(At(ray, 0.55f), At(ray, 1), At(ray + 1, 1), At(ray + 1, 0.55f));
+        using (piece.Mesh.At(0, MastHeight, -0.7f))
+            piece.Glow(Palette.Lamplight, reach: 3.2f, strength: 0.6f);
     }
 }

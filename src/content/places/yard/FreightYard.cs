@@ -34,7 +34,7 @@ public static class FreightYard
             GroundLight = Color.Hex(0x8A6A7C),
             Zenith = Color.Hex(0x52509A),
             Horizon = Color.Hex(0xFC9E7C),
-            Clouds = 0.36f,
+            Clouds = 0.44f,
             FogStart = 20,
             FogEnd = 380,
             ShadowArea = new Bounds(new Vector3(West - 2, -1, South - 2), new Vector3(East + 2, 18, North + 2)),
@@ -43,13 +43,14 @@ public static class FreightYard
 
     private static void Pave(PlaceBuilder place)
     {
-        var (gravel, apron) = (Palette.Dirt.LerpTo(Palette.Concrete, 0.6f), Palette.Concrete.Shade(0.95f));
+        var (gravel, apron) = (YardGround.Gravel, Palette.Concrete.Shade(0.95f));
         var road = Palette.Asphalt.Shade(1.12f);
         place.Land(Middle, gravel, SurfaceLibrary.Concrete);
         place.Road(West, South, -7, North, gravel);
         place.Road(-7, South, 8, North, road);
         place.Road(8, South, East, North, apron);
         place.Wear(-6, 10, 7, 116, road);
+        place.Wear(-24, 16, -14, 102, gravel);
         place.Wear(18, 14, 31, 62, apron);
         place.Wear(10, 68, 33, 100, apron);
     }
@@ -65,6 +66,11 @@ public static class FreightYard
             place.Put(x, 92, piece => piece.Dashes(Palette.Cream, 9.5f, dash: 3, gap: 0));
         foreach (var (x, z, word) in (ReadOnlySpan<(float, float, string)>)[(3, 22, "YARD"), (25, 23, "ROW C"), (3, 63, "STOP"), (2.5f, 103, "DEPOT")])
             place.Put(x, z, piece => piece.RoadWord(word));
+        place.Put(8, South, piece => piece.Joints(East - 8, North - South));
+        place.Each(YardGround.Stones, (-21, 20, 0), (-20, 29, 0), (-21, 64, 0), (-18, 73, 0), (-18, 97, 0), (-20, 89, 0));
+        place.Each(YardGround.Puddle, (-0.4f, 18, 10), (-21.3f, 21.5f, 0), (27.2f, 17.6f, -15), (-3.6f, 60, 20), (22, 78, 50),
+            (-20.8f, 97, 180), (-4, 98.5f, 0), (-14.6f, 27, 5));
+        place.Each(YardGround.LightPool, (30, 75, 0), (30, 81, 0), (30, 94, 0), (15, 98, 0), (-4, 115, 0), (4, 115, 0));
         place.Put(0.5f, 69, piece => piece.Crossing(14));
         place.Put(27, 33, 20, piece => piece.SkidMarks(12, 3));
         place.Put(22, 88, 40, piece => piece.SkidMarks(12, -4));
@@ -83,7 +89,7 @@ public static class FreightYard
         foreach (var (name, x, z) in entrances)
             place.Entrance(name, x, z);
 
-        place.Spot("Gate", -2, 12, 6, Cover.Roadblock, "EngineBack", "FirstAisle", "RoadBlockBack");
+        place.Spot("Gate", -3, 10, 3, Cover.Roadblock, "EngineBack", "FirstAisle", "RoadBlockBack");
         place.Spot("Sidings", -20.5f, 14, 4, Railway.Sleepers, "EngineSide", "WagonGap", "BoxCarBack");
         place.Spot("Stacks", 24.5f, 13, 0, Cargo.PalletWall, "FirstAisle", "EastAisle", "FallenBack");
         place.Spot("Crossing", -2, 52, 14, piece => piece.Sandbags(), "CrossingWest", "ApronCorner", "ShortStackBack");

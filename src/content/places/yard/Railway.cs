@@ -14,7 +14,7 @@ internal static class Railway
     /// <summary>Track along +z, low enough to walk over.</summary>
     public static void Track(this Piece piece, float length)
     {
-        const float pitch = 0.8f;
+        const float pitch = 0.8f, railWidth = 0.09f;
         piece.CastsShadow = false;
         var mesh = piece.Mesh.Paint(Palette.ConcreteDark.Shade(0.95f));
         mesh.Quad(new Vector3(0, 0.025f, length / 2), new Vector2(3.3f, length), Vector3.Up);
@@ -25,17 +25,16 @@ internal static class Railway
             if (piece.Sometimes(0.2f))
                 piece.Weed(new Vector3(piece.Spread(3), 0, z + pitch / 2));
         }
-        piece.Rails(length);
-    }
+        mesh.Mirror(_ =>
+        {
+            var middle = new Vector3(HalfGauge, RailHeight / 2, length / 2);
+            mesh.Paint(Palette.Rust).Box(middle, new Vector3(railWidth, RailHeight, length), omit: Sides.Bottom | Sides.Top);
 
-    /// <summary>Bare rails along +z. Their worn tops catch the sky.</summary>
-    public static void Rails(this Piece piece, float length) => piece.Mesh.Mirror(_ =>
-    {
-        var middle = new Vector3(HalfGauge, RailHeight / 2, length / 2);
-        piece.Mesh.Paint(Palette.Rust).Box(middle, new Vector3(0.09f, RailHeight, length), omit: Sides.Bottom | Sides.Top);
-        piece.Mesh.Paint(Palette.Rose.LerpTo(Palette.Cream, 0.6f), glow: 0.3f);
-        piece.Mesh.Quad(middle with { Y = RailHeight }, new Vector2(0.09f, length), Vector3.Up);
-    });
+            // The worn tops catch the sky.
+            mesh.Paint(Palette.Rose.LerpTo(Palette.Cream, 0.6f), glow: 0.3f);
+            mesh.Quad(middle with { Y = RailHeight }, new Vector2(railWidth, length), Vector3.Up);
+        });
+    }
 
     public static void BufferStop(this Piece piece)
     {
@@ -101,11 +100,18 @@ internal static class Railway
         {
             for (var row = 0; row < (course < 3 ? 3 : 2); row++)
             {
-                var wood = piece.Vary(Palette.Wood.LerpTo(Palette.WoodDark, 0.4f), 0.18f);
+                var wood = piece.Vary(Palette.Wood.LerpTo(Palette.ConcreteDark, 0.55f), 0.22f);
                 using var at = mesh.At(piece.Spread(0.22f), (course + 0.5f) * thick, row * (wide + 0.04f) + course * 0.04f - 0.4f, piece.Spread(3));
                 mesh.Gradient(wood.Shade(0.55f), wood, -thick / 2, thick / 3).Box(default, new Vector3(2.6f, thick, wide), 0.025f);
+                mesh.Paint(wood.Shade(0.55f));
+                for (var split = 0; split < 3; split++)
+                {
+                    var (size, x) = (new Vector2(piece.Random.Range(0.3f, 0.9f), 0.008f), piece.Spread(0.8f));
+                    mesh.Quad(new Vector3(x, piece.Spread(0.06f), -wide / 2 - 0.003f), size, -Vector3.Forward);
+                    mesh.Quad(new Vector3(-x, thick / 2 + 0.003f, piece.Spread(0.1f)), size, Vector3.Up);
+                }
                 if (course == 3)
-                    mesh.Paint(Palette.Rust).Mirror(_ => mesh.Box(new Vector3(HalfGauge, thick / 2, 0), new Vector3(0.3f, 0.04f, 0.18f)));
+                    mesh.Paint(Palette.Iron).Mirror(_ => mesh.Box(new Vector3(HalfGauge, thick / 2, 0), new Vector3(0.3f, 0.04f, 0.18f)));
             }
         }
     }

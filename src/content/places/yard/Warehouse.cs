@@ -43,7 +43,12 @@ internal sealed record Warehouse(float Width, Color Wall, string Name, int First
         var mesh = piece.Mesh.Paint(Palette.Iron);
         piece.Panel(0, (Dock + top) / 2, width + 0.5f, top - Dock + 0.4f);
         mesh.Gradient(Palette.Fire.Shade(0.75f), Palette.WoodDark, Dock, top, glow: 0.8f);
-        piece.Panel(0, (Dock + top) / 2, width, top - Dock, 2);
+        piece.Panel(0, (Dock + top) / 2, width, top - Dock, 2).Mesh.Paint(Palette.WoodDark, glow: 0.4f);
+        for (var x = -1.3f; x < 1.5f; x += 0.85f)
+        {
+            var stack = piece.Random.Range(0.1f, 1.2f);
+            piece.Panel(x, Dock + stack / 2, 0.7f, stack, 2.5f);
+        }
         for (var y = top - slat / 2; y > Dock + opening; y -= slat)
         {
             mesh.Gradient(Palette.Steel.Shade(0.8f), Palette.Chrome.Shade(0.9f), y - slat / 2, y + slat / 2);

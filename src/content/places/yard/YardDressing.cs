@@ -52,8 +52,8 @@ internal static class YardDressing
     private static void Stacks(this PlaceBuilder place)
     {
         foreach (var (x, z, heights) in (ReadOnlySpan<(float, float, int[])>)
-            [(13.2f, 24, [2, 3, 1]), (13.2f, 41, [1, 2, 3]), (13.2f, 57, [2, 2, 1]), (35, 24, [2, 3]), (35, 41, [3, 2]), (35, 57, [2, 3]),
-                (44, 8, [2])])
+            [(13.2f, 24, [2, 3, 1]), (13.2f, 41, [1, 2, 3]), (13.2f, 57, [2, 1, 1]), (35, 24, [2, 3]), (35, 41, [3, 2]), (35, 57, [1, 3]),
+                (44, 10, [2, 3])])
         {
             place.Put(x, z, piece => piece.Stack(Containers.Long, heights));
         }
@@ -77,11 +77,13 @@ internal static class YardDressing
 
     private static void Loose(this PlaceBuilder place)
     {
-        place.Each(Cargo.Forklift, (6.3f, 21, 50), (29.4f, 24, 60), (19.5f, 84, -60), (-5, 105, -50));
+        place.Each(Cargo.Forklift, (6.3f, 21, 50), (29.4f, 24, 60), (17.5f, 86, -60), (-6.3f, 103, -35));
         place.Each(piece => piece.Pallet(piece.Random.Range(2, 7)), (7.8f, 26.5f, 10), (-5.8f, 19, 25), (19.2f, 21, 8), (19.4f, 22.6f, -10),
-            (30.5f, 30, 20), (7, 61, 0), (28, 78, 30), (31, 82, 10), (16, 92, 40), (7, 101, 15), (7.2f, 103, -8), (-28.5f, 23, 10));
-        place.Each(Cargo.CableDrum, (-15, 21, 60), (20.5f, 29, -50), (-24, 67, 70), (-5.6f, 62, 40), (-24.5f, 96.5f, 30));
+            (30.5f, 30, 20), (7, 61, 0), (31.5f, 77, 30), (32, 80, 10), (16, 92, 40), (7, 101, 15), (7.2f, 103, -8), (-28.5f, 23, 10));
+        place.Each(Cargo.CableDrum, (-14.8f, 24, 60), (20.5f, 29, -50), (-27.5f, 68, 50), (-5.6f, 62, 40), (-24.5f, 96.5f, 30));
         place.Each(Railway.Sleepers, (-14.6f, 71, 80));
+        place.Put(13, 7, 70, piece => piece.Wreck(CarKind.Pickup, Palette.Sage));
+        place.Put(36, 11, 200, piece => piece.Wreck(CarKind.Saloon, Palette.Rust, burnt: true));
         place.Each(Clutter.Cone, (-4.6f, 17, 0), (21.5f, 18, 20), (5, 59, 0), (23, 77, 0), (5, 99, 0));
         place.Each(Clutter.Tyres, (-27.5f, 20, 0), (8, 110, 0), (-13.6f, 97, 0));
         foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
@@ -94,6 +96,7 @@ internal static class YardDressing
     private static void Surroundings(this PlaceBuilder place)
     {
         const float stretch = 44;
+        place.Put(1, South + 0.3f, 180, Cargo.Gate);
         for (var x = West + stretch / 2; x < East; x += stretch)
             place.Each(piece => piece.BoundaryWall(stretch), (x, South, 180), (x, North, 0));
         for (var z = South + stretch / 2; z < North; z += stretch)
