@@ -14,8 +14,9 @@ internal static class Cargo
         const float carton = 0.55f;
         var mesh = piece.Solid(PalletSize, PalletHeight + (cartons + 1) / 2 * carton, PalletSize, SurfaceLibrary.Dirt).Mesh;
         mesh.Paint(Palette.Wood).Box(Vector3.Up * (PalletHeight - 0.02f), new Vector3(PalletSize, 0.04f, PalletSize), omit: Sides.Bottom);
+        mesh.Paint(Palette.WoodDark);
         for (var bearer = -1; bearer <= 1; bearer++)
-            mesh.Paint(Palette.WoodDark).Box(new Vector3(bearer * 0.53f, 0.055f, 0), new(0.12f, 0.11f, PalletSize), omit: Sides.Bottom | Sides.Top);
+            mesh.Box(new Vector3(bearer * 0.53f, 0.055f, 0), new(0.12f, 0.11f, PalletSize), omit: Sides.Bottom | Sides.Top);
         for (var i = 0; i < cartons; i++)
         {
             var card = piece.Vary(Palette.Sand.Shade(0.85f), 0.12f);
@@ -61,8 +62,10 @@ internal static class Cargo
         mesh.Box(new Vector3(0, 1.3f, 0.5f), new Vector3(0.55f, 0.65f, 0.14f)).Box(new Vector3(0, 2.6f, -1.05f), new Vector3(0.8f, 0.12f, 0.12f));
         mesh.Mirror(_ =>
         {
-            mesh.Paint(Palette.Gunmetal).Rod(new(0.53f, 0.9f, -0.8f), new(0.53f, 2.15f, -0.6f), 0.05f).Rod(new(0.53f, 1, 0.7f), new(0.53f, 2.15f, 0.65f), 0.05f);
-            mesh.Box(new Vector3(0.35f, 1.4f, -1.05f), new Vector3(0.12f, 2.5f, 0.14f)).Box(new Vector3(0.3f, 0.8f, -1.65f), new(0.12f, 0.05f, 1.15f));
+            mesh.Paint(Palette.Gunmetal).Rod(new(0.53f, 0.9f, -0.8f), new(0.53f, 2.15f, -0.6f), 0.05f);
+            mesh.Rod(new(0.53f, 1, 0.7f), new(0.53f, 2.15f, 0.65f), 0.05f);
+            mesh.Box(new Vector3(0.35f, 1.4f, -1.05f), new Vector3(0.12f, 2.5f, 0.14f));
+            mesh.Box(new Vector3(0.3f, 0.8f, -1.65f), new(0.12f, 0.05f, 1.15f));
             foreach (var z in (ReadOnlySpan<float>)[-0.6f, 0.8f])
                 mesh.Paint(Palette.Rubber).Cylinder(new(0.35f, 0.32f, z), new(0.65f, 0.32f, z), 0.32f);
         });

@@ -73,7 +73,8 @@ internal static class Cranes
         foreach (var z in (ReadOnlySpan<float>)[-5, 5])
         {
             mesh.Rod(new(-half, 0, z), new(-half, deck, z), 1.1f).Rod(new(half, 0, z), new(half, deck, z), 1.1f);
-            mesh.Rod(new(-half, 14, z), new(half, 14, z), 0.8f).Rod(new(-half, 14, z), new(half, deck, z), 0.6f).Rod(new(half, deck, z), top, 0.8f);
+            mesh.Rod(new(-half, 14, z), new(half, 14, z), 0.8f).Rod(new(-half, 14, z), new(half, deck, z), 0.6f);
+            mesh.Rod(new(half, deck, z), top, 0.8f);
         }
         mesh.Beam(new(-22, deck, 0), hinge, 9, 2.2f).Beam(hinge, tip, 3, 2).Box(new Vector3(-13, deck + 3, 0), new Vector3(10, 5, 7));
         mesh.Rod(top, tip, 0.3f).Rod(top, hinge.LerpTo(tip, 0.5f), 0.3f).Rod(top, new(-21, deck, 0), 0.3f);
@@ -86,13 +87,15 @@ internal static class Cranes
         const float radius = 4.5f, height = 28;
         piece.CastsShadow = false;
         var mesh = piece.Mesh.Gradient(Palette.Slate, Palette.Plaster, 0, height);
+        Vector2[] silo = [new(radius, 0), new(radius, height), new(radius - 0.4f, height + 0.4f), new(0, height + 2)];
         for (var i = 1; i <= count; i++)
         {
             using (mesh.At(i * 2 * radius, 0, 0))
-                mesh.Smooth().Lathe([new(radius, 0), new(radius, height), new(radius - 0.4f, height + 0.4f), new(0, height + 2)], 10, caps: false);
+                mesh.Smooth().Lathe(silo, 10, caps: false);
         }
         mesh.Box(Vector3.Up * 21, new Vector3(9, 42, 9)).Paint(Palette.Rose.Shade(0.8f));
-        mesh.Box(new Vector3(count * radius, height + 3, 0), new Vector3(count * 2 * radius, 2.6f, 4)).Beam(new(0, 36, 0), new(-45, 4, 0), 2.5f, 2.2f);
+        mesh.Box(new Vector3(count * radius, height + 3, 0), new Vector3(count * 2 * radius, 2.6f, 4));
+        mesh.Beam(new(0, 36, 0), new(-45, 4, 0), 2.5f, 2.2f);
         using (mesh.At(0, 0, -4.7f))
             piece.Grooves(Palette.Navy, 8, 36, 39, 2.4f);
     }

@@ -64,8 +64,11 @@ public static class FreightYard
             place.Put(24, z, 90, piece => piece.Dashes(Palette.Warning, 9.5f, dash: 3, gap: 0));
         for (var x = 13f; x < 34; x += 6)
             place.Put(x, 92, piece => piece.Dashes(Palette.Cream, 9.5f, dash: 3, gap: 0));
-        foreach (var (x, z, word) in (ReadOnlySpan<(float, float, string)>)[(3, 22, "YARD"), (25, 23, "ROW C"), (3, 63, "STOP"), (2.5f, 103, "DEPOT")])
+        foreach (var (x, z, word) in (ReadOnlySpan<(float, float, string)>)
+            [(3, 22, "YARD"), (25, 23, "ROW C"), (3, 63, "STOP"), (2.5f, 103, "DEPOT")])
+        {
             place.Put(x, z, piece => piece.RoadWord(word));
+        }
         place.Put(8, South, piece => piece.Joints(East - 8, North - South));
         place.Each(YardGround.Stones, (-21, 20, 0), (-20, 29, 0), (-21, 64, 0), (-18, 73, 0), (-18, 97, 0), (-20, 89, 0));
         place.Each(YardGround.Puddle, (-0.4f, 18, 10), (-21.3f, 21.5f, 0), (27.2f, 17.6f, -15), (-3.6f, 60, 20), (22, 78, 50),
@@ -80,7 +83,8 @@ public static class FreightYard
     {
         ReadOnlySpan<(string, float, float)> entrances =
         [
-            ("EngineBack", -12, 36), ("EngineSide", -8.2f, 34), ("FirstAisle", 12.5f, 31.8f), ("EastAisle", 35.5f, 31.8f),
+            ("EngineBack", -12, 36), ("EngineSide", -8.2f, 34), ("FirstAisle", 12.5f, 31.8f), ("WestAisle", 15.9f, 31.2f),
+            ("EastAisle", 33.6f, 31.4f),
             ("FallenBack", 26, 42), ("RoadBlockBack", -4.4f, 40.5f), ("WagonGap", -35, 36), ("BoxCarBack", -25.6f, 42.3f),
             ("SignalBack", -27, 85), ("SignalFront", -27, 77), ("TankGap", -35, 76), ("TankBack", -35, 88), ("FlatCarSide", -8.6f, 74.5f),
             ("CrossingWest", -14.5f, 64), ("ApronCorner", 13, 65), ("ShortStackBack", 11.5f, 83.5f), ("TrailerBack", 27, 93.5f),
@@ -91,7 +95,7 @@ public static class FreightYard
 
         place.Spot("Gate", -3, 10, 3, Cover.Roadblock, "EngineBack", "FirstAisle", "RoadBlockBack");
         place.Spot("Sidings", -20.5f, 14, 4, Railway.Sleepers, "EngineSide", "WagonGap", "BoxCarBack");
-        place.Spot("Stacks", 24.5f, 13, 0, Cargo.PalletWall, "FirstAisle", "EastAisle", "FallenBack");
+        place.Spot("Stacks", 24.5f, 13, 0, Cargo.PalletWall, "WestAisle", "EastAisle", "FallenBack");
         place.Spot("Crossing", -2, 52, 14, piece => piece.Sandbags(), "CrossingWest", "ApronCorner", "ShortStackBack");
         place.Spot("SignalBox", -20, 58, -6, Railway.Sleepers, "SignalBack", "TankGap", "FlatCarSide");
         place.Spot("Sunset", -16.4f, 104, 194, Railway.Sleepers, "SignalFront", "TankBack", "FlatCarSide");

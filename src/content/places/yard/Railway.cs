@@ -101,7 +101,8 @@ internal static class Railway
             for (var row = 0; row < (course < 3 ? 3 : 2); row++)
             {
                 var wood = piece.Vary(Palette.Wood.LerpTo(Palette.ConcreteDark, 0.55f), 0.22f);
-                using var at = mesh.At(piece.Spread(0.22f), (course + 0.5f) * thick, row * (wide + 0.04f) + course * 0.04f - 0.4f, piece.Spread(3));
+                var z = row * (wide + 0.04f) + course * 0.04f - 0.4f;
+                using var at = mesh.At(piece.Spread(0.22f), (course + 0.5f) * thick, z, piece.Spread(3));
                 mesh.Gradient(wood.Shade(0.55f), wood, -thick / 2, thick / 3).Box(default, new Vector3(2.6f, thick, wide), 0.025f);
                 mesh.Paint(wood.Shade(0.55f));
                 for (var split = 0; split < 3; split++)

@@ -68,7 +68,8 @@ internal static class RollingStock
         var paint = Palette.Teal.Shade(1.1f);
         piece.Chassis(length, 3.9f);
         var mesh = piece.Mesh.Gradient(paint.Shade(0.75f), paint.Shade(1.15f), Deck, roof);
-        mesh.Box(new Vector3(0, 2.55f, 2.1f), new Vector3(hood, 2.7f, 8.4f), 0.2f).Box(new Vector3(0, 2.85f, cabAt), new(Width, 3.2f, cabLength), 0.15f);
+        mesh.Box(new Vector3(0, 2.55f, 2.1f), new Vector3(hood, 2.7f, 8.4f), 0.2f);
+        mesh.Box(new Vector3(0, 2.85f, cabAt), new(Width, 3.2f, cabLength), 0.15f);
         mesh.Paint(Palette.Ochre).Box(new Vector3(0, 2.1f, nose + 0.8f), new Vector3(hood, 1.8f, 1.6f), 0.22f);
         mesh.Box(new Vector3(0, 1.75f, cabAt), new Vector3(Width + 0.04f, 0.35f, cabLength + 0.04f));
         mesh.Box(new Vector3(0, 1.75f, 2.1f), new Vector3(hood + 0.04f, 0.35f, 8.44f));

@@ -68,7 +68,8 @@ internal static class Sheeting
     }
 
     /// <summary>A thin bar, as cheap as one can be: railings, braces, ropes.</summary>
-    public static MeshBuilder Rod(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius) => mesh.Cylinder(from, to, radius, 3, caps: false);
+    public static MeshBuilder Rod(this MeshBuilder mesh, Vector3 from, Vector3 to, float radius) =>
+        mesh.Cylinder(from, to, radius, 3, caps: false);
 
     /// <summary>A box of steel that is both drawn and solid.</summary>
     public static Piece Steel(this Piece piece, Vector3 center, Vector3 size, float bevel = 0) =>
