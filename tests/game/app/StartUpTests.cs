@@ -74,8 +74,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData(Characters, "^", "", null)]
     [InlineData(Characters, "<characterUpgrade .*?</characterUpgrade>", "", "is missing")]
     [InlineData(Characters, "(?<=upgradeValue=.)[0-9.]+", "0", "without health")]
-    [InlineData(Characters, "(?<=damage. upgradeValue=.)[0-9.]+", "NaN", "out of range")]
-    [InlineData(Characters, "upgradeType=.damage.", "upgradeType='criticalDamage'", "different kinds")]
+    [InlineData(Characters, "(?<=health. upgradeValue=.)[0-9.]+", "INF", "out of range")]
+    [InlineData(Characters, "</upgradeItem>", "<characterUpgradeParameter upgradeType='damage' upgradeValue='1' /></upgradeItem>", "different kinds")]
     public void A_remote_record_that_would_break_the_game_is_refused(string key, string pattern, string replacement, string? complaint)
     {
         using var game = TestGame.Started(dataFolder: _folder, prepare: _ =>
