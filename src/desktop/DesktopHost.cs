@@ -31,6 +31,8 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         Log.Info($"Drawing with {_renderer.Gpu.Name}");
         Display.Size = window.Size.AsVector;
         world.Open(scene);
+        RunFrame();
+        Log.Info("The first frame is on the screen");
         while (!link.QuitRequested && !_events.CloseRequested && !_interrupted)
             RunFrame();
         link.ReportClosing();

@@ -1,6 +1,6 @@
 namespace Playtest;
 
-/// <summary>Finds the tool's shots and benchmarks, so that adding one takes only a file of its own.</summary>
+/// <summary>Finds the tool's shots, so that adding one takes only a file of its own.</summary>
 internal static class Discovery
 {
     public static IEnumerable<T> CreateAll<T>() => typeof(Discovery).Assembly.GetTypes()

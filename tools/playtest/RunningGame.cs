@@ -37,11 +37,14 @@ internal sealed class RunningGame(HeadlessHost host)
     public bool Shows<T>() where T : class, IUiPresenter => Get<UIPresenterService>().IsPresenterShowed<T>();
 
     /// <summary>Starts the game with the privacy notice accepted, and waits for the splash to go.</summary>
-    public RunningGame Start()
+    public RunningGame Start() => Open().WaitOutSplash();
+
+    /// <summary>Like <see cref="Start"/>, but runs no frame.</summary>
+    public RunningGame Open()
     {
         Preferences.Set(PrivacyService.PERMISSION_RECEIVED, PrivacyService.PERMISSION_RECEIVED);
         host.World.Open(MainScene.Name);
-        return WaitOutSplash();
+        return this;
     }
 
     /// <summary>Jumps to the start of a level.</summary>

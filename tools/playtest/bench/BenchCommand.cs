@@ -5,26 +5,22 @@ namespace Playtest.Bench;
 /// <summary><c>playtest bench</c>: prints a <c>name: value</c> row for every measurement.</summary>
 internal static class BenchCommand
 {
+    // The window comes before the rest of what runs in this process: first uses and peak memory only show in a fresh one.
+    private static readonly (string Name, Func<bool, Measurement[]> Run)[] Parts =
+        [("start", _ => StartBenchmark.Run()), ("window", WindowBenchmark.Run), ("sim", _ => SimulationBenchmark.Run())];
+
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Runs only the benchmarks with this in their names.", HelpName = "TEXT" };
-        var command = new Command("bench", "Measures the game's speed.") { only };
-        command.SetAction(given => Run(given.GetValue(only) ?? ""));
-        return command;
-    }
-
-    private static int Run(string only)
-    {
-        var benchmarks = Discovery.CreateAll<IBenchmark>()
-            .Where(benchmark => benchmark.GetType().Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
-        if (benchmarks.Count == 0)
+        var only = new Option<string>("--only") { Description = "Runs one part. 'sim' needs no display." }
+            .AcceptOnlyFromAmong([.. Parts.Select(part => part.Name)]);
+        var cases = new Option<bool>("--cases") { Description = "Prints every place, spot and first use, not only the worst." };
+        var command = new Command("bench", "Measures the game's speed.") { only, cases };
+        command.SetAction(given =>
         {
-            Console.Error.WriteLine($"No benchmark has '{only}' in its name.");
-            return 1;
-        }
-
-        foreach (var measurement in benchmarks.SelectMany(benchmark => benchmark.Run()))
-            Console.WriteLine(measurement);
-        return 0;
+            var chosen = Parts.Where(part => part.Name == (given.GetValue(only) ?? part.Name));
+            foreach (var measurement in chosen.SelectMany(part => part.Run(given.GetValue(cases))))
+                Console.WriteLine(measurement);
+        });
+        return command;
     }
 }

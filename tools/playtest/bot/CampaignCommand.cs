@@ -61,6 +61,8 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
             var bought = buysUpgrades ? shopper.Shop() : [];
             Console.WriteLine($"level {level,2}: {(won ? "won " : "lost")} in {report}  {string.Join(", ", bought)}".TrimEnd());
             _errors += _game.PrintErrors();
+            if (won && level != _won + 1)
+                throw new InvalidOperationException($"Level {level} came up after {_won} wins.");
             if (won)
                 (_won, tries) = (_won + 1, 0);
             shopper.WaitFor("Start");

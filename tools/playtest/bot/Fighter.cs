@@ -21,7 +21,6 @@ internal sealed class Fighter : IDisposable
 {
     public const float LongestLevel = 300;
 
-    private const string LastStep = "last";
     private const float ReactionTime = 0.3f, TurnRate = 110, Responsiveness = 7, Wander = 1.5f, WanderRate = 1.3f;
     private const float PixelsForADegree = 9, RocketAim = 3, SafeRocketRange = 8;
 
@@ -42,7 +41,11 @@ internal sealed class Fighter : IDisposable
         bus.Listen<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_REACHED, _ => _rocketReady = true).AddTo(_listeners);
         bus.Listen<WeaponPointEvent>(WeaponPointEvent.WEAPON_POINT_USED, _ => _rocketReady = false).AddTo(_listeners);
         bus.Listen<PlayerChangeHealth>(PlayerChangeHealth.PLAYER_DAMAGED, hit => HealthLeft = Scalar.Clamp01(hit.HealthProportion)).AddTo(_listeners);
-        bus.Listen<ScenarioEvent>(ScenarioEvent.SCENARIO_PROGRESS, step => HasWon = step is { StepId: LastStep, Progression: >= 1 }).AddTo(_listeners);
+
+        // A win reports progress in the frame that it ends the scenario; a loss ends it a while after the last report.
+        var lastProgress = -1L;
+        bus.Listen<ScenarioEvent>(ScenarioEvent.SCENARIO_PROGRESS, _ => lastProgress = Clock.FrameCount).AddTo(_listeners);
+        bus.Listen<ScenarioEvent>(ScenarioEvent.SCENARIO_FINISHED, _ => HasWon = lastProgress == Clock.FrameCount).AddTo(_listeners);
     }
 
     /// <summary>As a share of the whole.</summary>
