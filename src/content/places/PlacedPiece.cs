@@ -1,8 +1,8 @@
 using Content.Surfaces;
 using Engine.Dynamics;
 using Engine.Rendering;
-using Korvan.Surfaces;
 using Game.Effect.Shoot;
+using Korvan.Surfaces;
 
 namespace Content.Places;
 

@@ -1,5 +1,3 @@
-using Korvan.Items;
-
 namespace Korvan.UserInterface;
 
 /// <summary>The base of the kit's widgets, which their <see cref="UserInterface.UIManager"/> attaches to a player.</summary>

@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Hosting;
 
 namespace Tests.Animation;
 

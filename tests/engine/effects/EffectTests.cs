@@ -1,5 +1,4 @@
 using Engine.Effects;
-using Engine.Hosting;
 using Engine.Rendering;
 
 namespace Tests.Effects;

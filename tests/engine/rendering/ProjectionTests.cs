@@ -1,4 +1,3 @@
-using Engine.Hosting;
 using Engine.Rendering;
 
 namespace Engine.Tests.Rendering;

@@ -2,7 +2,6 @@ using Content.Effects;
 using Content.Weapons;
 using Engine.Animation;
 using Engine.Effects;
-using Engine.Hosting;
 using Engine.Rendering;
 
 namespace Tests;

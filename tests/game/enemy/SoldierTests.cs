@@ -1,7 +1,6 @@
 using Engine.Animation;
 using Engine.Dynamics;
 using Engine.Effects;
-using Engine.Rendering;
 using Engine.Sound;
 using Game;
 using Game.Enemy.Controller;

@@ -1,6 +1,5 @@
 using Content.Figures;
 using Engine.Dynamics;
-using Engine.Hosting;
 using Game.Enemy.Model;
 
 namespace Tests.Figures;

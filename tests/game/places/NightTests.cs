@@ -1,6 +1,5 @@
 using Content;
 using Content.Places;
-using Engine.Hosting;
 using Engine.Rendering;
 using Engine.Sound;
 

@@ -1,6 +1,5 @@
 using Content.Places;
 using Engine.Dynamics;
-using Engine.Hosting;
 using Engine.Navigation;
 
 namespace Tests.Places;

@@ -34,8 +34,12 @@ public sealed class ImpactTests
     {
         using var game = TestGame.InMenu();
         var template = new SceneObject("Trail");
-        template.Add(new BulletTrailMover { _bulletSpeed = 60, _particleSystem = template.AddChild(WeaponEffects.Tracer())
-            .Require<ParticleEmitter>() });
+        template.Add(new BulletTrailMover
+        {
+            _bulletSpeed = 60,
+            _particleSystem = template.AddChild(WeaponEffects.Tracer())
+            .Require<ParticleEmitter>()
+        });
         var trail = (BulletTrailMover)PoolingManager.Required.GetObject(template, Vector3.Zero, Quaternion.Identity)!;
         var arrivals = 0;
         trail.StartBullet(Vector3.Forward * 30, () => arrivals++);

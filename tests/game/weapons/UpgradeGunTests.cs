@@ -8,7 +8,6 @@ using Game.Weapon.Service;
 using Korvan;
 using Korvan.Equipment;
 using Korvan.Items;
-using Tests.Level;
 
 namespace Tests.Weapons;
 

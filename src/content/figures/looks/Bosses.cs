@@ -9,8 +9,17 @@ public static class Bosses
 
     private static readonly Physique Giant = new()
     {
-        Size = 1.6f, Shoulder = 0.37f, Chest = 1.7f, Belly = 1.35f, Hips = 1.3f, Arms = 2.1f, ArmLength = 1.15f, Hands = 1.9f, Legs = 1.45f,
-        Head = 0.92f, Stoop = 0.13f,
+        Size = 1.6f,
+        Shoulder = 0.37f,
+        Chest = 1.7f,
+        Belly = 1.35f,
+        Hips = 1.3f,
+        Arms = 2.1f,
+        ArmLength = 1.15f,
+        Hands = 1.9f,
+        Legs = 1.45f,
+        Head = 0.92f,
+        Stoop = 0.13f,
     };
 
     public static readonly Look Butcher = Look.Zombie(
@@ -25,7 +34,9 @@ public static class Bosses
         Giant,
         new Outfit(Color.Hex(0x8FB08C), Palette.Olive.Shade(1.25f), Palette.Khaki, Palette.Rubber)
         {
-            Sleeves = (0.2f, 0), Belt = Palette.Leather, HasBoots = true,
+            Sleeves = (0.2f, 0),
+            Belt = Palette.Leather,
+            HasBoots = true,
         },
         Manner.Hulking,
         DressGrenadier,

@@ -12,8 +12,15 @@ public static class Specials
         "Runner",
         new Physique
         {
-            Shoulder = 0.205f, Chest = 0.92f, Belly = 0.68f, Hips = 0.85f, Arms = 0.78f, ArmLength = 1.15f, Hands = 1.35f,
-            Legs = 0.85f, Stoop = 0.04f,
+            Shoulder = 0.205f,
+            Chest = 0.92f,
+            Belly = 0.68f,
+            Hips = 0.85f,
+            Arms = 0.78f,
+            ArmLength = 1.15f,
+            Hands = 1.35f,
+            Legs = 0.85f,
+            Stoop = 0.04f,
         },
         new Outfit(Flayed, Flayed, Palette.Danger, Palette.White) { Sleeves = (0, 0), TrouserLegs = (0.74f, 0.56f), Belt = Palette.Soot },
         Manner.Feral,
@@ -24,7 +31,9 @@ public static class Specials
         new Physique { Size = 1.06f, Shoulder = 0.25f, Chest = 1.1f, Arms = 1.15f, Hands = 1.15f, Legs = 1.12f, Stoop = 0.02f },
         new Outfit(Palette.ZombieSkin, Uniform, Uniform.Shade(0.7f), Palette.Rubber)
         {
-            Sleeves = (0.9f, 0.45f), Belt = Palette.Soot, HasBoots = true,
+            Sleeves = (0.9f, 0.45f),
+            Belt = Palette.Soot,
+            HasBoots = true,
         },
         Manner.Guarding,
         DressArmoured,
@@ -35,7 +44,9 @@ public static class Specials
         new Physique { Size = 0.97f, Shoulder = 0.235f, Chest = 1.05f, Belly = 1.1f, Hips = 1.1f, Arms = 1.1f, Hands = 1.15f, Legs = 1.2f },
         new Outfit(Palette.ZombieSkin, Palette.Warning, Palette.Warning.Shade(0.9f), Palette.Rubber)
         {
-            Sleeves = (0.62f, 0.85f), Belt = Palette.Soot, HasBoots = true,
+            Sleeves = (0.62f, 0.85f),
+            Belt = Palette.Soot,
+            HasBoots = true,
         },
         Manner.Carrying,
         DressBomber,

@@ -14,7 +14,8 @@ public static class Survivors
         new Physique { Shoulder = 0.235f, Chest = 1.08f, Arms = 1.1f, Legs = 1.05f, Head = 0.95f },
         new Outfit(Palette.Skin, Palette.Ochre.Shade(0.85f), Palette.Denim, Palette.Leather)
         {
-            Sleeves = (0.62f, 0.62f), SleeveColor = Flannel,
+            Sleeves = (0.62f, 0.62f),
+            SleeveColor = Flannel,
         },
         DressRanger);
 
@@ -22,12 +23,20 @@ public static class Survivors
         "Scout",
         new Physique
         {
-            Size = 0.96f, Shoulder = 0.19f, Chest = 0.92f, Belly = 0.78f, Hips = 0.98f, Arms = 0.82f, Hands = 0.88f,
-            Legs = 0.95f, Head = 0.93f,
+            Size = 0.96f,
+            Shoulder = 0.19f,
+            Chest = 0.92f,
+            Belly = 0.78f,
+            Hips = 0.98f,
+            Arms = 0.82f,
+            Hands = 0.88f,
+            Legs = 0.95f,
+            Head = 0.93f,
         },
         new Outfit(Palette.Skin.Shade(1.06f), Color.Hex(0x2A9D9A), Palette.Iron, Palette.Leather)
         {
-            Sleeves = (0, 0), Gloves = Palette.Gunmetal,
+            Sleeves = (0, 0),
+            Gloves = Palette.Gunmetal,
         },
         DressScout);
 
@@ -35,12 +44,21 @@ public static class Survivors
         "Veteran",
         new Physique
         {
-            Size = 1.04f, Shoulder = 0.26f, Chest = 1.22f, Belly = 1.1f, Hips = 1.08f, Arms = 1.4f, Hands = 1.1f, Legs = 1.15f,
+            Size = 1.04f,
+            Shoulder = 0.26f,
+            Chest = 1.22f,
+            Belly = 1.1f,
+            Hips = 1.08f,
+            Arms = 1.4f,
+            Hands = 1.1f,
+            Legs = 1.15f,
             Head = 0.93f,
         },
         new Outfit(Palette.SkinDark, Palette.Olive, Palette.Khaki, Palette.Rubber)
         {
-            Sleeves = (0.26f, 0.26f), SleeveColor = Palette.Gunmetal, Gloves = Palette.Gunmetal,
+            Sleeves = (0.26f, 0.26f),
+            SleeveColor = Palette.Gunmetal,
+            Gloves = Palette.Gunmetal,
         },
         DressVeteran);
 

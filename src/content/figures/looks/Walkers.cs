@@ -10,7 +10,9 @@ public static class Walkers
         new Physique { Hands = 1.15f, Stoop = 0.03f },
         new Outfit(Palette.ZombieSkin, Palette.Cream, Palette.Navy, Palette.Leather)
         {
-            Sleeves = (0.3f, 0.72f), TrouserLegs = (0.93f, 0.6f), BareFoot = Side.Right,
+            Sleeves = (0.3f, 0.72f),
+            TrouserLegs = (0.93f, 0.6f),
+            BareFoot = Side.Right,
         },
         Manner.Reaching,
         DressClerk);
@@ -20,7 +22,9 @@ public static class Walkers
         new Physique { Size = 1.04f, Shoulder = 0.245f, Chest = 1.1f, Arms = 1.15f, Hands = 1.2f, Legs = 1.08f, Stoop = 0.04f },
         new Outfit(Color.Hex(0x72A37E), Palette.Orange, Palette.Denim, Palette.Wood)
         {
-            Sleeves = (0.36f, 0), SleeveColor = Palette.Iron, HasBoots = true,
+            Sleeves = (0.36f, 0),
+            SleeveColor = Palette.Iron,
+            HasBoots = true,
         },
         Manner.Dragging,
         DressRoadworker);
@@ -30,7 +34,9 @@ public static class Walkers
         new Physique { Size = 0.96f, Shoulder = 0.19f, Chest = 0.9f, Belly = 0.8f, Hips = 0.95f, Arms = 0.8f, Legs = 0.88f },
         new Outfit(Palette.ZombieSkinPale, Pink, Pink, Palette.Danger)
         {
-            Sleeves = (0.2f, 0.2f), TrouserLegs = (0, 0), BareFoot = Side.Left,
+            Sleeves = (0.2f, 0.2f),
+            TrouserLegs = (0, 0),
+            BareFoot = Side.Left,
         },
         Manner.Staggering,
         DressWaitress);
@@ -39,12 +45,20 @@ public static class Walkers
         "Tourist",
         new Physique
         {
-            Shoulder = 0.26f, Chest = 1.25f, Belly = 1.65f, Hips = 1.3f, Arms = 1.3f, Hands = 1.15f, Legs = 1.3f, Head = 1.05f,
+            Shoulder = 0.26f,
+            Chest = 1.25f,
+            Belly = 1.65f,
+            Hips = 1.3f,
+            Arms = 1.3f,
+            Hands = 1.15f,
+            Legs = 1.3f,
+            Head = 1.05f,
             Stoop = 0.04f,
         },
         new Outfit(Color.Hex(0x9BB064), Color.Hex(0x1FA9C4), Palette.Khaki, Palette.White)
         {
-            Sleeves = (0.32f, 0.32f), TrouserLegs = (0.42f, 0.42f),
+            Sleeves = (0.32f, 0.32f),
+            TrouserLegs = (0.42f, 0.42f),
         },
         Manner.Waddling,
         DressTourist);

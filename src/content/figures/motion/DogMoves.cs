@@ -9,8 +9,13 @@ internal static class DogMoves
 
     private static readonly Posture Snarling = new()
     {
-        Shift = new(0, -0.06f, 0), Hips = new(5, 0, 0), Head = new(6, 0, 0), Jaw = 20,
-        LeftFoot = new(-0.02f, -0.1f), RightFoot = new(0.02f, -0.04f), Forepaws = (new(-0.03f, 0.07f), new(0.03f, 0)),
+        Shift = new(0, -0.06f, 0),
+        Hips = new(5, 0, 0),
+        Head = new(6, 0, 0),
+        Jaw = 20,
+        LeftFoot = new(-0.02f, -0.1f),
+        RightFoot = new(0.02f, -0.04f),
+        Forepaws = (new(-0.03f, 0.07f), new(0.03f, 0)),
     };
 
     public static AnimationGraph Graph(Skeleton skeleton)
@@ -31,9 +36,14 @@ internal static class DogMoves
 
         return new Posture
         {
-            Shift = new(0, -0.075f + 0.025f * Wave(0.55f), 0), Hips = new(-2 - 11 * Wave(0.05f), 0, 0), Back = new(4 + 15 * Wave(0), 0, 0),
-            Head = new(4 + 5 * Wave(0.8f), 0, 0), Jaw = 26 + 8 * Wave(0.3f), Tail = new(-15 + 18 * Wave(0.3f), 0, 0),
-            LeftFoot = Gallop.Step(phase, default), RightFoot = Gallop.Step(phase - 0.1f, default),
+            Shift = new(0, -0.075f + 0.025f * Wave(0.55f), 0),
+            Hips = new(-2 - 11 * Wave(0.05f), 0, 0),
+            Back = new(4 + 15 * Wave(0), 0, 0),
+            Head = new(4 + 5 * Wave(0.8f), 0, 0),
+            Jaw = 26 + 8 * Wave(0.3f),
+            Tail = new(-15 + 18 * Wave(0.3f), 0, 0),
+            LeftFoot = Gallop.Step(phase, default),
+            RightFoot = Gallop.Step(phase - 0.1f, default),
             Forepaws = (Gallop.Step(phase - 0.48f, default), Gallop.Step(phase - 0.58f, default)),
         };
     }
@@ -43,7 +53,11 @@ internal static class DogMoves
         var coiled = Snarling with { Shift = new(0, -0.2f, -0.1f), Head = new(-6, 0, 0), Jaw = 28 };
         var reared = Snarling with
         {
-            Shift = new(0, -0.02f, 0.2f), Hips = new(-42, 0, 0), Back = new(-6, 0, 0), Head = new(-16, 0, 10), Jaw = 50,
+            Shift = new(0, -0.02f, 0.2f),
+            Hips = new(-42, 0, 0),
+            Back = new(-6, 0, 0),
+            Head = new(-16, 0, 10),
+            Jaw = 50,
             Tail = new(20, 0, 0),
             Forepaws = (new(new Vector3(-0.05f, 0.75f, 0.42f)), new(new Vector3(0.05f, 0.62f, 0.38f))),
         };

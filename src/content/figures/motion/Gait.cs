@@ -10,7 +10,15 @@ internal sealed record Gait(float Speed, float Period)
 {
     public static readonly Gait Sprint = new(4.5f, 0.64f)
     {
-        Contact = 0.3f, Lift = 0.34f, Crouch = 0.07f, Bob = -0.035f, Sway = 0.012f, Twist = 11, ArmSwing = 55, Trail = 0.14f, Lurch = 2,
+        Contact = 0.3f,
+        Lift = 0.34f,
+        Crouch = 0.07f,
+        Bob = -0.035f,
+        Sway = 0.012f,
+        Twist = 11,
+        ArmSwing = 55,
+        Trail = 0.14f,
+        Lurch = 2,
     };
 
     private const float HeelStrike = -16;

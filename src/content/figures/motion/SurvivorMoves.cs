@@ -15,8 +15,11 @@ public static class SurvivorMoves
 
     private static readonly Posture Standing = new()
     {
-        Shift = new(0, -0.025f, 0), Hips = new(0, 14, 0), Back = new(1, 10, 0),
-        LeftFoot = new(-0.05f, 0.1f, -4), RightFoot = new(0.06f, -0.08f, 28),
+        Shift = new(0, -0.025f, 0),
+        Hips = new(0, 14, 0),
+        Back = new(1, 10, 0),
+        LeftFoot = new(-0.05f, 0.1f, -4),
+        RightFoot = new(0.06f, -0.08f, 28),
     };
 
     internal static AnimationGraph Armed(Skeleton skeleton)
@@ -78,9 +81,14 @@ public static class SurvivorMoves
         var shielding = new ArmPose(128 + shiver, 22, 104, Inward: 8, Palm: 80, Wrist: 30, Curl: 25);
         return new Posture
         {
-            Shift = new(0.015f * glance, -0.27f, -0.12f), Hips = new(14, 0, 0), Back = new(26 + 0.6f * shiver, 12 * glance, 0),
-            Head = new(8, 30 * glance, 0), Left = shielding, Right = shielding,
-            LeftFoot = new(-0.06f, 0.06f, -14), RightFoot = new(0.06f, -0.14f, 14, 28),
+            Shift = new(0.015f * glance, -0.27f, -0.12f),
+            Hips = new(14, 0, 0),
+            Back = new(26 + 0.6f * shiver, 12 * glance, 0),
+            Head = new(8, 30 * glance, 0),
+            Left = shielding,
+            Right = shielding,
+            LeftFoot = new(-0.06f, 0.06f, -14),
+            RightFoot = new(0.06f, -0.14f, 14, 28),
         };
     }
 }

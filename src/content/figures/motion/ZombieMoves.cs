@@ -24,8 +24,13 @@ public static class ZombieMoves
         var (clips, posture) = (new Clips(skeleton), manner.Posture);
         var ready = posture with
         {
-            Shift = new(0, -0.07f, 0), Hips = new(6, 0, 0), Back = new(10, 0, 0), Head = posture.Head / 2, Jaw = 30,
-            Left = manner == Manner.Guarding ? posture.Left : Claw, Right = Claw,
+            Shift = new(0, -0.07f, 0),
+            Hips = new(6, 0, 0),
+            Back = new(10, 0, 0),
+            Head = posture.Head / 2,
+            Jaw = 30,
+            Left = manner == Manner.Guarding ? posture.Left : Claw,
+            Right = Claw,
         };
         var charge = manner.Gait.Contact < 0.5f ? manner.Gait : Gait.Sprint;
         return Graph(new Repertoire(
@@ -80,13 +85,22 @@ public static class ZombieMoves
     {
         var wound = ready with
         {
-            Shift = new(0.02f, -0.03f, -0.07f), Hips = new(-2, 14, 0), Back = new(-14, 30, 8), Head = new(-14, 6, 8), Jaw = 44,
+            Shift = new(0.02f, -0.03f, -0.07f),
+            Hips = new(-2, 14, 0),
+            Back = new(-14, 30, 8),
+            Head = new(-14, 6, 8),
+            Jaw = 44,
             Right = Raised,
         };
         var landed = ready with
         {
-            Shift = new(-0.02f, -0.1f, 0.16f), Hips = new(14, -14, 0), Back = new(22, -30, -6), Head = new(4, -6, -10),
-            Jaw = 40, Left = Trailing, Right = Slashing,
+            Shift = new(-0.02f, -0.1f, 0.16f),
+            Hips = new(14, -14, 0),
+            Back = new(22, -30, -6),
+            Head = new(4, -6, -10),
+            Jaw = 40,
+            Left = Trailing,
+            Right = Slashing,
         };
         return
         [
@@ -100,12 +114,21 @@ public static class ZombieMoves
         var (high, low) = (new ArmPose(160, 18, 50, Curl: 90), new ArmPose(100, -2, 14, Palm: 30, Curl: 90));
         var wound = ready with
         {
-            Shift = new(0, 0, -0.06f), Hips = new(-4, 0, 0), Back = new(-18, 0, 0), Head = new(-16, 0, 0), Jaw = 44,
-            Left = high, Right = high,
+            Shift = new(0, 0, -0.06f),
+            Hips = new(-4, 0, 0),
+            Back = new(-18, 0, 0),
+            Head = new(-16, 0, 0),
+            Jaw = 44,
+            Left = high,
+            Right = high,
         };
         var landed = ready with
         {
-            Shift = new(0, -0.2f, 0.08f), Hips = new(20, 0, 0), Back = new(30, 0, 0), Head = new(12, 0, 0), Left = low,
+            Shift = new(0, -0.2f, 0.08f),
+            Hips = new(20, 0, 0),
+            Back = new(30, 0, 0),
+            Head = new(12, 0, 0),
+            Left = low,
             Right = low,
         };
         return
@@ -127,12 +150,21 @@ public static class ZombieMoves
         var shown = stand with { Head = new(10, 20, 0), Right = new(40, 20, 90, Palm: 120, Curl: 60) };
         var wound = stand with
         {
-            Shift = new(0.03f, -0.07f, -0.08f), Hips = new(-2, 20, 0), Back = new(-14, 38, 8), Head = new(-8, 0, 0), Jaw = 40,
-            Left = new(80, 10, 15), Right = new(165, 50, 85, Wrist: -30, Curl: 60),
+            Shift = new(0.03f, -0.07f, -0.08f),
+            Hips = new(-2, 20, 0),
+            Back = new(-14, 38, 8),
+            Head = new(-8, 0, 0),
+            Jaw = 40,
+            Left = new(80, 10, 15),
+            Right = new(165, 50, 85, Wrist: -30, Curl: 60),
         };
         var released = stand with
         {
-            Shift = new(0, -0.08f, 0.08f), Hips = new(8, -8, 0), Back = new(10, -18, 4), Jaw = 44, Left = Trailing,
+            Shift = new(0, -0.08f, 0.08f),
+            Hips = new(8, -8, 0),
+            Back = new(10, -18, 4),
+            Jaw = 44,
+            Left = Trailing,
             Right = new(135, 12, 12, Curl: 0),
         };
         var followed = released with { Shift = new(-0.02f, -0.13f, 0.12f), Back = new(28, -32, -4), Right = Spent };
@@ -149,8 +181,12 @@ public static class ZombieMoves
         var flung = new ArmPose(128 + 6 * shudder, 52, 30, Wrist: -25, Curl: 10);
         return stand with
         {
-            Shift = new(0.008f * shudder, -0.1f, 0.06f), Back = new(-22, 4 * shudder, 3 * Scalar.Sin(phase * 360)),
-            Head = new(-28, 0, 8 * shudder), Jaw = 46, Left = flung, Right = flung,
+            Shift = new(0.008f * shudder, -0.1f, 0.06f),
+            Back = new(-22, 4 * shudder, 3 * Scalar.Sin(phase * 360)),
+            Head = new(-28, 0, 8 * shudder),
+            Jaw = 46,
+            Left = flung,
+            Right = flung,
         };
     }
 

@@ -32,12 +32,15 @@ internal static class StreetBlocks
             new Building(9, 2, Sage, new("PAWN", Navy, Frontage.Shutter)) { Blade = "CASH", Doorway = "PawnDoor", Rooftop = Rooftop.Tank },
             new Building(11, 1, Rose, new("DINER", Teal, Frontage.Awning))
             {
-                Corner = Sides.Right, Hoarding = new("HOT PIE", "OPEN ALL NIGHT", Wine, 55),
+                Corner = Sides.Right,
+                Hoarding = new("HOT PIE", "OPEN ALL NIGHT", Wine, 55),
             });
         place.Row(10, 52, East,
             new Building(12, 4, Brick, new("GRAND HOTEL", Navy, Frontage.Awning))
             {
-                Corner = Sides.Left, Blade = "HOTEL", Rooftop = Rooftop.Tank,
+                Corner = Sides.Left,
+                Blade = "HOTEL",
+                Rooftop = Rooftop.Tank,
             },
             new Alley("HotelAlley"),
             new Building(10, 2, Ochre, new("GROCER", Teal, Frontage.Awning)) { Rooftop = Rooftop.Stepped, Trim = Cream },
@@ -78,7 +81,10 @@ internal static class StreetBlocks
         place.Row(-10, 68, West,
             new Building(12, 2, Stone, new("BANK", Navy))
             {
-                Corner = Sides.Left, Rooftop = Rooftop.Mansard, Trim = Cream, Doorway = "BankDoor",
+                Corner = Sides.Left,
+                Rooftop = Rooftop.Mansard,
+                Trim = Cream,
+                Doorway = "BankDoor",
             },
             new Building(10, 1, Brick, new("PIZZA", Olive, Frontage.Awning)) { Rooftop = Rooftop.Stepped },
             new Alley("PizzaAlley"),
@@ -89,7 +95,9 @@ internal static class StreetBlocks
             new Building(8, 2, Sage, new("DELI", Wine, Frontage.Awning)) { Rooftop = Rooftop.Gable, Doorway = "DeliDoor" },
             new Building(10, 3, Brick, new("PHARMACY", Teal))
             {
-                Corner = Sides.Right, Blade = "DRUGS", Hoarding = new("STAY INSIDE", "HELP IS ON THE WAY", Navy, -70),
+                Corner = Sides.Right,
+                Blade = "DRUGS",
+                Hoarding = new("STAY INSIDE", "HELP IS ON THE WAY", Navy, -70),
             });
         place.Row(-22, 104, South, new Building(12, 1, Plaster));
         place.Row(-34, 104, West,

@@ -22,7 +22,8 @@ internal static class Firearm
     /// <summary>The left hand cupping a forend.</summary>
     public static Grasp FromBelow(Vector3 forend) =>
         new(forend, HeldItem.Facing(knuckles: new(1, 0.15f, 0.3f), thumb: Vector3.Forward),
-            forend + new Vector3(-0.24f, -0.22f, -0.22f)) { Bar = new(0.022f) };
+            forend + new Vector3(-0.24f, -0.22f, -0.22f))
+        { Bar = new(0.022f) };
 
     public static ProjectileWeaponInfo.ShootingInfo Shooting(RangeItem item, float secondsPerShot, params AudioClip[] shots) => new()
     {

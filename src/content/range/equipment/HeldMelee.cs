@@ -58,7 +58,8 @@ internal static class HeldMelee
 
     private static Grasp Fist(int side, float forward) =>
         new(new(0.14f * side, 0, forward), new(-30, -14 * side, 38 * side),
-            Elbow: new(0.27f * side, -0.24f, forward - 0.24f)) { Bar = new(0.004f, 0.01f) };
+            Elbow: new(0.27f * side, -0.24f, forward - 0.24f))
+        { Bar = new(0.004f, 0.01f) };
 
     private static AnimationClip Chop(string name, Pose raised, Pose landed, Pose spent) =>
         AnimationClip.Once(name, (0, new()), (0.18f, raised), (ChopLands, landed), (0.42f, spent), (ChopSeconds, new()));

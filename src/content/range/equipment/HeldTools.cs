@@ -66,7 +66,8 @@ internal static class HeldTools
         held.AddRightArm(new Grasp(Vector3.Zero, new(0, -50, 0), Elbow: new(0.32f, -0.12f, -0.2f)) { Bar = new(0.015f) })
             .AddChild(ToolModels.Syringe());
         held.AddLeftArm(new Grasp(new(0.12f, -0.09f, 0.04f), new(-10, 70, -60),
-            Elbow: new(-0.22f, -0.2f, -0.06f)) { Bar = new(0.004f, 0.01f) });
+            Elbow: new(-0.22f, -0.2f, -0.06f))
+        { Bar = new(0.004f, 0.01f) });
         held.Move(Injecting, stays: true);
         return held.Finish(new HealingItem(), new HealingItemInfo
         {
@@ -85,7 +86,8 @@ internal static class HeldTools
         var held = new HeldItem(RangeItems.Flashlight.Name, new(0.17f, -0.14f, 0.42f), new(-6, -12, 0));
         held.Carry(ToolModels.Flashlight());
         held.AddRightArm(new Grasp(Vector3.Zero, Facing(knuckles: new(-1, -0.1f, 0.25f), thumb: Vector3.Forward),
-            new(0.22f, -0.16f, -0.22f)) { Bar = new(0.018f) });
+            new(0.22f, -0.16f, -0.22f))
+        { Bar = new(0.018f) });
         held.Move(Switching, "Use Speed");
 
         // A round light some way ahead stands in for the beam.
@@ -111,7 +113,8 @@ internal static class HeldTools
         var held = new HeldItem(RangeItems.Compass.Name, new(0.1f, -0.11f, 0.34f), new(-48, 0, 0));
         var rose = held.Carry(ToolModels.Compass()).Find(ToolModels.Rose);
         held.AddRightArm(new Grasp(new(0, -0.034f, 0), Facing(knuckles: new(-1, 0, 0.7f), thumb: new(0.7f, 0, 1)),
-            new(0.2f, -0.02f, -0.3f)) { Bar = new(0.006f, 0.04f) });
+            new(0.2f, -0.02f, -0.3f))
+        { Bar = new(0.006f, 0.04f) });
         held.Overlay(Quivering);
         return held.Finish(new Compass { m_CompassSettings = { CompassRose = rose } },
             new CompassInfo { CompassSettings = { CompassRoseRotationAxis = -Vector3.Up } });

@@ -1,7 +1,6 @@
 using Content.Players;
 using Content.Sound;
 using Engine.Dynamics;
-using Engine.Rendering;
 using Engine.Sound;
 using Korvan;
 using Korvan.Examples;
