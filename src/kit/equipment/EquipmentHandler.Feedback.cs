@@ -11,7 +11,8 @@ public partial class EquipmentHandler
     public void PlaySound(SoundPlayer sound, float volume, ItemSelection.Method selectionMethod = ItemSelection.Method.RandomExcludeLast) =>
         sound.Play(selectionMethod, m_AudioSource, volume);
 
-    public void PlayPersistentAudio(SoundPlayer sound, float volume, ItemSelection.Method selectionMethod = ItemSelection.Method.RandomExcludeLast) =>
+    public void PlayPersistentAudio(
+        SoundPlayer sound, float volume, ItemSelection.Method selectionMethod = ItemSelection.Method.RandomExcludeLast) =>
         sound.Play(selectionMethod, m_PersistentAudioSource, volume);
 
     public void PlayPersistentAudio(AudioClip clip, float volume) => m_PersistentAudioSource.PlayOneShot(clip, volume);

@@ -38,6 +38,18 @@ public class EquipmentControlTests : RigTest
             [Player.EquipItem.Try(Item.Create(Unheld), true), Player.EquipItem.Try(Holster[0].Item, true), Press()]);
     }
 
+    [Theory]
+    [InlineData("Unknown", "which is not in the database")]
+    [InlineData(Second, "multiple equipment items that correspond to the same item under 'Rig'")]
+    public void A_held_item_for_an_unknown_or_taken_name_is_reported_and_the_rig_still_works(string name, string warning)
+    {
+        Start(Held(name, new EquipmentItem(), new EquipmentItemInfo()));
+        Assert.Contains(Host.Logged, entry => entry.Message.Contains(warning));
+        Holster.SelectedSlot.Set(2);
+        Host.Run(1);
+        Assert.Equal([Second], InView);
+    }
+
     [Fact]
     public void A_swap_drops_the_held_item_and_takes_its_slot()
     {

@@ -27,6 +27,19 @@ public class FirearmTests : RigTest
     }
 
     [Fact]
+    public void Choosing_another_item_ends_a_burst_and_its_streak()
+    {
+        Start(Gun(), loaded: 6, mode: FireMode.Burst);
+        var gun = Weapon;
+        Press();
+        Holster.SelectedSlot.Set(2);
+        Assert.Equal(0, gun.EHandler.ContinuouslyUsedTimes);
+        Host.Run(2);
+        Assert.Equal([Second], InView);
+        Assert.Equal(5, gun.CurrentAmmoInfo.Val.CurrentInMagazine);
+    }
+
+    [Fact]
     public void Modes_go_round_those_allowed_and_stay_with_the_item()
     {
         _info.Shooting.Modes = FireMode.SemiAuto | FireMode.FullAuto;

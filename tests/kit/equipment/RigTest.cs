@@ -49,8 +49,8 @@ public abstract class RigTest : KitTest
     }
 
     /// <summary>Starts the player with the first item drawn and ready.</summary>
-    protected void Start(SceneObject first, int loaded =
-        0, int reserve = 0, ProjectileWeaponInfo.FireMode mode = ProjectileWeaponInfo.FireMode.SemiAuto)
+    protected void Start(
+        SceneObject first, int loaded = 0, int reserve = 0, ProjectileWeaponInfo.FireMode mode = ProjectileWeaponInfo.FireMode.SemiAuto)
     {
         var body = new SceneObject("Player");
         var view = body.AddChild("View");

@@ -13,6 +13,7 @@ public partial class ProjectileWeapon : EquipmentItem
 
     private ProjectileWeaponInfo m_PW = null!;
     private int m_CurrentFireAnimIndex;
+    private Routine? _burst;
 
     /// <summary>Where the rays of one shot ended.</summary>
     public Message<Vector3[]> FireHitPoints { get; } = new();
@@ -48,6 +49,13 @@ public partial class ProjectileWeapon : EquipmentItem
         SetFloatAnimationSpeed();
     }
 
+    // A round spent while the weapon is being put away would change its holster slot, and so select it again.
+    public override void Unequip()
+    {
+        base.Unequip();
+        _burst?.Stop();
+    }
+
     public override bool TryUseOnce(Ray[] itemUseRays, int useType)
     {
         if (Clock.Time <= m_NextTimeCanUse)
@@ -61,7 +69,7 @@ public partial class ProjectileWeapon : EquipmentItem
         }
 
         if (SelectedFireMode == (int)FireMode.Burst)
-            StartRoutine(FireBurst());
+            _burst = StartRoutine(FireBurst());
         else
             Shoot(itemUseRays);
         m_NextTimeCanUse = Clock.Time + ShotInterval;

@@ -42,7 +42,8 @@ public class MeleeWeapon : EquipmentItem
         return true;
     }
 
-    public override bool TryUseContinuously(Ray[] itemUseRays, int useType) => Settings.CanContinuouslyAttack && TryUseOnce(itemUseRays, useType);
+    public override bool TryUseContinuously(Ray[] itemUseRays, int useType) =>
+        Settings.CanContinuouslyAttack && TryUseOnce(itemUseRays, useType);
 
     protected virtual void SphereCast(Ray ray, SwingData swing)
     {

@@ -55,5 +55,6 @@ public sealed class EquipmentModelHandler
             material.SetFloat(settings.FovProperty, fov);
     }
 
-    public float GetMaterialFOV() => m_FPModelSettings is null ? 0 : m_EquipmentModel?.SharedMaterial.GetFloat(m_FPModelSettings.FovProperty) ?? 0;
+    public float GetMaterialFOV() =>
+        m_FPModelSettings is null ? 0 : m_EquipmentModel?.SharedMaterial.GetFloat(m_FPModelSettings.FovProperty) ?? 0;
 }

@@ -8,8 +8,8 @@ public sealed class EquipmentPhysicsInfo : Asset
     public JumpModule Jump = new();
     public FallImpactModule FallImpact = new();
     public StepForceModule WalkStepForce = new(), CrouchStepForce = new(), RunStepForce = new();
-    public EquipmentMotionState IdleState = new(), WalkState = new(), RunState = new(), AimState = new(), CrouchState = new(), ProneState = new();
-    public EquipmentMotionState BiasLeft = new(), BiasRight = new(), WallCover = new();
+    public EquipmentMotionState IdleState = new(), WalkState = new(), RunState = new(), AimState = new();
+    public EquipmentMotionState CrouchState = new(), ProneState = new(), BiasLeft = new(), BiasRight = new(), WallCover = new();
 
     public sealed class GeneralSettingsInfo
     {
