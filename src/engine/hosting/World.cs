@@ -55,7 +55,7 @@ public sealed class World : IDisposable
 
         Run(FramePhase.Interpolation);
         lifecycle.Run(Hooks.Frame);
-        Run(FramePhase.Routines, FramePhase.Timers, FramePhase.Tweens, FramePhase.Navigation, FramePhase.Animation);
+        Run(FramePhase.Routines, FramePhase.Animation);
         lifecycle.Run(Hooks.LateFrame);
         Run(FramePhase.Effects);
         lifecycle.DestroyDue();
@@ -79,9 +79,11 @@ public sealed class World : IDisposable
 
     internal void WhenEnded(Action ending) => _endings.Push(ending);
 
-    private void Run(params ReadOnlySpan<FramePhase> phases)
+    private void Run(FramePhase phase) => Run(phase, phase);
+
+    private void Run(FramePhase first, FramePhase last)
     {
-        foreach (var phase in phases)
+        for (var phase = first; phase <= last; phase++)
         {
             // By index: a step may bring a new system into being.
             var steps = _steps[(int)phase];
