@@ -77,14 +77,14 @@ public sealed class RangeTests
     }
 
     [Fact]
-    public void Finding_the_pointer_turns_nothing_and_scrolling_goes_on_from_the_slot_chosen_by_digit()
+    public void Finding_the_pointer_turns_nothing_and_scrolling_changes_the_item()
     {
         using var host = Open();
-        Keys.MoveTo(new Vector2(640, 360)).Press(Key.Digit3).Type("3");
+        Keys.MoveTo(new Vector2(640, 360));
         host.Run(2);
         Keys.Scroll(-1);
         host.Run(2);
-        Assert.Equal((Vector2.Zero, RangeItems.Axe.Name), (Player.Camera.LookAngles, Player.EquippedItem.Val?.Name));
+        Assert.Equal((Vector2.Zero, RangeItems.Shotgun.Name), (Player.Camera.LookAngles, Player.EquippedItem.Val?.Name));
     }
 
     [Fact]

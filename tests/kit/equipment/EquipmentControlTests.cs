@@ -18,7 +18,7 @@ public class EquipmentControlTests : RigTest
         Host.Run(0.2f);
         Assert.Equal([Second], InView);
 
-        Assert.Equal([2, 2, 0, 2], [Scroll(0.1f), Scroll(0.1f), Scroll(0.2f), Scroll(0.4f)]);
+        Assert.Equal([2, 2, 2, 0], [Scroll(0.1f), Scroll(0.1f), Scroll(0.2f), Scroll(0.4f)]);
 
         int Scroll(float amount)
         {

@@ -15,7 +15,7 @@ internal static class RangeHud
     [
         ("W A S D", "Walk"), ("Shift / Space", "Run / jump"), ("C / Z", "Crouch / lie down"), ("Mouse", "Fire / aim"),
         ("R / V", "Reload / fire mode"), ("1-8, scroll", "Change item"), ("Hold Q", "Item wheel"), ("E / G", "Take / drop"),
-        ("H", "Heal"), ("P / U", "Gloves / item skin"), ("Esc", "Pause"),
+        ("H", "Heal"), ("U", "Item skin"), ("Esc", "Pause"),
     ];
 
     public static void AddTo(Scene scene)

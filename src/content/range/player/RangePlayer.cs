@@ -56,7 +56,6 @@ internal static class RangePlayer
 
         var equipment = RangeEquipment.AddTo(eye, hands);
         equipment.SceneObject.Add<ChangeItemSkin>();
-        equipment.FPArmsHandler?.SceneObject.Add(new ChangeArmsSkin { m_EnableChangeArms = true });
         return body;
     }
 

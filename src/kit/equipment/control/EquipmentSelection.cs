@@ -69,7 +69,7 @@ public sealed class EquipmentSelection : PlayerComponent
             return;
 
         (m_CurScrollValue, m_NextTimeCanSelect) = (0, Clock.Time + m_ScrollPause);
-        var start = m_CurrentScrollIndex = holster.SelectedSlot.Val;
+        var start = m_CurrentScrollIndex;
         do
         {
             m_CurrentScrollIndex = (m_CurrentScrollIndex + step + holster.Count) % holster.Count;
