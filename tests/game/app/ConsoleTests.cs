@@ -23,6 +23,7 @@ public sealed class ConsoleTests
     [Theory]
     [InlineData("nonsense", "There is no command 'nonsense'")]
     [InlineData("addR soft", "Usage: addR [resourceType] [resourceCount]")]
+    [InlineData("addR sfot 5", "There is no resource 'sfot'")]
     [InlineData("time NaN", "Usage: time [timeScale]")]
     [InlineData("lvl 999", "NotValid Level id")]
     [InlineData("help", "cngRs - Change resolution")]

@@ -51,7 +51,8 @@ public sealed class CommandTable(Type commands)
     {
         try
         {
-            object[] values = [.. words.Zip(parameters, (word, parameter) => Convert.ChangeType(word, parameter.ParameterType, CultureInfo.InvariantCulture))];
+            object[] values =
+                [.. words.Zip(parameters, (word, parameter) => Convert.ChangeType(word, parameter.ParameterType, CultureInfo.InvariantCulture))];
             return words.Length == parameters.Length && values.OfType<float>().All(float.IsFinite) ? values : null;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)

@@ -31,7 +31,8 @@ public static class ConsoleCommandFactory
 
     public static SceneObject? ConsoleInstance { get; private set; }
 
-    public static void CreateInstance(IResolver resolver) => (_resolver, ConsoleInstance) = (resolver, Resources.Require<SceneObject>(CONSOLE_PATH).Copy());
+    public static void CreateInstance(IResolver resolver) =>
+        (_resolver, ConsoleInstance) = (resolver, Resources.Require<SceneObject>(CONSOLE_PATH).Copy());
 
     [ConsoleCommand("save", "save the  game")]
     public static void Save() => _resolver.Resolve<SnapshotService<GameSnapshot>>().CreateSnapshot();

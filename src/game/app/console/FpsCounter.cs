@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Ui;
 using Game.Flow.Model;
 using Game.Flow.Service;
+using Game.UI;
 
 namespace Core.Console;
 
@@ -36,6 +37,6 @@ public sealed class FpsCounter : Component
         _avgTimer += Clock.DeltaTime;
         if (_avgTimer > 1)
             (_avgTimer, _avgFps.Text) = (0, $"avg {_fpsMonitor.GetAvgFps()}");
-        _currentFps.Text = $"{Scalar.RoundToInt(_fpsMonitor.GetCurrentFps())}";
+        _currentFps.Text = Scalar.RoundToInt(_fpsMonitor.GetCurrentFps()).ToDigits();
     }
 }

@@ -25,9 +25,11 @@ public sealed class AdOfferService : ISnapshotService, IDisposable
     private bool _inMenuState, _offerShowing;
     private float _timeToNewOffer;
 
-    public AdOfferService(DescriptorHolder descriptorHolder, EventDispatcher eventDispatcher, PlayerService playerService, LevelDataService levelDataService)
+    public AdOfferService(
+        DescriptorHolder descriptorHolder, EventDispatcher eventDispatcher, PlayerService playerService, LevelDataService levelDataService)
     {
-        (_adOfferConfig, _playerService, _levelDataService) = (descriptorHolder.RequireDescriptor<AdOfferConfig>(), playerService, levelDataService);
+        _adOfferConfig = descriptorHolder.RequireDescriptor<AdOfferConfig>();
+        (_playerService, _levelDataService) = (playerService, levelDataService);
         eventDispatcher.Listen<GameFlowEvent>(GameFlowEvent.MENU_OPENED, _ => _inMenuState = true).AddTo(_subscriptions);
         eventDispatcher.Listen<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, _ => _inMenuState = _offerShowing = false).AddTo(_subscriptions);
         Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => Tick()).AddTo(_subscriptions);

@@ -81,7 +81,8 @@ public sealed class LootBoxPresenter : UiPresenter<LootBoxView>
     private ResourceLootBoxItemView PrepareSlot(string resourceId, int amount)
     {
         var slot = UiView.Cards.AddItem();
-        slot.SetInfo($"{amount}", _gameResourceService.GetInfo(resourceId).Name, _gameResourceService.GetSprite(resourceId), CanSetUpUpgradeMark(resourceId));
+        var name = _gameResourceService.GetInfo(resourceId).Name;
+        slot.SetInfo($"{amount}", name, _gameResourceService.GetSprite(resourceId), CanSetUpUpgradeMark(resourceId));
         slot.SceneObject.SetParent(UiView.Cards.GetCollectionRoot, keepWorldPose: false);
         slot.SceneObject.MoveToLastSibling();
         slot.SetVisible(false);

@@ -42,7 +42,8 @@ public sealed class OfferRewardDialog : UiView
 
     public void SetOnItemSprite(Sprite? sprite) => (_oneItemImage.Sprite, _oneItemImage.Enabled) = (sprite, sprite is not null);
 
-    private static SceneObject Visible(Button inList, Button underPicture) => (inList.SceneObject.ActiveInHierarchy ? inList : underPicture).SceneObject;
+    private static SceneObject Visible(Button inList, Button underPicture) =>
+        (inList.SceneObject.ActiveInHierarchy ? inList : underPicture).SceneObject;
 }
 
 public sealed class OfferRewardCollection : UiCollection<OfferRewardItem>;

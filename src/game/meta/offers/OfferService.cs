@@ -58,7 +58,8 @@ public sealed class OfferService(
         _offerPromises = _descriptorCollection.Collection.ConvertAll(CreateOfferPromise);
     }
 
-    private OfferPromise CreateOfferPromise(OfferDescriptor offer) => new(offer, [.. offer.OfferConditions.Select(offerConditionFactory.CreateCondition)]);
+    private OfferPromise CreateOfferPromise(OfferDescriptor offer) =>
+        new(offer, [.. offer.OfferConditions.Select(offerConditionFactory.CreateCondition)]);
 
     private sealed record OfferPromise(OfferDescriptor OfferDescriptor, List<IOfferCondition> Conditions)
     {
