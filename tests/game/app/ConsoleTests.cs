@@ -20,6 +20,15 @@ public sealed class ConsoleTests
         Assert.Null(Stage.Find<ConsoleWindow>(includeInactive: true));
     }
 
+    [Fact]
+    public void A_cheat_build_shows_its_frame_rate_in_the_window()
+    {
+        using var game = CheatBuild().Run(seconds: 2);
+        var label = Stage.Find<FpsCounter>()!._currentFps;
+        Assert.InRange(int.Parse(label.Text), 59, 60);
+        Assert.True(Rect.Between(Vector2.Zero, Display.Size).Contains(label.UiRect.WorldRect.Center), $"It is at {label.UiRect.WorldRect}.");
+    }
+
     [Theory]
     [InlineData("nonsense", "There is no command 'nonsense'")]
     [InlineData("addR soft", "Usage: addR [resourceType] [resourceCount]")]

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Content;
 using Content.Main;
 using Engine.Hosting;
+using Engine.Ui;
 using Game.Flow.Event;
 using Game.Player.Model;
 using Game.Player.Service;
@@ -43,13 +44,15 @@ internal static class MonkeyCommand
         {
             monkey.Act();
             if (Clock.RealTime - monkey.LastChoiceTime > LongestWithoutAChoice || Clock.RealTime - lastLevelStart > LongestWithoutALevel)
-                Log.Error($"No way on at level {game.CurrentLevel}.");
+                Log.Error($"No way on at level {game.CurrentLevel}, {Clock.RealTime - lastLevelStart:0} s after a level began. It says: {OnScreen()}");
             errors += game.PrintErrors();
         }
 
         Console.WriteLine($"monkey: {Clock.FrameCount} frames, {errors} errors");
         return errors == 0 ? 0 : 1;
     }
+
+    private static string OnScreen() => string.Join(" | ", Stage.FindAll<Label>().Select(label => label.Text));
 
     private static void StartLate(RunningGame game, RandomSource random)
     {

@@ -18,6 +18,6 @@ public sealed class ConsoleCommandEntryPoint : IEntryPoint
             return;
 
         ConsoleCommandFactory.CreateInstance(_objectResolver);
-        _uiContainer.UIRootContainer.AddChild(_objectResolver.Inject(FpsCounter.CreateInstance()).SceneObject);
+        _objectResolver.Inject(FpsCounter.CreateInstance(_uiContainer.UIRootContainer));
     }
 }

@@ -20,7 +20,7 @@ public sealed class FpsCounter : Component
 
     private float _timer, _avgTimer;
 
-    public static FpsCounter CreateInstance() => Resources.Require<FpsCounter>(PATH_TO_FPS_COUNTER).Copy();
+    public static FpsCounter CreateInstance(SceneObject parent) => Resources.Require<FpsCounter>(PATH_TO_FPS_COUNTER).Copy(parent);
 
     protected override void OnFrame()
     {
