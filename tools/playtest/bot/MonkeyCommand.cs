@@ -14,7 +14,7 @@ namespace Playtest.Bot;
 /// <summary><c>playtest monkey</c>: fails on a logged error, a negative balance or a screen with no way on.</summary>
 internal static class MonkeyCommand
 {
-    private const float LongestWithoutAChoice = 40, LongestWithoutALevel = 1200;
+    private const float LongestWithoutAChoice = 40, LongestWithoutProgress = 1200;
 
     public static Command Create()
     {
@@ -34,8 +34,10 @@ internal static class MonkeyCommand
         else
             host.World.Open(MainScene.Name);
 
-        var lastLevelStart = Clock.RealTime;
-        game.Get<EventDispatcher>().AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, _ => lastLevelStart = Clock.RealTime);
+        // Spending counts too: gears must all be poured into the base before the next level, which takes a monkey long.
+        var lastProgress = Clock.RealTime;
+        game.Get<EventDispatcher>().AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, _ => lastProgress = Clock.RealTime);
+        game.Get<PlayerService>().OnResourceChanged.Where(change => change.DeltaResource < 0).Subscribe(_ => lastProgress = Clock.RealTime);
         game.Get<PlayerService>().OnResourceChanged.Where(change => change.OldResourceCount + change.DeltaResource < 0)
             .Subscribe(change => Log.Error($"Negative balance: {change}"));
 
@@ -43,8 +45,8 @@ internal static class MonkeyCommand
         while (Clock.FrameCount < frames && errors == 0)
         {
             monkey.Act();
-            if (Clock.RealTime - monkey.LastChoiceTime > LongestWithoutAChoice || Clock.RealTime - lastLevelStart > LongestWithoutALevel)
-                Log.Error($"No way on at level {game.CurrentLevel}, {Clock.RealTime - lastLevelStart:0} s after a level began. It says: {OnScreen()}");
+            if (Clock.RealTime - monkey.LastChoiceTime > LongestWithoutAChoice || Clock.RealTime - lastProgress > LongestWithoutProgress)
+                Log.Error($"No way on at level {game.CurrentLevel}, {Clock.RealTime - lastProgress:0} s after the last progress. It says: {OnScreen()}");
             errors += game.PrintErrors();
         }
 
