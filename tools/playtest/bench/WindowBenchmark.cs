@@ -31,11 +31,14 @@ internal sealed class WindowBenchmark(HiddenScreen screen)
         benchmark.Play();
         var worst = benchmark._cases.GroupBy(row => row.Name).OrderBy(rows => rows.Key, StringComparer.Ordinal)
             .Select(rows => rows.MaxBy(row => row.Name == "draw_fps" ? -row.Value : row.Value));
+        var memory = Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte;
+        var steady = SteadyFrames(screen);
         return
         [
             .. everyCase ? benchmark._cases : worst,
-            new("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesInMegabyte),
-            new("engine_bytes_per_frame", SteadyFrames(screen).BytesPerFrame),
+            new("memory_mb", memory),
+            new("engine_bytes_per_frame", steady.BytesPerFrame),
+            new("engine_fps", 1000 / steady.Mean),
         ];
     }
 
