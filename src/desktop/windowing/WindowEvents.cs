@@ -77,7 +77,7 @@ internal sealed unsafe class WindowEvents
         {
             // Held down, this one key goes on working, as it does in any text field.
             if (key == Key.Backspace)
-                Feed.Release(Key.Backspace).Press(Key.Backspace);
+                Feed.Repeat(Key.Backspace);
         }
         else if (report.scancode == SDL_Scancode.SDL_SCANCODE_F11 && report.down)
         {

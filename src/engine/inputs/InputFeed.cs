@@ -19,6 +19,7 @@ public sealed class InputFeed : WorldSystem<InputFeed>
         MoveTo,
         MoveBy,
         Press,
+        Repeat,
         Release,
         Cancel,
         Scroll,
@@ -53,6 +54,9 @@ public sealed class InputFeed : WorldSystem<InputFeed>
     public InputFeed MoveBy(Vector2 delta) => Add(new Report(Kind.MoveBy, delta));
 
     public InputFeed Press(Key key = Key.MouseLeft) => Add(new Report(Kind.Press, Key: key));
+
+    /// <summary>A held key counts as pressed again. Repeats within one frame count once, so they never queue up.</summary>
+    public InputFeed Repeat(Key key) => Add(new Report(Kind.Repeat, Key: key));
 
     public InputFeed Release(Key key = Key.MouseLeft) => Add(new Report(Kind.Release, Key: key));
 
@@ -111,6 +115,7 @@ public sealed class InputFeed : WorldSystem<InputFeed>
                 Position += PointerCaptured ? Vector2.Zero : report.Value;
                 break;
             case Kind.Press when Held.Add(report.Key):
+            case Kind.Repeat when Held.Contains(report.Key):
                 Pressed.Add(report.Key);
                 break;
             case Kind.Release or Kind.Cancel when Held.Remove(report.Key):

@@ -65,6 +65,9 @@ public sealed class NavAgent : Component
     public void Warp(Vector3 position)
     {
         Stop();
+        if (!Vector3.AllWhereAllBitsSet(Vector3.IsFinite(position)))
+            return;
+
         NavSurface.Sample(position, SnapDistance, out var point);
         SceneObject.Position = point;
     }
