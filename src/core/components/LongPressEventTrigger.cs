@@ -12,7 +12,7 @@ public sealed class LongPressEventTrigger : UiComponent, IPressHandler, IHoverHa
     [Authored]
     internal bool _firstPressInstantly = true;
 
-    private bool _pointerDown;
+    private bool _pointerDown, _longPressTriggered;
     private float _timePressStarted;
 
     public event Action? OnLongPress;
@@ -20,7 +20,11 @@ public sealed class LongPressEventTrigger : UiComponent, IPressHandler, IHoverHa
     public void SetDurationThreshold(float threshold) => _durationThreshold = threshold;
 
     /// <summary>Starts the wait for the next event afresh.</summary>
-    public void Reset() => _timePressStarted = Clock.Time;
+    public void Reset()
+    {
+        _longPressTriggered = false;
+        _timePressStarted = Clock.Time;
+    }
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
@@ -38,9 +42,10 @@ public sealed class LongPressEventTrigger : UiComponent, IPressHandler, IHoverHa
 
     protected override void OnFrame()
     {
-        if (!_pointerDown || Clock.Time - _timePressStarted <= _durationThreshold)
+        if (!_pointerDown || _longPressTriggered || Clock.Time - _timePressStarted <= _durationThreshold)
             return;
-        Reset();
+        _longPressTriggered = true;
         OnLongPress?.Invoke();
+        Reset();
     }
 }

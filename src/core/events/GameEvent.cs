@@ -3,7 +3,9 @@ namespace Rovan.Dispatcher.Event;
 /// <summary>The base of everything that travels on the event bus. One class may travel under several names.</summary>
 public abstract class GameEvent
 {
-    protected GameEvent(string eventName) => EventName = eventName;
+    private readonly string _eventName;
 
-    public string EventName { get; }
+    protected GameEvent(string eventName) => _eventName = eventName;
+
+    public string EventName => _eventName;
 }

@@ -29,7 +29,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     }
 
     /// <summary>Whether there is a save file. Its content is not examined.</summary>
-    public bool HasValidSnapshot() => File.Exists(GetPath());
+    public bool HasValidSnapshot() => HasFile(GetPath());
 
     /// <summary>A failure to write is logged, and the game goes on.</summary>
     public void CreateSnapshot()
@@ -88,6 +88,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         _check?.Invoke(snapshot);
         return snapshot;
     }
+
+    private static bool HasFile(string path) => File.Exists(path);
 
     private string GetPath() => Application.DataFolder + _fileSavedDir;
 }

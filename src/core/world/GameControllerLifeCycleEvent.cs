@@ -9,5 +9,7 @@ public sealed class GameControllerLifeCycleEvent(string eventName, GameControlle
     public const string GAME_CONTROLLER_DESTROY = "gameControllerDestroy";
     public const string GAME_CONTROLLER_PRE_GAME_OBJECT_DESTROYED = "preGameObjectDestroyed";
 
-    public GameController GameController { get; } = gameController;
+    private readonly GameController _gameController = gameController;
+
+    public GameController GameController => _gameController;
 }

@@ -12,11 +12,15 @@ public sealed class UIService(CacheResourceService cacheResourceService) : Compo
     private const string DIALOG_CONTAINER = "DialogContainer";
     private const string SCREEN_CONTAINER = "ScreenContainer";
 
-    /// <summary>From the bottom up: the last is the current dialog.</summary>
+    /// <summary>In the order they were opened; each one's place in the stack is its <see cref="DialogData.Order"/>.</summary>
     private readonly List<DialogData> _dialogs = [];
 
     private SceneObject _screenContainer = null!, _dialogContainer = null!;
+    private DialogData? _currentDialog;
     private IScreen? _currentScreen;
+
+    /// <summary>The order of the top dialog, which is the number of open ones.</summary>
+    private int _maxSortingOrder;
 
     public void Init() => ValidateUIStruct();
 
@@ -50,7 +54,7 @@ public sealed class UIService(CacheResourceService cacheResourceService) : Compo
     public void HideAllDialogs()
     {
         _dialogs.ForEach(dialog => dialog.DialogComponent.SceneObject.Destroy());
-        _dialogs.Clear();
+        ForgetDialogs();
     }
 
     public void HideScreen() => _screenContainer.RemoveAllChild();
@@ -76,22 +80,31 @@ public sealed class UIService(CacheResourceService cacheResourceService) : Compo
         dialog.Configure(model);
         var canvas = _dialogContainer.AddChild(dialog.SceneObject).GetOrCreateComponent<Canvas>();
         canvas.OverrideSorting = true;
-        PushUpExistingDialog(new DialogData(dialog, canvas));
+        var dialogData = new DialogData(dialog, canvas) { Order = ++_maxSortingOrder };
+        _dialogs.Add(dialogData);
+        _currentDialog = dialogData;
         return dialog;
     }
 
     private void ClearScreenAndDialogs()
     {
         HideScreen();
-        HideAllDialogs();
         _dialogContainer.RemoveAllChild();
+        ForgetDialogs();
+    }
+
+    private void ForgetDialogs()
+    {
+        _dialogs.Clear();
+        _currentDialog = null;
+        _maxSortingOrder = 0;
     }
 
     private void PushUpExistingDialog(DialogData existingDialog)
     {
-        _dialogs.Remove(existingDialog);
-        _dialogs.Add(existingDialog);
-        NumberDialogs();
+        LowerAllAbove(existingDialog.Order);
+        existingDialog.Order = _maxSortingOrder;
+        _currentDialog = existingDialog;
     }
 
     private void RemoveDialog(DialogData? removingDialog)
@@ -102,16 +115,29 @@ public sealed class UIService(CacheResourceService cacheResourceService) : Compo
             return;
         }
 
+        LowerAllAbove(removingDialog.Order);
+        _maxSortingOrder--;
         _dialogs.Remove(removingDialog);
-        NumberDialogs();
+        if (_dialogs.Count == 0)
+            _currentDialog = null;
+        else if (_currentDialog == removingDialog)
+            _currentDialog = _dialogs.Find(dialog => dialog.Order == _maxSortingOrder);
         removingDialog.DialogComponent.SceneObject.Destroy();
     }
 
-    private void NumberDialogs()
+    private void LowerAllAbove(int order)
     {
-        for (var i = 0; i < _dialogs.Count; i++)
-            _dialogs[i].Canvas.SortingOrder = i + 1;
+        foreach (var dialog in _dialogs.Where(dialog => dialog.Order > order))
+            dialog.Order--;
     }
 
-    private sealed record DialogData(Component DialogComponent, Canvas Canvas);
+    /// <summary>An open dialog; its order, 1 at the bottom, is also its canvas's.</summary>
+    private sealed class DialogData(Component dialogComponent, Canvas canvas)
+    {
+        public Component DialogComponent { get; } = dialogComponent;
+
+        public Canvas Canvas { get; } = canvas;
+
+        public int Order { get; set => Canvas.SortingOrder = field = value; }
+    }
 }
