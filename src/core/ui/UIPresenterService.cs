@@ -9,6 +9,7 @@ namespace UiKit.Service;
 /// <summary>Shows and hides presenters by type. Their canvases have the sorting orders 1 to N, with the one shown last on top.</summary>
 public sealed class UIPresenterService(IUiPresenterFactory uiPresenterFactory)
 {
+    private readonly IUiPresenterFactory _uiPresenterFactory = uiPresenterFactory;
     private readonly List<PresenterData> _showedPresenters = [];
     private SceneObject? _uiRoot;
 
@@ -28,7 +29,7 @@ public sealed class UIPresenterService(IUiPresenterFactory uiPresenterFactory)
         }
 
         // First, so that a presenter that cannot be made leaves the orders as they are.
-        var presenter = uiPresenterFactory.GetPresenter<T>();
+        var presenter = _uiPresenterFactory.GetPresenter<T>();
         var view = presenter.GetUiView();
         view.ViewCanvas.OverrideSorting = true;
         var hiding = presenter.OnHide.Subscribe(_ => HidePresenter<T>());

@@ -13,6 +13,7 @@ public abstract class UiPresenter : IDisposable
 public abstract class UiPresenter<T>(T uiView) : UiPresenter, IUiPresenter where T : UiView
 {
     private readonly Subject<UiPresenter> _onShow = new(), _onHide = new();
+    private readonly T _uiView = uiView;
 
     /// <summary>Every subscription that a presenter makes goes here, and ends when it is disposed.</summary>
     public CompositeDisposable Disposables { get; } = [];
@@ -21,7 +22,7 @@ public abstract class UiPresenter<T>(T uiView) : UiPresenter, IUiPresenter where
 
     public Observable<UiPresenter> OnHide => _onHide;
 
-    public T UiView { get; } = uiView;
+    public T UiView => _uiView;
 
     public virtual void Show()
     {
