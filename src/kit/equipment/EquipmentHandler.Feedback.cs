@@ -33,11 +33,11 @@ public partial class EquipmentHandler
 
     public virtual void Animator_SetInteger(string name, int value) => Animator_SetFloat(name, value);
 
-    /// <summary>Sets a parameter on the animators of both the arms and the held item. An animator keeps every kind as a number.</summary>
+    /// <summary>Sets a parameter on the held item's animator, then on the arms'. An animator keeps every kind as a number.</summary>
     public virtual void Animator_SetFloat(string name, float value)
     {
-        m_FPArmsHandler?.Animator?.SetFloat(name, value);
         Attached?.Animator?.SetFloat(name, value);
+        m_FPArmsHandler?.Animator?.SetFloat(name, value);
     }
 
     private void CreateAudioSources()

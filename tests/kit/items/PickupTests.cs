@@ -14,7 +14,11 @@ public class PickupTests : KitTest
 
     public PickupTests()
     {
-        Catalog.Add("Items", () => new ItemDatabase([new ItemCategory("Tools", Tool("Axe"), Tool("Saw"), Tool("Drill"))]));
+        Catalog.Add("Items", () => new ItemDatabase(
+        [
+            new ItemCategory("Tools", Tool("Axe"), Tool("Saw"), Tool("Drill")),
+            new ItemCategory("Supplies", Supply("Nails", stackSize: 30, lying: 25)),
+        ]));
         _feed = SceneObject.Create("Feed");
         var line = _feed.AddChild("Line");
         line.Add<Label>();
@@ -71,6 +75,27 @@ public class PickupTests : KitTest
     }
 
     [Fact]
+    public void Of_a_stack_that_only_partly_fits_the_rest_stays_on_the_ground()
+    {
+        var pouch = new ItemContainer("Pouch", 1, _player.SceneObject, ItemContainerFlags.Storage, false, null, null);
+        _player.Inventory!.AddContainer(pouch, add: true);
+        pouch.AddItem("Nails", 20);
+
+        var pickup = Take("Nails", seconds: 0.1f);
+        Assert.False(pickup.IsDestroyed);
+        Assert.Equal((30, 15), (pouch[0].Item!.CurrentStackSize, pickup.ItemInstance!.CurrentStackSize));
+        Assert.Equal(("PICKED UP <COLOR=#F99921>NAILS</COLOR> X 10", "Take NAILS x 15"), (LatestMessage, pickup.InteractionText.Val));
+
+        pouch.RemoveItem("Nails", 30);
+        _player.Interact.Set(true);
+        Host.Step();
+        _player.Interact.Set(false);
+        Host.Step();
+        Assert.True(pickup.IsDestroyed);
+        Assert.Equal((15, "PICKED UP <COLOR=#F99921>NAILS</COLOR> X 15"), (pouch[0].Item!.CurrentStackSize, LatestMessage));
+    }
+
+    [Fact]
     public void A_second_drop_must_wait_but_death_drops_the_very_items_at_once()
     {
         _holster.AddItem("Axe", 2);
@@ -108,6 +133,14 @@ public class PickupTests : KitTest
         template.Add(new SphereCollider { Radius = 0.1f });
         template.Add(new EquipmentPickup { m_Item = name, m_TargetContainers = ItemContainerFlags.Holster });
         return new ItemInfo { m_Name = name, m_Pickup = template };
+    }
+
+    private static ItemInfo Supply(string name, int stackSize, int lying)
+    {
+        var template = new SceneObject(name);
+        template.Add(new SphereCollider { Radius = 0.1f });
+        template.Add(new ItemPickup { m_Item = name, m_ItemCount = lying, m_InteractionText = "Take {0}" });
+        return new ItemInfo { m_Name = name, m_StackSize = stackSize, m_Pickup = template };
     }
 
     private static ItemPickup Lay(string name, Vector3 position) =>

@@ -15,7 +15,7 @@ public class EquipmentPickup : ItemPickup
         if (interactProgress > SwapPress && humanoid.SwapItem.Try(item))
             Vanish();
         else
-            Conclude(item, TryPutInEmptyHands(humanoid, item) || humanoid.Inventory?.AddItem(item, m_TargetContainers) == true);
+            Conclude(item, TryPutInEmptyHands(humanoid, item) ? item.CurrentStackSize : Give(humanoid.Inventory, item));
     }
 
     private bool TryPutInEmptyHands(Humanoid humanoid, Item item)

@@ -56,7 +56,7 @@ public class ItemPickup : InteractiveObject, ITriggerListener
     public virtual void TryPickUp(Humanoid humanoid, float interactProgress)
     {
         if (ItemToGive() is { } item)
-            Conclude(item, humanoid.Inventory?.AddItem(item, m_TargetContainers) == true);
+            Conclude(item, Give(humanoid.Inventory, item));
     }
 
     protected override void OnCreate()
@@ -80,16 +80,36 @@ public class ItemPickup : InteractiveObject, ITriggerListener
         return _taken ? null : m_ItemInstance;
     }
 
-    /// <summary>Tells the player how it went, and leaves the world if the item found a place.</summary>
-    private protected void Conclude(Item item, bool placed)
+    /// <summary>Puts as much of the item into the inventory as fits there, and returns how much that was.</summary>
+    private protected int Give(Inventory? inventory, Item item)
     {
-        var count = item.Info is { StackSize: > 1 } ? $" x {item.CurrentStackSize}" : "";
-        var message = placed
+        if (inventory is null)
+            return 0;
+        if (item.Info is not { StackSize: > 1 })
+            return inventory.AddItem(item, m_TargetContainers) ? item.CurrentStackSize : 0;
+
+        // A stack is poured into the inventory's own stacks, so what went in is what the inventory gained.
+        var before = inventory.GetItemCount(item.Id);
+        return inventory.AddItem(item, m_TargetContainers) ? inventory.GetItemCount(item.Id) - before : 0;
+    }
+
+    /// <summary>Tells the player how much was taken. The pickup leaves the world once all of it has been; the rest stays.</summary>
+    private protected void Conclude(Item item, int taken)
+    {
+        var count = item.Info is { StackSize: > 1 } ? $" x {taken}" : "";
+        var message = taken > 0
             ? $"Picked up <color={ColorUtils.ColorToHex(m_ItemCountColor)}>{item.Name}</color>{count}"
             : $"<color={ColorUtils.ColorToHex(m_InventoryFullColor)}>Inventory Full</color>";
         UI_MessageDisplayer.Instance?.PushMessage(message, m_BaseMessageColor);
-        if (placed)
+        if (taken >= item.CurrentStackSize)
+        {
             Vanish();
+        }
+        else if (taken > 0)
+        {
+            item.CurrentStackSize -= taken;
+            SetItem(item);
+        }
     }
 
     private protected void Vanish()
