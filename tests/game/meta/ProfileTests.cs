@@ -1,15 +1,19 @@
 using Core.Snapshot.Module;
 using Engine.Platform;
 using Game.Character.Service;
+using Game.Inventory.Event;
 using Game.Inventory.Model;
 using Game.Inventory.Service;
 using Game.Level.Descriptor;
 using Game.Level.Service;
+using Game.Player.Model;
 using Game.Player.Service;
 using Game.Weapon.Service;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using R3;
 using Rovan.Descriptor.Service;
+using Rovan.Dispatcher.Service;
 
 namespace Tests.Meta;
 
@@ -31,6 +35,36 @@ public sealed class ProfileTests
         var last = player.GetFinishedLevelModel(levels.Count);
         Assert.Equal((levels.Count, 2), (player.GetCurrentLevelModel().LevelIndex, last.ReplayCount));
         Assert.Equal("There are no mission", Assert.Throws<ArgumentException>(() => game.Get<LevelDataService>().GetNextMissionModel(last)).Message);
+    }
+
+    [Fact]
+    public void A_first_start_brings_the_starting_weapons_and_every_change_of_the_wallet_is_told()
+    {
+        using var game = TestGame.Started();
+        var (player, inventory) = (game.Get<PlayerService>(), game.Get<InventoryService>());
+        var wallet = ((PlayerModel)player.CreateSnapshotModel()).ResourcesInfo;
+        Assert.Equal(["minigun", "handgun", "launcher"], wallet.Keys);
+        Assert.All(wallet.Values, count => Assert.Equal(0, count));
+        Assert.Equal(["minigun", "launcher"], inventory.GetEquippedWeaponId());
+
+        var changes = new List<ResourceChangeModel>();
+        using var watching = player.OnResourceChanged.Subscribe(changes.Add);
+        player.AddResource("gears", 5);
+        player.RemoveResource("gears", 8);
+        Assert.Equal([new("gears", 5, 0), new("gears", -8, 5)], changes);
+        Assert.Equal(-3, player.GetResourceCount("gears"));
+        Assert.Throws<KeyNotFoundException>(() => player.RemoveResource("soft", 1));
+
+        var equipped = 0;
+        using var listening = game.Get<EventDispatcher>().Listen<InventoryEvent>(InventoryEvent.INVENTORY_CHANGED, _ => equipped++);
+        inventory.TryEquip("handgun");
+        inventory.TryEquip("handgun");
+        Assert.Equal((1, "handgun"), (equipped, inventory.GetEquippedWeaponBySlot(SlotType.First).WeaponId));
+        Assert.Equal(("launcher", "handgun"), (inventory.GetWeaponFromAnotherSlot("handgun"), inventory.GetWeaponFromAnotherSlot("launcher")));
+
+        // A wallet that has held something is never topped up, even when all of it is spent.
+        player.LoadSnapshotModel(new PlayerModel { ResourcesInfo = { ["soft"] = 0 } });
+        Assert.Equal(["soft"], ((PlayerModel)player.CreateSnapshotModel()).ResourcesInfo.Keys);
     }
 
     [Fact]
