@@ -1,8 +1,11 @@
+using Engine.Dynamics;
 using Game;
 using Game.Enemy.Controller;
 using Game.Enemy.Descriptor;
 using Game.Enemy.Event;
+using Game.Enemy.Model;
 using Game.Enemy.Service;
+using Korvan;
 using Rovan.Descriptor.Service;
 
 namespace Tests.Enemy;
@@ -56,6 +59,31 @@ public sealed class EnemyLifeTests
         Assert.Same(wave[5], range.Spawn("walker"));
         Range.Shoot(wave[5], "Chest", 100);
         Assert.Equal(["enemyDamaged", "enemyDead", "removeDeadBody"], events.Select(it => it.EventName));
+    }
+
+    [Theory]
+    [InlineData(DamageType.Bullet, 10, 8.94f, 0)]
+    [InlineData(DamageType.RpgExplosion, 10, 8.94f, 0)]
+    [InlineData(DamageType.Explosion, 0, 6, 0)]
+    public void The_killing_hit_pushes_the_struck_bone_and_lifts_the_others_that_take_forces(
+        DamageType type, float struck, float core, float limb)
+    {
+        using var range = new Range();
+        var bones = new[] { (0f, false), (2f, true), (6f, false) }.Select(bone => Bone(bone.Item1, bone.Item2)).ToArray();
+        var ragdoll = range.Marker(Range.Post).Add(new RagdollController { _ragdollComponents = [.. bones] });
+        range.Game.Step();
+
+        ragdoll.TurnOnRagdoll();
+        ragdoll.AddForce(new DamageInfo(-100, type, bones[0].RagdollRigidbody.SceneObject.Position, new Vector3(0, 0, 2), 10, null, null));
+        range.Game.Step(2);
+        Assert.Equal([struck, core, limb], bones.Select(bone => MathF.Round(bone.RagdollRigidbody.Velocity.Z, 2)));
+
+        RagdollModel Bone(float right, bool takesForces)
+        {
+            var bone = range.Marker(Range.Post + new Vector3(right, 5, 0));
+            var collider = bone.Add(new SphereCollider { Radius = 0.2f });
+            return new RagdollModel { RagdollRigidbody = bone.Add<Body>(), RagdollCollider = collider, NeedApplyForce = takesForces };
+        }
     }
 
     [Fact]
