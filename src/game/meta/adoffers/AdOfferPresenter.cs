@@ -1,6 +1,7 @@
 using Core.Ad.Service;
 using Core.Ad.Utils;
 using Engine.Injection;
+using Game.AdOffer.Descriptor;
 using Game.AdOffer.Service;
 using Game.GameResource;
 using Game.Player.Model;
@@ -35,7 +36,7 @@ public sealed class AdOfferPresenter : IDisposable
         view.Hide();
         view.OnAdButtonClick.Subscribe(_ => OnAdButtonClick().Forget()).AddTo(_compositeDisposable);
         _adOfferService.OfferSelected.Subscribe(OnOfferSelected).AddTo(_compositeDisposable);
-        _adOfferService.OfferClosed.Subscribe(_ => CloseOffer()).AddTo(_compositeDisposable);
+        _adOfferService.OfferClosed.Subscribe(OnOfferClosed).AddTo(_compositeDisposable);
         _intervalDisposable.AddTo(_compositeDisposable);
     }
 
@@ -59,7 +60,8 @@ public sealed class AdOfferPresenter : IDisposable
         _adOfferView.SetTimer(Scalar.RoundToInt(_timer));
     }
 
-    private void CloseOffer()
+    /// <summary>Whether its time ran out or its ad has been tried.</summary>
+    private void OnOfferClosed(AdOfferDescriptor _)
     {
         _adOfferView.ActiveView(false);
         _intervalDisposable.Disposable = null;

@@ -33,7 +33,7 @@ public sealed class OfferService(
     public void BuyOffer(string offerId)
     {
         _offerModel.BoughtOffers.Add(offerId);
-        rewardService.Reward(GetOfferDescriptor(offerId).RewardDescriptor);
+        GiveReward(GetOfferDescriptor(offerId));
         _offerBought.OnNext(Unit.Default);
     }
 
@@ -57,6 +57,8 @@ public sealed class OfferService(
         _offerModel = (OfferModel)snapshotModel;
         _offerPromises = _descriptorCollection.Collection.ConvertAll(CreateOfferPromise);
     }
+
+    private void GiveReward(OfferDescriptor offer) => rewardService.Reward(offer.RewardDescriptor);
 
     private OfferPromise CreateOfferPromise(OfferDescriptor offer) =>
         new(offer, [.. offer.OfferConditions.Select(offerConditionFactory.CreateCondition)]);

@@ -7,6 +7,8 @@ using Game.Feature.Descriptor;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Inventory.Service;
+using Game.Level.Descriptor;
+using Game.Level.Model;
 using Game.Level.Service;
 using Game.LootBox.LootBoxService;
 using Game.Offer.Ui.Presenter;
@@ -48,6 +50,8 @@ public sealed class MissionPresenter : UiPresenter<MissionView>, IInternalPresen
     [Inject] private readonly OfferMainScreenPresenter _offerMainScreenPresenter = null!;
 
     private readonly MainScreenPresenter _mainScreenPresenter;
+    private LevelModel _currentLevelModel = null!;
+    private MissionDescriptor _currentMissionDescriptor = null!;
     private MissionProgressContainer _map = null!;
     private Tween? _moveToCurrentMissionTween;
 
@@ -97,18 +101,18 @@ public sealed class MissionPresenter : UiPresenter<MissionView>, IInternalPresen
 
     private void ShowMission()
     {
-        var current = _playerService.GetCurrentLevelModel();
-        var mission = _levelDataService.GetMissionDescriptor(current.Mission)!;
+        _currentLevelModel = _playerService.GetCurrentLevelModel();
+        _currentMissionDescriptor = _levelDataService.GetMissionDescriptor(_currentLevelModel.Mission)!;
         UiView.HideAllMissionContainer();
-        UiView.SetDescription(mission.LocationName);
-        UiView.SetBackGround(_cacheResourceService.Load<Sprite>(mission.BackGround));
-        _map = UiView.GetMissionProgressContainer(mission.Id);
+        UiView.SetDescription(_currentMissionDescriptor.LocationName);
+        UiView.SetBackGround(_cacheResourceService.Load<Sprite>(_currentMissionDescriptor.BackGround));
+        _map = UiView.GetMissionProgressContainer(_currentMissionDescriptor.Id);
         _map.Show(true);
 
         foreach (var (index, level) in _playerService.GetPlayerProgressionViewModel().Index())
         {
-            var state = level.AbsoluteLevel < current.LevelIndex ? MissionState.Finished
-                : level.AbsoluteLevel == current.LevelIndex ? MissionState.Current : MissionState.Lock;
+            var state = level.AbsoluteLevel < _currentLevelModel.LevelIndex ? MissionState.Finished
+                : level.AbsoluteLevel == _currentLevelModel.LevelIndex ? MissionState.Current : MissionState.Lock;
             var node = _map.Nodes[index];
             node.SetUp(level.AbsoluteLevel, level.MissionType, state);
             node.Show(true);
