@@ -1,3 +1,4 @@
+using Core.IocChain.Module;
 using Desktop.Windowing;
 using Engine.Hosting;
 using Engine.Platform;
@@ -13,15 +14,16 @@ internal static class Launcher
     private const int Failed = 1;
 
     /// <summary>Returns the process's exit code.</summary>
-    public static int Run(ResourceCatalog catalog, string scene, PixelSize size, WindowMode mode)
+    public static int Run(Task<ResourceCatalog> catalog, string scene, PixelSize size, WindowMode mode)
     {
         Log.Written += ShowIfError;
         using var log = new LogFile(UserFolders.GameData);
         try
         {
             using var warmUp = new UiWarmUp();
+            _ = CoreModule.PrepareRecordReaders(); // A failure shows again where the records load.
             using var window = new GameWindow(size, mode);
-            using var world = new World(catalog, TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
+            using var world = new World(catalog.GetAwaiter().GetResult(), TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
             using var sound = SoundDevice.TryOpen();
             new DesktopHost(window, world, sound).Play(scene);
             return 0;

@@ -3,7 +3,10 @@ using Content;
 using Desktop;
 using Desktop.Windowing;
 
-var catalog = GameContent.CreateCatalog();
+StartupProfile.Begin();
+
+// Made while the window opens. Only naming a scene on the command line waits for it.
+var catalog = Task.Run(GameContent.CreateCatalog);
 var size = PixelSize.CreateOption("The size of the window.");
 var fullscreen = new Option<bool>("--fullscreen") { Description = "Fills the screen. F11 switches while playing." };
 var scene = new Option<string>("--scene")
@@ -14,8 +17,8 @@ var scene = new Option<string>("--scene")
 };
 scene.Validators.Add(result =>
 {
-    if (result.Tokens is [var name] && !catalog.SceneNames.Contains(name.Value))
-        result.AddError($"--scene needs one of these names: {string.Join(", ", catalog.SceneNames)}.");
+    if (result.Tokens is [var name] && !catalog.Result.SceneNames.Contains(name.Value))
+        result.AddError($"--scene needs one of these names: {string.Join(", ", catalog.Result.SceneNames)}.");
 });
 
 var command = new RootCommand("Dedezu, a first-person zombie shooter.") { size, fullscreen, scene };

@@ -21,17 +21,20 @@ public sealed class DescriptorFileLoader
     public T LoadDescriptor<T>(string path) where T : class => LoadDescriptorFromString<T>(TextAt(path), path);
 
     /// <summary>Reads a root element that holds any number of item elements.</summary>
-    public DescriptorCollection<T> LoadDescriptorCollection<T>(string filePath, string rootElementName, string collectionElementName)
-    {
-        var text = TextAt(filePath);
-        var serializer = CollectionSerializers.GetOrAdd((typeof(DescriptorCollection<T>), rootElementName, collectionElementName), static key =>
+    public DescriptorCollection<T> LoadDescriptorCollection<T>(string filePath, string rootElementName, string collectionElementName) =>
+        Read<DescriptorCollection<T>>(PrepareCollectionReader<T>(rootElementName, collectionElementName), TextAt(filePath), filePath);
+
+    /// <summary>Makes the reader of a record type, which takes long the first time: any thread may do it ahead.</summary>
+    public static void PrepareReader<T>() => _ = new XmlSerializer(typeof(T));
+
+    /// <inheritdoc cref="PrepareReader{T}"/>
+    public static XmlSerializer PrepareCollectionReader<T>(string rootElementName, string collectionElementName) =>
+        CollectionSerializers.GetOrAdd((typeof(DescriptorCollection<T>), rootElementName, collectionElementName), static key =>
         {
             var overrides = new XmlAttributeOverrides();
             overrides.Add(key.Type, nameof(DescriptorCollection<>.Collection), new XmlAttributes { XmlElements = { new(key.Item) } });
             return new XmlSerializer(key.Type, overrides, [], new XmlRootAttribute(key.Root), defaultNamespace: null);
         });
-        return Read<DescriptorCollection<T>>(serializer, text, filePath);
-    }
 
     private static string TextAt(string path) =>
         Resources.Load<TextAsset>(path)?.Text ?? throw new FileNotFoundException("File not found at path: " + path);

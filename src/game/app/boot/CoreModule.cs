@@ -40,46 +40,59 @@ public sealed class CoreModule : IChainModule
         builder.Singleton(InitSoundManager);
     }
 
+    // In loading order. Each reader compiles code of its own the first time, which a host may do ahead on another thread.
+    private static readonly RecordFile[] Records =
+    [
+        Record<MissionPoolConfig>(DescriptorPathHelper.LevelDescriptorPath),
+        Record<GameConfig>(DescriptorPathHelper.BuildSettings),
+        Record<EnemyConfig>(DescriptorPathHelper.EnemyConfigPath),
+        Record<CharacterConfig>(DescriptorPathHelper.PlayerSkinConfigPath),
+        Record<WeaponConfig>(DescriptorPathHelper.WeaponConfig),
+        Record<CharacterUpgradeConfig>(DescriptorPathHelper.CharacterDescriptorConfig),
+        Record<PlayerBaseConfig>(DescriptorPathHelper.PlayerBase),
+        Record<FeatureConfig>(DescriptorPathHelper.FeatureUnlock),
+        Record<AdDescriptor>(DescriptorPathHelper.AdConfig),
+        Record<AdGameSettings>(DescriptorPathHelper.AdGameConfig),
+        Record<AdOfferConfig>(DescriptorPathHelper.AdOfferConfig),
+        Record<ConfigLoadDescriptor>(DescriptorPathHelper.LoadDescriptor),
+        Record<ProductSettings>(DescriptorPathHelper.ProductSettings),
+        Levels(),
+        Collection<ResourceInfoConfig>(DescriptorPathHelper.ResourceInfo, "config", "resource"),
+        Collection<LootBoxDescriptor>(DescriptorPathHelper.LootBox, "config", "lootBox"),
+        Collection<OfferDescriptor>(DescriptorPathHelper.OfferConfig, "offerConfig", "offer"),
+    ];
+
+    /// <summary>Makes every record reader on another thread, so that loading the records later doesn't wait for them.</summary>
+    public static Task PrepareRecordReaders() => Task.Run(() =>
+    {
+        foreach (var record in Records)
+            record.PrepareReader();
+    });
+
     private static SoundManager InitSoundManager(IResolver resolver) => SoundManager.Current;
 
     private static DescriptorHolder CreateDescriptorHolder(IResolver resolver)
     {
         var loader = resolver.Resolve<DescriptorFileLoader>();
         var holder = new DescriptorHolder();
-        Register<MissionPoolConfig>(DescriptorPathHelper.LevelDescriptorPath);
-        Register<GameConfig>(DescriptorPathHelper.BuildSettings);
-        Register<EnemyConfig>(DescriptorPathHelper.EnemyConfigPath);
-        Register<CharacterConfig>(DescriptorPathHelper.PlayerSkinConfigPath);
-        Register<WeaponConfig>(DescriptorPathHelper.WeaponConfig);
-        Register<CharacterUpgradeConfig>(DescriptorPathHelper.CharacterDescriptorConfig);
-        Register<PlayerBaseConfig>(DescriptorPathHelper.PlayerBase);
-        Register<FeatureConfig>(DescriptorPathHelper.FeatureUnlock);
-        Register<AdDescriptor>(DescriptorPathHelper.AdConfig);
-        Register<AdGameSettings>(DescriptorPathHelper.AdGameConfig);
-        Register<AdOfferConfig>(DescriptorPathHelper.AdOfferConfig);
-        Register<ConfigLoadDescriptor>(DescriptorPathHelper.LoadDescriptor);
-        Register<ProductSettings>(DescriptorPathHelper.ProductSettings);
-        RegisterCollections(holder, loader);
+        foreach (var record in Records)
+            record.Load(holder, loader);
         return holder;
-
-        void Register<T>(string path) where T : class => holder.Register(loader.LoadDescriptor<T>(path));
     }
 
-    private static void LoadLevels(DescriptorHolder holder, DescriptorFileLoader loader)
+    private static RecordFile Record<T>(string path) where T : class =>
+        new(DescriptorFileLoader.PrepareReader<T>, (holder, loader) => holder.Register(loader.LoadDescriptor<T>(path)));
+
+    private static RecordFile Levels() => new(DescriptorFileLoader.PrepareReader<LevelDescriptor>, static (holder, loader) =>
     {
         var files = Resources.LoadAll<TextAsset>(DescriptorPathHelper.LevelSettings);
         var levels = files.Select(file => loader.LoadDescriptorFromString<LevelDescriptor>(file.Text, file.Name));
         holder.RegisterCollection(new DescriptorCollection<LevelDescriptor> { Collection = [.. levels] });
-    }
+    });
 
-    private static void RegisterCollections(DescriptorHolder holder, DescriptorFileLoader loader)
-    {
-        LoadLevels(holder, loader);
-        Register<ResourceInfoConfig>(DescriptorPathHelper.ResourceInfo, "config", "resource");
-        Register<LootBoxDescriptor>(DescriptorPathHelper.LootBox, "config", "lootBox");
-        Register<OfferDescriptor>(DescriptorPathHelper.OfferConfig, "offerConfig", "offer");
+    private static RecordFile Collection<T>(string path, string root, string item) =>
+        new(() => DescriptorFileLoader.PrepareCollectionReader<T>(root, item),
+            (holder, loader) => holder.RegisterCollection(loader.LoadDescriptorCollection<T>(path, root, item)));
 
-        void Register<T>(string path, string root, string item) =>
-            holder.RegisterCollection(loader.LoadDescriptorCollection<T>(path, root, item));
-    }
+    private sealed record RecordFile(Action PrepareReader, Action<DescriptorHolder, DescriptorFileLoader> Load);
 }
