@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static ResourceCatalog CreateCatalog()
     {
+        Effects.EffectSheet.PaintAhead();
         var catalog = new ResourceCatalog();
         PackedFiles.Register(catalog);
         Sound.SoundLibrary.Register(catalog);

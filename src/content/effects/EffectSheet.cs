@@ -3,7 +3,10 @@ using Engine.Rendering;
 
 namespace Content.Effects;
 
-/// <summary>A material whose texture holds the variants of one picture. It is painted when it is first used.</summary>
+/// <summary>
+/// A material whose texture holds the variants of one picture. The pictures are painted on other threads as soon as
+/// any sheet is first named, so that the first shot or explosion need not wait for them.
+/// </summary>
 public sealed class EffectSheet
 {
     private readonly Lazy<Material> _material;
@@ -11,7 +14,8 @@ public sealed class EffectSheet
     private EffectSheet(Shading shading, int size, int variants, EffectTextures.Design design)
     {
         Variants = variants;
-        _material = new(() => new Material(shading) { Texture = EffectTextures.Paint(size, variants, design) });
+        var painting = Task.Run(() => EffectTextures.Paint(size, variants, design));
+        _material = new(() => new Material(shading) { Texture = painting.GetAwaiter().GetResult() });
     }
 
     private EffectSheet(Shading shading, EffectSheet pictures)
@@ -51,6 +55,9 @@ public sealed class EffectSheet
     public static EffectSheet Scorch { get; } = new(Shading.Lit, 96, 2, EffectTextures.Scorch);
 
     public Material Material => _material.Value;
+
+    /// <summary>Starts painting every sheet now, where nothing has named one yet.</summary>
+    public static void PaintAhead() => _ = Glow;
 
     public int Variants { get; }
 

@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or its OpenGL is too old.</exception>
     public GameWindow(PixelSize size, WindowMode mode)
     {
+        var icon = mode == WindowMode.Hidden ? null : WindowIcon.Paint();
         SDL_SetAppMetadata(Title, Application.Version, "dedezu");
         // Left alone, SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
@@ -50,8 +51,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
-        if (mode != WindowMode.Hidden)
-            WindowIcon.SetOn(Handle);
+        if (icon is not null)
+            WindowIcon.SetOn(Handle, icon);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 

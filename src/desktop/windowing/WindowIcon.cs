@@ -9,14 +9,21 @@ internal static unsafe class WindowIcon
 {
     private const int Side = 128;
 
-    public static void SetOn(SDL_Window* window)
+    /// <summary>Paints the icon on another thread, since the drawing library takes a while to load the first time.</summary>
+    public static Task<SKBitmap> Paint() => Task.Run(() =>
     {
         using var source = typeof(WindowIcon).Assembly.GetManifestResourceStream("icon")!;
         using var drawing = SKSvg.CreateFromStream(source);
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(drawing.Picture);
+        return bitmap;
+    });
+
+    public static void SetOn(SDL_Window* window, Task<SKBitmap> painting)
+    {
+        using var bitmap = painting.GetAwaiter().GetResult();
         var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);

@@ -18,14 +18,20 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     /// <summary>Tells the renderer when its own copy is out of date.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Paints every pixel with the colour that a function gives for the texture coordinates of its centre.</summary>
+    /// <summary>
+    /// Paints every pixel with the colour that a function gives for the texture coordinates of its centre.
+    /// The rows are painted side by side on several threads, so the function must not change anything.
+    /// </summary>
     public PixelTexture Paint(Func<Vector2, Color> colorAt)
     {
-        for (var i = 0; i < Width * Height; i++)
+        Parallel.For(0, Height, row =>
         {
-            var color = colorAt(new Vector2((i % Width + 0.5f) / Width, (i / Width + 0.5f) / Height));
-            BitConverter.TryWriteBytes(Pixels.AsSpan(i * 4), color.Shade(Scalar.Clamp01(color.A)).Pack());
-        }
+            for (var column = 0; column < Width; column++)
+            {
+                var color = colorAt(new Vector2((column + 0.5f) / Width, (row + 0.5f) / Height));
+                BitConverter.TryWriteBytes(Pixels.AsSpan((row * Width + column) * 4), color.Shade(Scalar.Clamp01(color.A)).Pack());
+            }
+        });
 
         MarkChanged();
         return this;
