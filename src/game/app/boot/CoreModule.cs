@@ -41,7 +41,7 @@ public sealed class CoreModule : IChainModule
     }
 
     // In loading order. Each reader compiles code of its own the first time, which a host may do ahead on another thread.
-    private static readonly RecordFile[] Records =
+    private static readonly RecordFile[] SingleRecords =
     [
         Record<MissionPoolConfig>(DescriptorPathHelper.LevelDescriptorPath),
         Record<GameConfig>(DescriptorPathHelper.BuildSettings),
@@ -56,7 +56,10 @@ public sealed class CoreModule : IChainModule
         Record<AdOfferConfig>(DescriptorPathHelper.AdOfferConfig),
         Record<ConfigLoadDescriptor>(DescriptorPathHelper.LoadDescriptor),
         Record<ProductSettings>(DescriptorPathHelper.ProductSettings),
-        Levels(),
+    ];
+
+    private static readonly RecordFile[] Collections =
+    [
         Collection<ResourceInfoConfig>(DescriptorPathHelper.ResourceInfo, "config", "resource"),
         Collection<LootBoxDescriptor>(DescriptorPathHelper.LootBox, "config", "lootBox"),
         Collection<OfferDescriptor>(DescriptorPathHelper.OfferConfig, "offerConfig", "offer"),
@@ -65,7 +68,8 @@ public sealed class CoreModule : IChainModule
     /// <summary>Makes every record reader on another thread, so that loading the records later doesn't wait for them.</summary>
     public static Task PrepareRecordReaders() => Task.Run(() =>
     {
-        foreach (var record in Records)
+        DescriptorFileLoader.PrepareReader<LevelDescriptor>();
+        foreach (var record in SingleRecords.Concat(Collections))
             record.PrepareReader();
     });
 
@@ -75,20 +79,28 @@ public sealed class CoreModule : IChainModule
     {
         var loader = resolver.Resolve<DescriptorFileLoader>();
         var holder = new DescriptorHolder();
-        foreach (var record in Records)
+        foreach (var record in SingleRecords)
             record.Load(holder, loader);
+        RegisterCollections(holder, loader);
         return holder;
     }
 
-    private static RecordFile Record<T>(string path) where T : class =>
-        new(DescriptorFileLoader.PrepareReader<T>, (holder, loader) => holder.Register(loader.LoadDescriptor<T>(path)));
-
-    private static RecordFile Levels() => new(DescriptorFileLoader.PrepareReader<LevelDescriptor>, static (holder, loader) =>
+    private static void LoadLevels(DescriptorHolder holder, DescriptorFileLoader loader)
     {
         var files = Resources.LoadAll<TextAsset>(DescriptorPathHelper.LevelSettings);
         var levels = files.Select(file => loader.LoadDescriptorFromString<LevelDescriptor>(file.Text, file.Name));
         holder.RegisterCollection(new DescriptorCollection<LevelDescriptor> { Collection = [.. levels] });
-    });
+    }
+
+    private static void RegisterCollections(DescriptorHolder holder, DescriptorFileLoader loader)
+    {
+        LoadLevels(holder, loader);
+        foreach (var collection in Collections)
+            collection.Load(holder, loader);
+    }
+
+    private static RecordFile Record<T>(string path) where T : class =>
+        new(DescriptorFileLoader.PrepareReader<T>, (holder, loader) => holder.Register(loader.LoadDescriptor<T>(path)));
 
     private static RecordFile Collection<T>(string path, string root, string item) =>
         new(() => DescriptorFileLoader.PrepareCollectionReader<T>(root, item),
