@@ -26,6 +26,9 @@ public static class PackedFiles
         }
     }
 
+    /// <summary>The text of the record at a path such as "Config/GameConfig", or null. Any thread may ask.</summary>
+    public static string? Record(string path) => Files.ContainsKey(path + RecordExtension) ? Read(path + RecordExtension) : null;
+
     /// <summary>The sprite at a path such as "Texture/Icon/Coin".</summary>
     public static Sprite Sprite(string path) =>
         Sprites.GetOrAdd(path, static path => new SvgSprite(Read(path + SpriteExtension)) { Name = path });

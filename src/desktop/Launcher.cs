@@ -1,3 +1,4 @@
+using Content;
 using Core.IocChain.Module;
 using Desktop.Windowing;
 using Engine.Hosting;
@@ -21,7 +22,7 @@ internal static class Launcher
         try
         {
             using var warmUp = new UiWarmUp();
-            _ = CoreModule.PrepareRecordReaders(); // A failure shows again where the records load.
+            _ = CoreModule.ReadRecordsAhead(PackedFiles.Record);
             using var window = new GameWindow(size, mode);
             using var world = new World(catalog.GetAwaiter().GetResult(), TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
             using var sound = SoundDevice.TryOpen();

@@ -30,8 +30,10 @@ public sealed class DescriptorTests
     [InlineData("<gameConfig/>\n<!-- -->\n<gameConfig/>", 3)]
     [InlineData("<!DOCTYPE gameConfig [<!ENTITY yes 'true'>]><gameConfig><buildSettings cheatBuild='&yes;'/></gameConfig>", 1)]
     [InlineData("", 1)]
-    public void A_bad_record_names_its_file_and_line(string text, int line)
+    public void A_bad_record_names_its_file_and_line_and_only_when_it_is_really_read(string text, int line)
     {
+        DescriptorFileLoader.ReadAhead<GameConfig>(text);
+        DescriptorFileLoader.ReadCollectionAhead<GameConfig>(text, "list", "item");
         using var host = HostWith(("Config/Game", text));
         var error = Assert.Throws<InvalidDataException>(() => _loader.LoadDescriptor<GameConfig>("Config/Game"));
         Assert.StartsWith($"Config/Game, line {line}: ", error.Message);

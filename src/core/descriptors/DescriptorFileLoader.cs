@@ -22,19 +22,46 @@ public sealed class DescriptorFileLoader
 
     /// <summary>Reads a root element that holds any number of item elements.</summary>
     public DescriptorCollection<T> LoadDescriptorCollection<T>(string filePath, string rootElementName, string collectionElementName) =>
-        Read<DescriptorCollection<T>>(PrepareCollectionReader<T>(rootElementName, collectionElementName), TextAt(filePath), filePath);
+        Read<DescriptorCollection<T>>(CollectionReader<T>(rootElementName, collectionElementName), TextAt(filePath), filePath);
 
-    /// <summary>Makes the reader of a record type, which takes long the first time: any thread may do it ahead.</summary>
-    public static void PrepareReader<T>() => _ = new XmlSerializer(typeof(T));
+    /// <summary>
+    /// Reads a record and forgets it, or only makes its reader where there is no text. The first read of each type compiles
+    /// code of its own, which any thread may do ahead. A failure is left for the real read to report.
+    /// </summary>
+    public static void ReadAhead<T>(string? content) where T : class => Rehearse(() =>
+    {
+        var serializer = new XmlSerializer(typeof(T));
+        if (content is not null)
+            Read<T>(serializer, content, "");
+    });
 
-    /// <inheritdoc cref="PrepareReader{T}"/>
-    public static XmlSerializer PrepareCollectionReader<T>(string rootElementName, string collectionElementName) =>
+    /// <inheritdoc cref="ReadAhead{T}"/>
+    public static void ReadCollectionAhead<T>(string? content, string rootElementName, string collectionElementName) => Rehearse(() =>
+    {
+        var serializer = CollectionReader<T>(rootElementName, collectionElementName);
+        if (content is not null)
+            Read<DescriptorCollection<T>>(serializer, content, "");
+    });
+
+    private static XmlSerializer CollectionReader<T>(string rootElementName, string collectionElementName) =>
         CollectionSerializers.GetOrAdd((typeof(DescriptorCollection<T>), rootElementName, collectionElementName), static key =>
         {
             var overrides = new XmlAttributeOverrides();
             overrides.Add(key.Type, nameof(DescriptorCollection<>.Collection), new XmlAttributes { XmlElements = { new(key.Item) } });
             return new XmlSerializer(key.Type, overrides, [], new XmlRootAttribute(key.Root), defaultNamespace: null);
         });
+
+    private static void Rehearse(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or InvalidDataException or XmlException)
+        {
+            // The real read reports it, with its source.
+        }
+    }
 
     private static string TextAt(string path) =>
         Resources.Load<TextAsset>(path)?.Text ?? throw new FileNotFoundException("File not found at path: " + path);

@@ -40,7 +40,7 @@ public sealed class CoreModule : IChainModule
         builder.Singleton(InitSoundManager);
     }
 
-    // In loading order. Each reader compiles code of its own the first time, which a host may do ahead on another thread.
+    // In loading order.
     private static readonly RecordFile[] SingleRecords =
     [
         Record<MissionPoolConfig>(DescriptorPathHelper.LevelDescriptorPath),
@@ -65,12 +65,15 @@ public sealed class CoreModule : IChainModule
         Collection<OfferDescriptor>(DescriptorPathHelper.OfferConfig, "offerConfig", "offer"),
     ];
 
-    /// <summary>Makes every record reader on another thread, so that loading the records later doesn't wait for them.</summary>
-    public static Task PrepareRecordReaders() => Task.Run(() =>
+    /// <summary>
+    /// Reads every record once on another thread, from a host's packed files, so that loading them later need not wait
+    /// for their readers to be made.
+    /// </summary>
+    public static Task ReadRecordsAhead(Func<string, string?> packedText) => Task.Run(() =>
     {
-        DescriptorFileLoader.PrepareReader<LevelDescriptor>();
+        DescriptorFileLoader.ReadAhead<LevelDescriptor>(content: null);
         foreach (var record in SingleRecords.Concat(Collections))
-            record.PrepareReader();
+            record.ReadAhead(packedText);
     });
 
     private static SoundManager InitSoundManager(IResolver resolver) => SoundManager.Current;
@@ -100,11 +103,11 @@ public sealed class CoreModule : IChainModule
     }
 
     private static RecordFile Record<T>(string path) where T : class =>
-        new(DescriptorFileLoader.PrepareReader<T>, (holder, loader) => holder.Register(loader.LoadDescriptor<T>(path)));
+        new(text => DescriptorFileLoader.ReadAhead<T>(text(path)), (holder, loader) => holder.Register(loader.LoadDescriptor<T>(path)));
 
     private static RecordFile Collection<T>(string path, string root, string item) =>
-        new(() => DescriptorFileLoader.PrepareCollectionReader<T>(root, item),
+        new(text => DescriptorFileLoader.ReadCollectionAhead<T>(text(path), root, item),
             (holder, loader) => holder.RegisterCollection(loader.LoadDescriptorCollection<T>(path, root, item)));
 
-    private sealed record RecordFile(Action PrepareReader, Action<DescriptorHolder, DescriptorFileLoader> Load);
+    private sealed record RecordFile(Action<Func<string, string?>> ReadAhead, Action<DescriptorHolder, DescriptorFileLoader> Load);
 }
