@@ -29,6 +29,20 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_says_so_though_an_old_one_is_there()
+    {
+        var logs = Directory.CreateDirectory(Path.Combine(_folder, "logs")).FullName;
+        File.WriteAllText(Path.Combine(logs, "dedezu.log"), new string('x', 2 << 20));
+        Directory.CreateDirectory(Path.Combine(logs, "dedezu.old.log"));
+        using var host = new HeadlessHost(dataFolder: _folder);
+        using var log = new LogFile(_folder);
+
+        Assert.Single(host.TakeErrors());
+        Assert.True(File.Exists(log.Path));
+        Assert.False(log.IsKept);
+    }
+
+    [Fact]
     public void A_failed_replacement_leaves_no_temporary_file()
     {
         var occupied = Directory.CreateDirectory(Path.Combine(_folder, "save")).FullName;
