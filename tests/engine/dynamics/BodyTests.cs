@@ -13,7 +13,7 @@ public sealed class BodyTests : PhysicsTest
         var crate = Place(new BoxCollider(), new(0.3f, 2.5f, -5)).SceneObject;
         var body = crate.Add<Body>();
         var (own, theirs) = (crate.Add<Ear>(), ground.SceneObject.Add<Ear>());
-        Host.RunUntil(() => body.IsSleeping, 4);
+        Host.RunUntil(() => body.Simulated is { Rigid.IsActive: false }, 4);
 
         Near.Equal(new(0.3f, 0.5f, -5), crate.Position, 0.08f);
         var bump = Assert.Single(own.Contacts);

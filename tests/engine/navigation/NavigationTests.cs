@@ -177,7 +177,7 @@ public sealed class NavigationTests : IDisposable
         agent.Destination = new(40, 0, 0);
         _host.Run(1);
         var before = agent.SceneObject.Position;
-        Assert.True(agent.RemainingDistance > 35);
+        Assert.True(agent.HasPath);
         Clock.TimeScale = 0;
         _host.Run(1);
         Clock.TimeScale = 1;

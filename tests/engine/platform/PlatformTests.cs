@@ -14,7 +14,7 @@ public sealed class PlatformTests : IDisposable
         using (new HeadlessHost(dataFolder: _folder))
             Preferences.Set("level", 3);
         using (new HeadlessHost(dataFolder: _folder))
-            Assert.Equal((3, false), (Preferences.GetInt("level"), Preferences.Has("other")));
+            Assert.Equal(("3", false), (Preferences.GetString("level"), Preferences.Has("other")));
     }
 
     [Fact]
@@ -25,7 +25,7 @@ public sealed class PlatformTests : IDisposable
         using var host = new HeadlessHost(dataFolder: blocked);
         using var log = new LogFile(blocked);
         Preferences.Set("level", 3);
-        Assert.Equal((2, 3), (host.TakeErrors().Length, Preferences.GetInt("level")));
+        Assert.Equal((2, "3"), (host.TakeErrors().Length, Preferences.GetString("level")));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class TweenTests : IDisposable
         Near.Equal(new Vector3(15, 0.25f, 0), new Vector3(_value, joined, 0));
         _host.Run(1.6f);
         Assert.Equal(["at 10", "end"], _calls);
-        Assert.Equal(0, Tween.ActiveCount);
+        Assert.DoesNotContain(TweenRunner.Current.Playing, tween => tween.IsActive);
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public sealed class TweenTests : IDisposable
         _host.Run(3);
         Assert.False(flight.IsActive);
         Assert.Empty(_calls);
-        Assert.Equal(0, Tween.ActiveCount);
+        Assert.DoesNotContain(TweenRunner.Current.Playing, tween => tween.IsActive);
     }
 
     private Tween To(float end) => Tween.To(() => _value, value => _value = value, end, duration: 1);
