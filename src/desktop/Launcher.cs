@@ -50,7 +50,7 @@ internal static class Launcher
     private static void ReportCrash(Exception cause, LogFile log)
     {
         Log.Error($"{GameWindow.Title} {Application.Version} crashed: {cause}");
-        var details = File.Exists(log.Path) ? $"The details are in {log.Path}" : $"The details could not be written to {log.Path}";
+        var details = log.IsKept ? $"The details are in {log.Path}" : $"The details could not be written to {log.Path}";
         var message = $"{GameWindow.Title} ran into a fault and has to close. {details}";
         Console.Error.WriteLine(message);
         GameWindow.ShowError(message);

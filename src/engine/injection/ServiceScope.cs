@@ -42,9 +42,14 @@ public sealed class ServiceScope : IResolver, IDisposable
         foreach (var entryPoint in _entryPoints.OfType<IEntryPoint>().TakeWhile(_ => !IsDisposed))
             entryPoint.Start();
 
-        var running = _entryPoints.OfType<IAsyncEntryPoint>().TakeWhile(_ => !IsDisposed).Select(entry => entry.StartAsync(_lifetime.Token));
-        foreach (var task in running.ToArray())
-            await task;
+        // In the order they end, so that a failure is not held up by an entry point that runs on before it.
+        var running = _entryPoints.OfType<IAsyncEntryPoint>().TakeWhile(_ => !IsDisposed).Select(entry => entry.StartAsync(_lifetime.Token)).ToList();
+        while (running.Count > 0)
+        {
+            var ended = await Task.WhenAny(running);
+            running.Remove(ended);
+            await ended;
+        }
     }
 
     public T Resolve<T>() where T : notnull => (T)Resolve(typeof(T));

@@ -95,6 +95,8 @@ public sealed class InputFeed : WorldSystem<InputFeed>
 
     private bool MustWait(Report report) => report.Kind switch
     {
+        // A field adds the typed text before it erases, so what is typed after a Backspace waits for the next frame.
+        Kind.Type => Pressed.Contains(Key.Backspace),
         Kind.Press or Kind.Release or Kind.Cancel => Pressed.Contains(report.Key) || Released.Contains(report.Key),
         // A press or release is seen where it happened, not where the pointer went next.
         Kind.MoveTo or Kind.MoveBy => Pressed.Contains(Key.MouseLeft) || Released.Contains(Key.MouseLeft),

@@ -53,9 +53,6 @@ public sealed class NavAgent : Component
 
     public Vector3 Velocity => new(Walker.Velocity.X, 0, Walker.Velocity.Y);
 
-    /// <summary>The length of the rest of the way; as the crow flies until that has been worked out.</summary>
-    public float RemainingDistance => Walker.Route.LengthFrom(NavGrid.Flatten(SceneObject.Position));
-
     internal Walker Walker { get; }
 
     /// <summary>Halts at once and forgets the destination.</summary>

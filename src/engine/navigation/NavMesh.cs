@@ -11,8 +11,26 @@ public sealed class NavMesh : Asset
     private readonly float[] _heights, _room;
     private readonly int[] _islands;
 
-    internal NavMesh(NavGrid grid, float[] heights, float[] room, int[] islands) =>
+    /// <summary>The cells that each island spans, as columns and rows; the first spans all islands.</summary>
+    private readonly (int Left, int Bottom, int Right, int Top)[] _spans;
+
+    internal NavMesh(NavGrid grid, float[] heights, float[] room, int[] islands)
+    {
         (Grid, _heights, _room, _islands) = (grid, heights, room, islands);
+        _spans = new (int, int, int, int)[islands.Length == 0 ? 1 : islands.Max() + 1];
+        Array.Fill(_spans, (int.MaxValue, int.MaxValue, -1, -1));
+        for (var cell = 0; cell < islands.Length; cell++)
+        {
+            if (islands[cell] == NoIsland)
+                continue;
+            var (row, column) = Math.DivRem(cell, grid.Columns);
+            foreach (var island in (ReadOnlySpan<int>)[NoIsland, islands[cell]])
+            {
+                var (left, bottom, right, top) = _spans[island];
+                _spans[island] = (Math.Min(left, column), Math.Min(bottom, row), Math.Max(right, column), Math.Max(top, row));
+            }
+        }
+    }
 
     internal NavGrid Grid { get; }
 
@@ -52,27 +70,34 @@ public sealed class NavMesh : Asset
         return best;
     }
 
-    /// <summary>The nearest point of an island, or of any with <see cref="NoIsland"/>. Searches outwards, ring by ring.</summary>
+    /// <summary>
+    /// The nearest point of an island, or of any with <see cref="NoIsland"/>. Searches outwards, ring by ring, from the point or
+    /// from the nearest cell of the rectangle that the island spans, and never beyond that rectangle.
+    /// </summary>
     internal Vector2? Nearest(Vector2 point, float maxDistance, int island)
     {
         if (Fits(IslandAt(point)))
             return point;
+        if (island >= _spans.Length || _spans[island] is not { Right: >= 0 } span)
+            return null;
 
-        var (row, column) = Math.DivRem(Grid.CellAt(point), Grid.Columns);
-        var outside = Vector2.DistanceSquared(point, Grid.CenterOf(Grid.CellAt(point)));
+        var at = Grid.CellAt(point);
+        var (row, column) = (Math.Clamp(at / Grid.Columns, span.Bottom, span.Top), Math.Clamp(at % Grid.Columns, span.Left, span.Right));
+        var outside = Vector2.DistanceSquared(point, Grid.CenterOf(row * Grid.Columns + column));
+        var rings = Math.Max(Math.Max(row - span.Bottom, span.Top - row), Math.Max(column - span.Left, span.Right - column));
         var (best, bestSquared) = ((Vector2?)null, maxDistance * maxDistance);
-        for (var ring = 0; ring < Math.Max(Grid.Columns, Grid.Rows); ring++)
+        for (var ring = 0; ring <= rings; ring++)
         {
             var nearest = Math.Max(ring - 1, 0) * NavGrid.CellSize;
             if (ring > 1 && nearest * nearest + outside > bestSquared)
                 break;
 
-            for (var z = Math.Max(row - ring, 0); z <= Math.Min(row + ring, Grid.Rows - 1); z++)
+            for (var z = Math.Max(row - ring, span.Bottom); z <= Math.Min(row + ring, span.Top); z++)
             {
                 for (var x = column - ring; x <= column + ring; x += Math.Abs(z - row) == ring ? 1 : 2 * ring)
                 {
                     var cell = z * Grid.Columns + x;
-                    if (x < 0 || x >= Grid.Columns || !Fits(_islands[cell]))
+                    if (x < span.Left || x > span.Right || !Fits(_islands[cell]))
                         continue;
                     if (Vector2.DistanceSquared(point, Grid.CenterOf(cell)) is var squared && squared <= bestSquared)
                         (best, bestSquared) = (Grid.CenterOf(cell), squared);

@@ -35,9 +35,8 @@ internal sealed class Route
 
     public float LengthFrom(Vector2 position)
     {
-        var length = 0f;
-        if (_destinationIsNew)
-            return Vector2.Distance(position, _destination);
+        // A new destination not yet reviewed lies at most its shift beyond the old way; as the crow flies it may lie behind a fence.
+        var length = _destinationIsNew ? (IsKnown ? Vector2.Distance(Goal, _destination) : Vector2.Distance(position, _destination)) : 0;
         for (var i = _corners.Count - 1; i >= 0; position = _corners[i--])
             length += Vector2.Distance(position, _corners[i]);
         return length;

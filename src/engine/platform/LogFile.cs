@@ -16,6 +16,9 @@ public sealed class LogFile : IDisposable
 
     public string Path => _file.Path;
 
+    /// <summary>False once a line could not be written; an older file may still lie at the path.</summary>
+    public bool IsKept { get; private set; } = true;
+
     public void Dispose() => Log.Written -= Write;
 
     private void Write(LogEntry entry)
@@ -28,6 +31,7 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            IsKept = false;
             Dispose();
             Log.Error($"Cannot write to the data folder, so nothing will be kept: {exception.Message}");
         }

@@ -11,9 +11,6 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Store.Current.Values.GetValueOrDefault(key) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) =>
-        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
-
     public static void Set(string key, string value)
     {
         Store.Current.Values[key] = value;

@@ -55,6 +55,10 @@ internal sealed class Voice
     {
         _age += seconds;
         _clipTime += seconds * _pitch;
+
+        // Within the lap, so that a loop let go plays to the end of it, as the device does.
+        if (_loop && _clip.Length > 0)
+            _clipTime %= _clip.Length;
         if (!_playing)
         {
             _sinceEnd += seconds;

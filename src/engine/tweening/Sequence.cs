@@ -48,6 +48,20 @@ public sealed class Sequence : Tween
         _shown = time;
     }
 
+    internal override bool HasLostTarget
+    {
+        get
+        {
+            foreach (var (_, tween) in _parts)
+            {
+                if (tween.HasLostTarget)
+                    return true;
+            }
+
+            return base.HasLostTarget;
+        }
+    }
+
     private protected override void KillParts()
     {
         foreach (var (_, tween) in _parts)

@@ -3,9 +3,6 @@ namespace Engine.Tweening;
 // Tweens of plain values. For an object's pose, see PoseTweens.
 public abstract partial class Tween
 {
-    /// <summary>How many tweens are playing, not counting the parts of sequences.</summary>
-    public static int ActiveCount => TweenRunner.Current.Playing.Count(tween => tween.IsActive && !tween.IsNested);
-
     public static Tween To(Func<float> get, Action<float> set, float end, float duration) =>
         new ValueTween<float>(get, set, end, duration, float.Lerp);
 

@@ -13,6 +13,7 @@ public abstract partial class Tween
     private TaskCompletionSource? _ended;
     private float _elapsed;
     private int _loop;
+    private bool _hasCalledCompleted;
 
     private protected Tween() => TweenRunner.Current.Playing.Add(this);
 
@@ -57,7 +58,10 @@ public abstract partial class Tween
     /// <summary>Jumps to the end, then calls the complete and kill callbacks. An endless tween is only killed.</summary>
     public void Complete()
     {
-        if (float.IsFinite(TotalDuration))
+        // At the end already, it is being completed from one of its own callbacks, which would now skip the complete callback.
+        if (IsActive && IsAtEnd)
+            CallCompleted();
+        else if (float.IsFinite(TotalDuration))
             Seek(TotalDuration);
         Kill();
     }
@@ -80,7 +84,7 @@ public abstract partial class Tween
 
     internal void Advance()
     {
-        if (Target is SceneMember { IsDestroyed: true })
+        if (HasLostTarget)
         {
             Kill();
             return;
@@ -102,6 +106,7 @@ public abstract partial class Tween
 
         // Set before any callback runs, since one may complete or kill this tween again.
         IsAtEnd = atEnd;
+        _hasCalledCompleted &= atEnd;
         if (!HasBegun)
         {
             HasBegun = true;
@@ -113,8 +118,11 @@ public abstract partial class Tween
         if (IsActive)
             Log.Guard(Updated);
         if (IsActive && atEnd)
-            Log.Guard(Completed);
+            CallCompleted();
     }
+
+    /// <summary>Whether its target, or that of any part, has been destroyed.</summary>
+    internal virtual bool HasLostTarget => Target is SceneMember { IsDestroyed: true };
 
     private protected virtual void Begin() { }
 
@@ -122,6 +130,14 @@ public abstract partial class Tween
     private protected abstract void Show(float time);
 
     private protected virtual void KillParts() { }
+
+    private void CallCompleted()
+    {
+        if (_hasCalledCompleted)
+            return;
+        _hasCalledCompleted = true;
+        Log.Guard(Completed);
+    }
 
     private void ShowLoops(float time, bool atEnd)
     {

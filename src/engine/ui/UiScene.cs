@@ -36,6 +36,7 @@ internal sealed class UiScene : WorldSystem<UiScene>
     public ReadOnlySpan<UiEntry> Collect()
     {
         _entries.Clear();
+        SortByHierarchy();
         foreach (var canvas in _canvases)
         {
             if (canvas.IsRoot)
@@ -46,6 +47,43 @@ internal sealed class UiScene : WorldSystem<UiScene>
     }
 
     private static Rect Window => Rect.Between(Vector2.Zero, Display.Size);
+
+    /// <summary>Whether one object comes before another in its scene's tree, depth first; objects of two scenes keep their order.</summary>
+    private static bool Precedes(SceneObject first, SceneObject second)
+    {
+        var (a, b) = (first, second);
+        for (var (depthA, depthB) = (DepthOf(a), DepthOf(b)); depthA != depthB;)
+        {
+            if (depthA > depthB)
+                (a, depthA) = (a.Parent!, depthA - 1);
+            else
+                (b, depthB) = (b.Parent!, depthB - 1);
+        }
+
+        if (a == b)
+            return first == a && first != second;
+        while (a.Parent != b.Parent)
+            (a, b) = (a.Parent!, b.Parent!);
+        return (a.Parent is not null || a.Scene == b.Scene) && a.SiblingIndex < b.SiblingIndex;
+
+        static int DepthOf(SceneObject node)
+        {
+            var depth = 0;
+            for (; node.Parent is not null; node = node.Parent)
+                depth++;
+            return depth;
+        }
+    }
+
+    // By insertion: the order hardly ever changes, and canvases of two scenes keep the order they were enabled in.
+    private void SortByHierarchy()
+    {
+        for (var i = 1; i < _canvases.Count; i++)
+        {
+            for (var at = i; at > 0 && Precedes(_canvases[at].SceneObject, _canvases[at - 1].SceneObject); at--)
+                (_canvases[at - 1], _canvases[at]) = (_canvases[at], _canvases[at - 1]);
+        }
+    }
 
     private void Visit(SceneObject node, UiEntry inherited)
     {

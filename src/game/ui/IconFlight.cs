@@ -12,7 +12,6 @@ public static class IconFlight
         var peak = icon.Position.LerpTo(target, PeakAt) + Vector3.Up * PeakHeight;
         return new Sequence()
             .Append(icon.TweenPath([peak, target], duration).WithEase(Ease.InOutSine))
-            .Join(icon.TweenScale(0, duration).WithEase(Ease.InBack))
-            .WithTarget(icon);
+            .Join(icon.TweenScale(0, duration).WithEase(Ease.InBack));
     }
 }

@@ -13,7 +13,7 @@ public sealed class BodyTests : PhysicsTest
         var crate = Place(new BoxCollider(), new(0.3f, 2.5f, -5)).SceneObject;
         var body = crate.Add<Body>();
         var (own, theirs) = (crate.Add<Ear>(), ground.SceneObject.Add<Ear>());
-        Host.RunUntil(() => body.IsSleeping, 4);
+        Host.RunUntil(() => body.Simulated is { Rigid.IsActive: false }, 4);
 
         Near.Equal(new(0.3f, 0.5f, -5), crate.Position, 0.08f);
         var bump = Assert.Single(own.Contacts);
@@ -144,6 +144,36 @@ public sealed class BodyTests : PhysicsTest
 
         Assert.Equal([first, second], bulletEar.Entered);
         Assert.Equal([bullet], targetEar.Entered);
+    }
+
+    [Fact]
+    public void A_collider_moved_within_a_dynamic_body_moves_its_weight_there()
+    {
+        Floor();
+        var crate = Stage.Active.Add("Crate", new(0, 0.5f, 0)).Add<Body>();
+        var lid = crate.SceneObject.AddChild("Lid").Add(new BoxCollider());
+        Host.Run(1);
+        Assert.Equal(0.5f, crate.SceneObject.Position.Y, 0.05f);
+
+        lid.SceneObject.LocalPosition = new(0, 1, 0);
+        Host.Run(2);
+        Assert.Equal(-0.5f, crate.SceneObject.Position.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(60, false)]
+    public void A_fast_bullet_at_a_low_frame_rate_enters_what_it_passes_and_a_jump_across_the_map_does_not(float stride, bool enters)
+    {
+        Host.FramesPerSecond = 30;
+        var zone = Place(new BoxCollider { IsTrigger = true, Size = new(1, 1, 0.5f) }, new(0, 0, 6));
+        var bullet = Place(new SphereCollider { Radius = 0.02f });
+        var ear = zone.SceneObject.Add<Ear>();
+        Host.Step(2);
+        bullet.SceneObject.Position = new(0, 0, stride);
+        Host.Step(2);
+
+        Assert.Equal(enters ? [bullet] : [], ear.Entered);
     }
 
     private sealed class Ear : Component, IContactListener, ITriggerListener

@@ -68,6 +68,18 @@ public sealed class MovementTests : PhysicsTest
         Near.Equal(-Vector3.Up, normal, 0.01f);
     }
 
+    [Fact]
+    public void A_character_that_stands_still_or_walks_level_stays_grounded()
+    {
+        Floor();
+        var character = Walk(Vector3.Zero);
+
+        Assert.Equal(ContactSides.Below, character.Move(Vector3.Zero));
+        Assert.Equal(ContactSides.Below, character.Move(new(0.05f, 0, 0)));
+        Assert.True(character.IsGrounded);
+        Assert.Equal(ContactSides.None, character.Move(Vector3.Up * 0.5f));
+    }
+
     private CharacterMover Walk(Vector3 velocity)
     {
         var character = Place(new CharacterMover { Center = Vector3.Up });

@@ -88,6 +88,21 @@ public sealed class QueryTests : PhysicsTest
         Assert.Equal(0.85f, terrain.Data!.WeightsAt(8, 99)[1], 1e-3f);
     }
 
+    [Theory]
+    [InlineData("mesh")]
+    [InlineData("terrain")]
+    public void A_sweep_that_starts_sunk_into_ground_of_triangles_ignores_all_of_it(string kind)
+    {
+        Vector3[] corners = [new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)];
+        Collider ground = kind == "mesh"
+            ? Place(new MeshCollider { Mesh = new([.. corners.Select(c => new Vertex(c, Vector3.Up, Color.White))], [0, 1, 3, 1, 2, 3]) })
+            : Hillside();
+
+        Assert.False(Physics.SphereCast(new Ray(new(-1, 0.1f, -2), Vector3.Right), 0.5f, out _, 4));
+        Assert.True(Physics.SphereCast(new Ray(new(-1, 2, -2), -Vector3.Up), 0.5f, out var hit));
+        Assert.Same(ground, hit.Collider);
+    }
+
     private static Collider Create(string kind) => kind switch
     {
         "box" => new BoxCollider { Size = new(2, 1, 0.5f) },

@@ -25,7 +25,7 @@ public sealed class RagdollTests : PhysicsTest
                 Assert.InRange(doll.Find("Head")!.LocalRotation.AngleTo(Quaternion.Identity), 0, 55);
             }
 
-            Assert.True(hips.Require<Body>().IsSleeping);
+            Assert.True(hips.Require<Body>().Simulated is { Rigid.IsActive: false });
             Assert.True(hips.Position.Z > -7, $"{hips.Position}");
             Assert.All(doll.GetAllInChildren<Collider>(), part => Assert.InRange(part.Bounds.Min.Y, -0.05f, 0.5f * scale));
 

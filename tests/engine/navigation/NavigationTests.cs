@@ -79,6 +79,40 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_told_every_frame_to_stop_near_a_target_behind_a_fence_walks_round_it()
+    {
+        Box(new(0, 1, 3), new(12, 2, 0.1f));
+        Bake();
+        var agent = Agent(new(0, 0, 2));
+        agent.StoppingDistance = 2;
+
+        _host.RunUntil(() =>
+        {
+            agent.Destination = new(0, 0, 3.5f);
+            return agent.SceneObject.Position.Z > 3.2f;
+        }, timeout: 10);
+    }
+
+    [Fact]
+    public void Agents_in_a_yard_sent_far_off_the_mesh_find_its_nearest_point_quickly()
+    {
+        foreach (var (x, z, width, depth) in ((float, float, float, float)[])[(0, 3, 6, 0.2f), (0, -3, 6, 0.2f), (3, 0, 0.2f, 6), (-3, 0, 0.2f, 6)])
+            Box(new(x, 1, z), new(width, 2, depth));
+        Bake();
+        var agents = Enumerable.Range(0, 12).Select(i => Agent(new(i % 4 - 1.5f, 0, i / 4 - 1f))).ToArray();
+
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        for (var frame = 0; frame < 5 * 60; frame++, _host.Step())
+        {
+            foreach (var agent in agents)
+                agent.Destination = new(0, 0, 1000);
+        }
+
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 0.4);
+        Assert.All(agents, agent => Assert.InRange(agent.SceneObject.Position.Z, 0.2f, 2.8f));
+    }
+
+    [Fact]
     public void Agents_that_crowd_one_target_come_to_rest_apart_and_let_one_of_them_leave()
     {
         Box(new(0, 0.7f, 8), new(4.5f, 1.4f, 2), yaw: 20);
@@ -143,7 +177,7 @@ public sealed class NavigationTests : IDisposable
         agent.Destination = new(40, 0, 0);
         _host.Run(1);
         var before = agent.SceneObject.Position;
-        Assert.True(agent.RemainingDistance > 35);
+        Assert.True(agent.HasPath);
         Clock.TimeScale = 0;
         _host.Run(1);
         Clock.TimeScale = 1;

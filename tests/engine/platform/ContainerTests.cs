@@ -45,6 +45,18 @@ public sealed class ContainerTests
     }
 
     [Fact]
+    public void A_failing_entry_point_fails_the_start_while_another_still_runs()
+    {
+        using var scope = new ServiceScope(services =>
+        {
+            services.Singleton<Endless>();
+            services.Singleton<Failing>();
+        });
+        var started = scope.Start();
+        Assert.IsType<FormatException>(started.Exception?.InnerException);
+    }
+
+    [Fact]
     public void A_tree_is_injected_with_its_inactive_parts()
     {
         using var scope = new ServiceScope(services => services.Instance(_diary));
@@ -71,6 +83,16 @@ public sealed class ContainerTests
         [Inject] public readonly IReadOnlyList<IPart> Parts = null!;
 
         public void Start() => ((IDisposable)scope).Dispose();
+    }
+
+    private sealed class Endless : IAsyncEntryPoint
+    {
+        public Task StartAsync(CancellationToken cancellation) => new TaskCompletionSource().Task;
+    }
+
+    private sealed class Failing : IAsyncEntryPoint
+    {
+        public Task StartAsync(CancellationToken cancellation) => Task.FromException(new FormatException());
     }
 
     private sealed class Dial : Component

@@ -14,7 +14,7 @@ public sealed class PlatformTests : IDisposable
         using (new HeadlessHost(dataFolder: _folder))
             Preferences.Set("level", 3);
         using (new HeadlessHost(dataFolder: _folder))
-            Assert.Equal((3, false), (Preferences.GetInt("level"), Preferences.Has("other")));
+            Assert.Equal(("3", false), (Preferences.GetString("level"), Preferences.Has("other")));
     }
 
     [Fact]
@@ -25,7 +25,21 @@ public sealed class PlatformTests : IDisposable
         using var host = new HeadlessHost(dataFolder: blocked);
         using var log = new LogFile(blocked);
         Preferences.Set("level", 3);
-        Assert.Equal((2, 3), (host.TakeErrors().Length, Preferences.GetInt("level")));
+        Assert.Equal((2, "3"), (host.TakeErrors().Length, Preferences.GetString("level")));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_says_so_though_an_old_one_is_there()
+    {
+        var logs = Directory.CreateDirectory(Path.Combine(_folder, "logs")).FullName;
+        File.WriteAllText(Path.Combine(logs, "dedezu.log"), new string('x', 2 << 20));
+        Directory.CreateDirectory(Path.Combine(logs, "dedezu.old.log"));
+        using var host = new HeadlessHost(dataFolder: _folder);
+        using var log = new LogFile(_folder);
+
+        Assert.Single(host.TakeErrors());
+        Assert.True(File.Exists(log.Path));
+        Assert.False(log.IsKept);
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class LifecycleTests
         host.Step();
         Assert.Equal(["create:2", "enable:2", "loaded", "start:2"], calls.Take(4));
 
-        Stage.Unload(Stage.FindScene("Level")!);
+        Stage.Unload(Stage.FindAll<Probe>()[0].SceneObject.Scene!);
         host.Step();
         Assert.Empty(Stage.FindAll<Probe>(includeInactive: true));
     }

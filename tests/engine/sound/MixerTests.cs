@@ -27,6 +27,20 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_that_is_let_go_finishes_its_lap()
+    {
+        var source = Source(Steady(seconds: 1));
+        (source.Loop, source.Pitch) = (true, 2);
+        source.Play();
+        _host.Run(1.7f);
+        source.Loop = false;
+        _host.Run(0.1f);
+        Assert.True(source.IsPlaying);
+        _host.Run(0.25f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void A_sound_fades_with_distance_and_comes_from_its_side()
     {
         var ears = SceneObject.Create("Ears").Add<AudioListener>().SceneObject;

@@ -39,7 +39,7 @@ public sealed class TweenTests : IDisposable
         Near.Equal(new Vector3(15, 0.25f, 0), new Vector3(_value, joined, 0));
         _host.Run(1.6f);
         Assert.Equal(["at 10", "end"], _calls);
-        Assert.Equal(0, Tween.ActiveCount);
+        Assert.DoesNotContain(TweenRunner.Current.Playing, tween => tween.IsActive);
     }
 
     [Theory]
@@ -81,6 +81,32 @@ public sealed class TweenTests : IDisposable
         _host.Run(2);
         Assert.False(tween.IsActive);
         Assert.Empty(_calls);
+    }
+
+    [Fact]
+    public void A_tween_completed_from_its_last_update_still_calls_complete_then_kill()
+    {
+        Tween? tween = null;
+        tween = To(10).OnUpdate(() =>
+        {
+            if (_value == 10)
+                tween!.Complete();
+        }).OnComplete(() => _calls.Add("complete")).OnKill(() => _calls.Add("kill"));
+        _host.Run(2);
+        Assert.Equal(["complete", "kill"], _calls);
+    }
+
+    [Fact]
+    public void A_sequence_ends_quietly_when_the_object_of_any_part_is_destroyed()
+    {
+        var icon = SceneObject.Create("Icon");
+        var flight = new Sequence().Append(To(10)).Append(new Sequence().Append(icon.TweenScale(0, 1))).OnComplete(() => _calls.Add("complete"));
+        _host.Run(0.5f);
+        icon.Destroy();
+        _host.Run(3);
+        Assert.False(flight.IsActive);
+        Assert.Empty(_calls);
+        Assert.DoesNotContain(TweenRunner.Current.Playing, tween => tween.IsActive);
     }
 
     private Tween To(float end) => Tween.To(() => _value, value => _value = value, end, duration: 1);

@@ -75,6 +75,48 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void A_pointer_captured_for_looking_round_neither_hovers_nor_clicks()
+    {
+        var button = AddButton(Root, "Menu");
+        Pointer.Hover("Menu");
+        Input.PointerCaptured = true;
+        Host.Step();
+        InputFeed.Current.Tap();
+        Host.Step(2);
+
+        Assert.False(button.IsHovered);
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void A_press_begun_on_a_locked_button_is_no_click_when_it_unlocks_before_the_release()
+    {
+        var button = AddButton(Root, "Buy");
+        button.Interactable = false;
+        Pointer.Hold("Buy");
+        button.Interactable = true;
+        Pointer.Release();
+        Assert.Empty(_heard);
+
+        Pointer.Click("Buy");
+        Assert.Equal(["Buy"], _heard);
+    }
+
+    [Fact]
+    public void Root_canvases_of_one_order_stack_as_siblings_whatever_was_enabled_last()
+    {
+        var upper = Root.Scene!.Add("Upper");
+        upper.Add<Canvas>();
+        AddButton(upper, "Top");
+        AddButton(Root, "Bottom");
+        Root.SetActive(false);
+        Root.SetActive(true);
+
+        Pointer.Click("Upper/Top");
+        Assert.Equal(["Top"], _heard);
+    }
+
+    [Fact]
     public void Toggles_and_sliders_report_their_value_and_then_each_change()
     {
         var toggle = Box(Root, "Toggle").Add(new Toggle { Value = true });
@@ -120,8 +162,13 @@ public sealed class PointerTests : UiTest
         Host.Step(3);
         InputFeed.Current.Type("more").Tap(Key.Enter);
         Host.Step(3);
+        Pointer.Click("Field");
+        InputFeed.Current.Type("ab");
+        Host.Step();
+        InputFeed.Current.Press(Key.Backspace).Type("c").Release(Key.Backspace).Tap(Key.Enter);
+        Host.Step(4);
 
-        Assert.Equal(["gold"], _heard);
+        Assert.Equal(["gold", "goldac"], _heard);
         Assert.Null(UiPointer.Selected);
     }
 

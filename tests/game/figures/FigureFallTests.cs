@@ -21,7 +21,7 @@ public sealed class FigureFallTests
             SetLimp(victim, true);
             foreach (var part in victim.Parts.Where(part => part.IsCore))
                 part.Body.AddForce(new(5, 30, -45), ForceMode.Impulse);
-            host.RunUntil(() => victim.Parts[0].Body.IsSleeping, timeout: 6);
+            host.RunUntil(() => victim.Parts[0].Body.Velocity == Vector3.Zero, timeout: 6);
             Assert.True(victim[Bone.Hips].Position.Z < -0.5f, look.Name);
             Assert.True(victim[Bone.Head].Position.Y < twin[Bone.Head].Position.Y / 2, look.Name);
             Assert.All(victim.Parts, part => Assert.True(part.Collider.Bounds.Min.Y > -0.03f, $"{look.Name} {part.Bone}"));

@@ -1,11 +1,8 @@
 using System.Xml.Linq;
 using Engine.Injection;
 using Game.Enemy.Controller;
-using Game.Flow.Model;
-using Game.Flow.Service;
 using Game.Player.Service;
 using Game.Scope;
-using Game.UI.Screen.Presenter;
 using Korvan;
 using Rovan.Dispatcher.Event;
 using Rovan.Dispatcher.Service;
@@ -45,19 +42,8 @@ internal sealed partial class TestGame
     }
 
     /// <summary>The game in its menu, with a level up next.</summary>
-    public static TestGame InMenu(int level = 2, Action<World>? prepare = null, string? dataFolder = null, int seed = 1)
-    {
-        var game = Started(prepare, dataFolder, seed);
-        game.Get<PlayerService>().SetCurrentLevel(level);
-        return game.Enter(GameState.Menu).Step();
-    }
-
-    /// <summary>Starts a level afresh from wherever the game is, and waits for its splash to go.</summary>
-    public TestGame Play(int level)
-    {
-        Get<PlayerService>().SetCurrentLevel(level);
-        return Enter(GameState.InGame).RunUntil(() => !Shows<SplashScreenPresenter>());
-    }
+    public static TestGame InMenu(int level = 2, Action<World>? prepare = null, string? dataFolder = null, int seed = 1) =>
+        Started(prepare, dataFolder, seed).Menu(level);
 
     /// <summary>Everything that is sent under some names from now on.</summary>
     public List<T> Record<T>(params string[] eventNames) where T : GameEvent
@@ -77,12 +63,6 @@ internal sealed partial class TestGame
     public TestGame KillPlayer()
     {
         Level.Resolve<PlayerLevelService>().ActivePlayer!.TakeDamage(new DamageInfo(-Deadly));
-        return this;
-    }
-
-    public TestGame Enter(GameState state)
-    {
-        Get<GameFlowService>().ForceChangeState(state);
         return this;
     }
 }

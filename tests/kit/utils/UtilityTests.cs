@@ -68,9 +68,10 @@ public class UtilityTests : KitTest
         var (red, blue) = (new Material { Name = "Red" }, new Material { Name = "Blue" });
         MeshRenderer[] renderers =
             [new() { SharedMaterials = [red, blue] }, new() { SharedMaterials = [blue, red] }, new() { SharedMaterials = [red, blue] }];
-        var changer = Spawn(new MaterialChanger { m_EnableHighlight = true }, renderers);
+        var changer = Spawn(new MaterialChanger { m_EnableHighlight = true, m_EnableOutline = true }, renderers);
         changer.SetMaterialWithEffects();
         Assert.Equal("Blue_WithEffects", renderers[1].SharedMaterial.Name);
+        Assert.Equal((1, 0.0065f), (renderers[1].SharedMaterial.GetFloat(MaterialValue.Gloss), renderers[1].SharedMaterial.GetFloat(MaterialValue.OutlineWidth)));
         Assert.Same(renderers[0].SharedMaterial, renderers[2].SharedMaterial);
         changer.SetDefaultMaterial();
         Assert.Same(red, renderers[0].SharedMaterial);

@@ -81,9 +81,6 @@ public sealed class Body : Component
         set => _angularVelocity = Accepts(value) ? value : _angularVelocity;
     }
 
-    /// <summary>True once it has come to rest, until something disturbs it.</summary>
-    public bool IsSleeping => Simulated is { Rigid.IsActive: false };
-
     internal bool IsDynamic => IsRunning && !IsKinematic;
 
     /// <summary>The body's twin in the solver, from the first step at which it is dynamic.</summary>

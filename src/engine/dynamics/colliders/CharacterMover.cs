@@ -66,6 +66,10 @@ public sealed class CharacterMover : CapsuleCollider
             Contacts |= motion.Y > 0 ? ContactSides.Above : ContactSides.Below;
             _touched.Add(hit);
         }
+        else if (motion.Y == 0 && StandsOn(shape))
+        {
+            Contacts |= ContactSides.Below;
+        }
 
         Velocity = Clock.DeltaTime > 0 ? (shape.Center - start.Center) / Clock.DeltaTime : Vector3.Zero;
         SceneObject.Position += shape.Center - Shape.Center;
@@ -73,6 +77,9 @@ public sealed class CharacterMover : CapsuleCollider
             Touched?.Invoke(_touched[i]);
         return Contacts;
     }
+
+    /// <summary>Whether there is ground it may stand on within its skin, for a move that neither falls nor rises.</summary>
+    private bool StandsOn(Convex shape) => Advance(ref shape, -Vector3.Up * Skin) is { } ground && IsWalkable(ground.Normal);
 
     private bool IsWalkable(Vector3 normal) => normal.Y >= Scalar.Cos(SlopeLimit) - Scalar.Tiny;
 

@@ -5,8 +5,11 @@ namespace Engine.Dynamics;
 /// <summary>Tells trigger listeners what has entered and left. Colliders that nobody listens to cost nothing here.</summary>
 internal sealed class TriggerWatch : WorldSystem<TriggerWatch>
 {
-    /// <summary>Whatever has gone farther in one step was put there, and did not pass what lies between.</summary>
-    private const float LongestFlight = 10;
+    /// <summary>
+    /// In metres a second. Whatever has gone farther in one frame was put there, and did not pass what lies between. A frame,
+    /// not a step, since a fast object moved by its transform covers a whole frame's way between two steps.
+    /// </summary>
+    private const float FastestFlight = 1000;
 
     private readonly List<Collider> _newcomers = [];
     private readonly List<Watcher> _watchers = [];
@@ -92,12 +95,13 @@ internal sealed class TriggerWatch : WorldSystem<TriggerWatch>
             layers |= _index.Layers.PartnersOf(watcher.Collider.SceneObject.Layer).With(watcher.Collider.SceneObject.Layer).Bits;
 
         _flying.Clear();
+        var longestFlight = FastestFlight * MathF.Max(Clock.UnscaledDeltaTime, Clock.PhysicsStep);
         foreach (var collider in _index.Near(Probe.Everywhere, new QueryFilter(new LayerMask(layers), Triggers.Include)))
         {
             var (shape, last) = (collider.Shape, collider.Sighting);
             var travel = last.Step == _step - 1 ? shape.Center - last.Center : Vector3.Zero;
             var thickness = shape.Radius + (shape.IsBox ? MathF.Min(shape.Extents.X, MathF.Min(shape.Extents.Y, shape.Extents.Z)) : 0);
-            var isFlying = travel.Length() > thickness && travel.Length() < LongestFlight;
+            var isFlying = travel.Length() > thickness && travel.Length() < longestFlight;
             collider.Sighting = new Sighting(_step, shape.Center, isFlying ? travel : Vector3.Zero);
             if (isFlying)
                 _flying.Add((collider, travel));

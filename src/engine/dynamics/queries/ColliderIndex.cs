@@ -107,10 +107,21 @@ internal sealed class ColliderIndex : WorldSystem<ColliderIndex>
         return CollectionsMarshal.AsSpan(_hits);
     }
 
+    /// <summary>Where a moving shape first meets a collider; nowhere if it starts in any piece of it, as in a solid.</summary>
     public RayHit? Sweep(in Convex mover, Vector3 direction, float length, Collider target)
     {
         RayHit? first = null;
-        foreach (ref readonly var piece in PiecesOf(target, new Probe(mover.Bounds, direction * length)))
+        var pieces = PiecesOf(target, new Probe(mover.Bounds, direction * length));
+        if (pieces.Length > 1 && (mover.Radius > 0 || mover.Extents != Vector3.Zero))
+        {
+            foreach (ref readonly var piece in pieces)
+            {
+                if (piece.GapTo(mover, out _, out _) <= Scalar.Tiny)
+                    return null;
+            }
+        }
+
+        foreach (ref readonly var piece in pieces)
         {
             if (Sweeps.Against(piece, mover, direction, first?.Distance ?? length) is { } impact)
                 first = new RayHit(target, impact.Point, impact.Normal, impact.Distance, piece.TriangleIndex);

@@ -21,6 +21,9 @@ internal sealed class SimulatedBody
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.4);
 
     private readonly SceneObject _object;
+
+    /// <summary>The colliders on child objects, where they were when the shapes were built.</summary>
+    private readonly List<(Collider Collider, Convex Shape)> _parts = [];
     private Pose _pose, _previous, _shown;
     private Vector3 _centerOffset, _scale, _size, _force, _torque;
     private float _calm;
@@ -87,6 +90,7 @@ internal sealed class SimulatedBody
 
     public void Refresh()
     {
+        NeedsShapes |= PartHasMoved();
         if (NeedsShapes || (NeedsTuning && Body.CenterOfMass is { } center && center != _centerOffset))
             BuildShapes();
         if (NeedsTuning)
@@ -142,6 +146,20 @@ internal sealed class SimulatedBody
         (_shown, _isShownAtRest) = (Pose.Of(_object), _previous == _pose);
     }
 
+    /// <summary>Whether a collider on a child object has moved within the body since the shapes were built.</summary>
+    private bool PartHasMoved()
+    {
+        var (position, rotation) = (_object.Position, _object.Rotation);
+        foreach (var (collider, built) in _parts)
+        {
+            var now = collider.Shape.RelativeTo(position, rotation);
+            if (Vector3.Distance(now.Center, built.Center) > Tolerance || (now.Rotation - built.Rotation).Length() > Tolerance)
+                return true;
+        }
+
+        return false;
+    }
+
     private Vector3 SpinFrom(Vector3 angularImpulse) => JVector.Transform(angularImpulse, Rigid.Data.InverseInertiaWorld);
 
     private void SetDrag()
@@ -169,13 +187,16 @@ internal sealed class SimulatedBody
         _size = Vector3.Max(bounds.Size, new Vector3(SmallestSize));
         Rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
         Place();
+        _parts.Clear();
         foreach (var collider in colliders)
         {
-            if (!collider.IsTrigger)
-            {
-                var shape = collider.Shape.RelativeTo(position, rotation).Moved(-_centerOffset);
-                Rigid.AddShape(new SolverShape(collider, shape), MassInertiaUpdateMode.Preserve);
-            }
+            if (collider.IsTrigger)
+                continue;
+
+            var shape = collider.Shape.RelativeTo(position, rotation);
+            Rigid.AddShape(new SolverShape(collider, shape.Moved(-_centerOffset)), MassInertiaUpdateMode.Preserve);
+            if (collider.SceneObject != _object)
+                _parts.Add((collider, shape));
         }
 
         (NeedsShapes, NeedsTuning) = (false, true);

@@ -15,7 +15,7 @@ public sealed class Button : Control
     public Observable<Unit> Released => _released;
 
     /// <summary>Clicks the button from code, as a keyboard shortcut does. One that cannot be used does nothing.</summary>
-    public void Click() => ((IPressHandler)this).OnPointerClick(default);
+    public void Click() => ClickIfUsable();
 
     protected override void OnDestroy()
     {

@@ -3,6 +3,8 @@ namespace Engine.Ui;
 /// <summary>Something that the player works with the pointer.</summary>
 public abstract class Control : UiComponent, IHoverHandler, IPressHandler
 {
+    private bool _pressWasUsable;
+
     [Authored] public bool Interactable { get; set; } = true;
 
     public bool IsHovered { get; private set; }
@@ -30,14 +32,22 @@ public abstract class Control : UiComponent, IHoverHandler, IPressHandler
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
     {
-        IsPressed = IsUsable;
+        IsPressed = _pressWasUsable = IsUsable;
         if (IsPressed)
             OnPressed(pointer);
     }
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => EndPress();
 
+    // A press that began while the control could not be used is no click, even if it can be used by the release.
     void IPressHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (_pressWasUsable)
+            ClickIfUsable();
+        _pressWasUsable = false;
+    }
+
+    private protected void ClickIfUsable()
     {
         if (IsUsable)
             OnClicked();

@@ -42,7 +42,8 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
     private void Route()
     {
         var phase = Input.Touch?.Phase;
-        var hit = _captured ? null : UiPointer.HitAt(Input.PointerPosition);
+        // A captured pointer is hidden and held in place, whoever captured it, so it points at nothing.
+        var hit = Input.PointerCaptured ? null : UiPointer.HitAt(Input.PointerPosition);
         _event = _event with { Position = Input.PointerPosition, Delta = Input.PointerDelta, Hit = hit };
         IsOverUi = hit is not null || _heldOnUi;
         Hover(hit);

@@ -118,7 +118,6 @@ public sealed class HighlightPresenter : UiPresenter<HighlightView>
             .Join(UiView.FeatureNameTitle.TweenScale(0, 0.5f).WithEase(Ease.InBack))
             .Join(UiView.TapToContinue.TweenAlpha(0, 0.5f).WithEase(Ease.InBack))
             .Append(IconFlight.Create(Icon, _target.Position, 0.5f))
-            .WithTarget(Icon)
             .OnComplete(() => _finishSequence?.Invoke());
     }
 }

@@ -8,9 +8,9 @@ public sealed class MaterialChanger : Component
 {
     [Authored] internal bool m_EnableOutline;
     [Authored] internal bool m_EnableHighlight;
-    [Authored] internal string m_OutlineWidthProperty = "_ASEOutlineWidth";
+    [Authored] internal string m_OutlineWidthProperty = MaterialValue.OutlineWidth;
     [Authored] internal float m_OutlineWidth = 0.0065f;
-    [Authored] internal string m_HighlightStrengthProperty = "_LineTransparency";
+    [Authored] internal string m_HighlightStrengthProperty = MaterialValue.Gloss;
 
     private RendererSetup[] m_Renderers = [];
 
@@ -46,10 +46,14 @@ public sealed class MaterialChanger : Component
 
     private Material WithEffects(Material material)
     {
+        // An effect that is off leaves the copy's own value alone.
         var copy = material.Copy();
         copy.Name += "_WithEffects";
-        return copy.SetFloat(m_OutlineWidthProperty, m_EnableOutline ? m_OutlineWidth : 0)
-            .SetFloat(m_HighlightStrengthProperty, m_EnableHighlight ? 1 : 0);
+        if (m_EnableOutline)
+            copy.SetFloat(m_OutlineWidthProperty, m_OutlineWidth);
+        if (m_EnableHighlight)
+            copy.SetFloat(m_HighlightStrengthProperty, 1);
+        return copy;
     }
 
     private readonly record struct RendererSetup(MeshRenderer Renderer, int Id);
