@@ -1,3 +1,6 @@
+using Core.Utils;
+using Engine.Rendering;
+using Engine.Ui;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Level.Service;
@@ -63,5 +66,22 @@ public sealed class MainScreenTests
 
         static string Look(MissionProgressViewItem node) =>
             node.SceneObject.Children.Single(child => child.ActiveSelf && child.Name != "Plate").Name;
+    }
+
+    [Fact]
+    public void The_current_level_stays_on_the_map_whatever_the_window_s_shape()
+    {
+        using var game = TestGame.InMenu(6);
+        var map = Stage.Find<MissionView>()!._scrollRect;
+        var current = Stage.Find<MissionProgressContainer>()!.Nodes.Single(node => node.Selected).SceneObject.UiRect;
+        foreach (var size in new Vector2[] { new(1024, 768), new(2520, 1080), new(960, 540) })
+        {
+            Display.Size = size;
+            game.Run(0.2f);
+            var node = ScrollRectExtensions.TransformBoundsTo(current, map.Viewport);
+            var view = map.Viewport.LocalRect;
+            Assert.InRange(node.Min.Y, view.Min.Y, view.Max.Y);
+            Assert.InRange(node.Max.Y, view.Min.Y, view.Max.Y);
+        }
     }
 }

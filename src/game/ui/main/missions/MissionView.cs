@@ -19,6 +19,9 @@ public sealed class MissionView : UiView
     [Authored] internal Button _startMission = null!;
     [Authored] internal ScrollView _scrollRect = null!;
 
+    private UiRect? _centred;
+    private Vector2 _viewportSize;
+
     public AdOfferView AdOfferView => _adOfferView;
     public OfferMainScreenView OfferMainScreenView => _offerMainScreenView;
     public List<MissionEquippedWeaponItemView> EquippedWeapons => _equippedWeaponCollection.GetItems();
@@ -40,13 +43,29 @@ public sealed class MissionView : UiView
     public MissionProgressContainer GetMissionProgressContainer(string missionId) => _missionDictionary[missionId];
 
     /// <summary>Goes a share of the way towards having a node in the middle of the map.</summary>
-    public void ScrollToItem(UiRect child, float progress) => _scrollRect.ScrollToCenter(child, Axis.Vertical, progress);
+    public void ScrollToItem(UiRect child, float progress)
+    {
+        _centred = child;
+        _viewportSize = _scrollRect.Viewport.Size;
+        _scrollRect.ScrollToCenter(child, Axis.Vertical, progress);
+    }
 
     public void ScrollToBottom() => _scrollRect.Position = 0;
 
     public void SetDescription(string description) => _locationName.Text = description;
 
     public void SetBackGround(Sprite? sprite) => _backGround.Sprite = sprite;
+
+    // A window of another shape gives the map another height, and the node it was centred on could slip out of view.
+    protected override void OnLateFrame()
+    {
+        var size = _scrollRect.Viewport.Size;
+        if (_centred is null || size == _viewportSize)
+            return;
+
+        _viewportSize = size;
+        _scrollRect.ScrollToCenter(_centred, Axis.Vertical);
+    }
 }
 
 /// <summary>Each mission's map, by the mission's id.</summary>
