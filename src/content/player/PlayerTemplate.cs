@@ -24,8 +24,8 @@ public static class PlayerTemplate
 {
     private const float Height = 1.8f, CrouchHeight = 1.2f, Radius = 0.35f;
 
-    /// <summary>A mouse wants the view under the hand within two or three frames.</summary>
-    private const float LookSnappiness = 32;
+    /// <summary>A mouse wants the view under the hand within two or three frames: this takes half the way each frame at 60.</summary>
+    private const float LookSnappiness = 46;
 
     /// <summary>Wide enough for enemies that come round the ends of the cover. A level may set others.</summary>
     private const float PitchLimit = 55, YawLimit = 100;

@@ -44,7 +44,8 @@ internal sealed unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 CloseRequested = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+            // A window manager need not take the focus from a minimised window, but its button's release goes elsewhere.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Feed.LoseFocus();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when _captured:

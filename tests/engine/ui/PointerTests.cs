@@ -153,6 +153,37 @@ public sealed class PointerTests : UiTest
         Assert.Equal(["Item6"], _heard);
     }
 
+    // The pointer goes on moving after the window has let the drag go, as the hand does.
+    [Theory]
+    [InlineData(10)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_drag_follows_the_pointer_at_any_frame_rate_and_losing_focus_stops_it_dead(int framesPerSecond)
+    {
+        Host.FramesPerSecond = framesPerSecond;
+        var list = Box(Root, "List", 200, 300);
+        var content = Box(list, "Content", 200, 1000);
+        content.UiRect.Pin(Anchor.Top);
+        var view = list.Add(new ScrollView { Content = content.UiRect });
+        Host.Step();
+        InputFeed.Current.MoveTo(list.UiRect.WorldRect.Center).Press();
+        for (var frame = 0; frame < framesPerSecond / 2; frame++)
+            Move(350f / framesPerSecond);
+        Assert.Equal(1 - 175 / Canvas.Scale / 700, view.Position, 0.005f);
+
+        var held = view.Position;
+        InputFeed.Current.LoseFocus();
+        for (var frame = 0; frame < framesPerSecond; frame++)
+            Move(350f / framesPerSecond);
+        Assert.Equal(held, view.Position, 0.01f);
+
+        void Move(float up)
+        {
+            InputFeed.Current.MoveBy(new Vector2(0, up));
+            Host.Step();
+        }
+    }
+
     [Fact]
     public void A_text_field_takes_keys_only_while_it_is_selected()
     {

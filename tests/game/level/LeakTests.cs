@@ -24,7 +24,9 @@ public sealed class LeakTests
         using var game = TestGame.InMenu(level: 1);
         game.Host.FramesPerSecond = LowFrameRate;
 
-        // The first tour fills the pools.
+        // The first tours fill the pools. A pool keeps as many as were ever out at once, such as head-shot marks,
+        // so a tour with one more at a time than any before adds to it without leaking.
+        Tour();
         Tour();
         Assert.Equal(Tour(), Tour());
 

@@ -36,6 +36,56 @@ public sealed class PlayerInputTests
     }
 
     [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void The_view_eases_under_the_hand_at_the_same_pace_at_any_frame_rate(int framesPerSecond)
+    {
+        using var ground = InFirstPerson();
+        ground.Game.Host.FramesPerSecond = framesPerSecond;
+        Mouse.Press();
+        ground.Game.Step();
+        Mouse.MoveBy(new Vector2(100, 0));
+        ground.Game.Run(0.05f);
+
+        var frames = Scalar.RoundToInt(0.05f * framesPerSecond);
+        var share = 1 - MathF.Exp(-ground.Player._playerController.Look.SmoothTime * frames / framesPerSecond);
+        Assert.Equal(share, ground.View.Y / (100 * 1.5f * ground.Player.CurrentWeapon.Sensitive), 0.01f);
+        Mouse.Release();
+    }
+
+    // While the other window has the focus, the hand goes on moving and its release never arrives.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void Losing_focus_mid_drag_stops_fire_and_turning_and_a_new_press_starts_from_rest(int framesPerSecond)
+    {
+        using var ground = InFirstPerson();
+        ground.Game.Host.FramesPerSecond = framesPerSecond;
+        var shots = ground.Record<PlayerUseItemEvent>(PlayerUseItemEvent.PLAYER_USED_ITEM);
+        Mouse.Press();
+        Drag(0.5f);
+        Assert.True(shots.Count > 0 && Input.PointerCaptured);
+
+        Mouse.LoseFocus();
+        ground.Game.Step();
+        var (view, fired) = (ground.View, shots.Count);
+        Drag(1);
+        Assert.Equal((view, fired, false), (ground.View, shots.Count, Input.PointerCaptured));
+
+        Mouse.Press();
+        ground.Game.Step(2);
+        Assert.Equal(view, ground.View);
+        Mouse.Release();
+
+        void Drag(float seconds)
+        {
+            for (var frame = 0; frame < seconds * framesPerSecond; frame++, ground.Game.Step())
+                Mouse.MoveBy(new Vector2(300f / framesPerSecond, 0));
+        }
+    }
+
+    [Theory]
     [InlineData(960, 540)]
     [InlineData(3840, 2160)]
     public void Dragging_turns_the_view_by_the_same_amount_in_any_window_and_stops_at_the_limits(int width, int height)

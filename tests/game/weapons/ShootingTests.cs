@@ -91,6 +91,23 @@ public sealed class ShootingTests
         Assert.InRange(shots.Count, 20, 23);
     }
 
+    // The quickest gun fires more often than every other frame at 20 frames a second, and its interval is no whole number of frames.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Held_fire_keeps_the_guns_rate_at_any_frame_rate(int framesPerSecond)
+    {
+        using var range = new FiringRange("coilgun");
+        range.Game.Host.FramesPerSecond = framesPerSecond;
+        var shots = range.Game.Record<PlayerUseItemEvent>(PlayerUseItemEvent.PLAYER_USED_ITEM);
+        InputFeed.Current.MoveTo(Display.Size / 2).Press();
+        range.Game.Run(0.5f);
+        shots.Clear();
+        range.Game.Run(4);
+        Assert.InRange(shots.Count, range.Gun.AutomaticFireRate * 4 - 1, range.Gun.AutomaticFireRate * 4 + 1);
+    }
+
     [Fact]
     public void Letting_go_during_the_zoom_finishes_it_and_zooms_back_out_with_the_gun_in_view()
     {

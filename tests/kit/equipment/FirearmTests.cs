@@ -26,6 +26,21 @@ public class FirearmTests : RigTest
         Assert.Equal(left, Ammo.Loaded);
     }
 
+    // 450 rounds a minute is a shot every 2.67 frames at 20 frames a second.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Full_auto_keeps_its_rate_at_any_frame_rate(int framesPerSecond)
+    {
+        _info.Shooting.MagazineSize = 40;
+        Start(Gun(), 40, mode: FireMode.FullAuto);
+        Host.FramesPerSecond = framesPerSecond;
+        Press();
+        HoldFor(4);
+        Assert.InRange(40 - Ammo.Loaded, 29, 31);
+    }
+
     [Fact]
     public void Choosing_another_item_ends_a_burst_and_its_streak()
     {

@@ -19,10 +19,11 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
         var last = new Option<int?>("--to") { Description = "The last level to play.", HelpName = "LEVEL" };
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing between levels." };
         var idle = new Option<bool>("--idle") { Description = "Never fires." };
-        var command = new Command("campaign", "Has a bot play the campaign.") { seed, last, noUpgrades, idle };
+        var fps = FrameRateOption.Create();
+        var command = new Command("campaign", "Has a bot play the campaign.") { seed, last, noUpgrades, idle, fps };
         command.SetAction(given =>
         {
-            using var host = new HeadlessHost(GameContent.CreateCatalog(), given.GetValue(seed));
+            using var host = new HeadlessHost(GameContent.CreateCatalog(), given.GetValue(seed)) { FramesPerSecond = given.GetValue(fps) };
             return new CampaignCommand(host, given.GetValue(seed), !given.GetValue(noUpgrades), given.GetValue(idle)).Run(given.GetValue(last));
         });
         return command;

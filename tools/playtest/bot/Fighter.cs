@@ -5,6 +5,7 @@ using Engine.Ui;
 using Game.Player.Controller;
 using Game.Player.Event;
 using Game.Player.Model;
+using Game.Rating.Service;
 using Game.Scenario.Event;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.WeaponPoint.Event;
@@ -89,8 +90,12 @@ internal sealed class Fighter : IDisposable
             Track(_player.PlayerCamera.SceneObject, _target.Bounds.Center);
     }
 
-    public override string ToString() =>
-        $"{Clock.RealTime - _start,3:0} s ({_waited,2:0} s without a target), health {HealthLeft * 100,3:0}%";
+    public override string ToString()
+    {
+        var score = _game.Get<PlayerScoreService>();
+        return $"{Clock.RealTime - _start,3:0} s ({_waited,2:0} s without a target), health {HealthLeft * 100,3:0}%, " +
+            $"{score.CountKilledEnemy,2} kills, score {score.GetTotalScoreCount(),3}";
+    }
 
     public void Dispose()
     {

@@ -14,16 +14,17 @@ internal static class LevelCommand
         var levels = new Argument<int[]>("LEVEL") { Arity = ArgumentArity.OneOrMore };
         var seeds = new Option<int>("--seeds") { Description = "How many times to play each.", DefaultValueFactory = _ => 1 };
         var steps = new Option<bool>("--steps") { Description = "Also prints when each step begins." };
-        var command = new Command("level", "Has the bot play single levels.") { levels, seeds, steps };
+        var fps = FrameRateOption.Create();
+        var command = new Command("level", "Has the bot play single levels.") { levels, seeds, steps, fps };
         command.SetAction(given => given.GetRequiredValue(levels)
-            .SelectMany(level => Enumerable.Range(1, given.GetValue(seeds)).Select(seed => Play(level, seed, given.GetValue(steps))))
+            .SelectMany(level => Enumerable.Range(1, given.GetValue(seeds)).Select(seed => Play(level, seed, given.GetValue(steps), given.GetValue(fps))))
             .Count(won => !won) == 0 ? 0 : 1);
         return command;
     }
 
-    private static bool Play(int level, int seed, bool printsSteps)
+    private static bool Play(int level, int seed, bool printsSteps, int framesPerSecond)
     {
-        using var host = new HeadlessHost(GameContent.CreateCatalog(), seed);
+        using var host = new HeadlessHost(GameContent.CreateCatalog(), seed) { FramesPerSecond = framesPerSecond };
         var game = new RunningGame(host).Start().EquipFor(level).Play(level);
         using var fighter = new Fighter(game, seed);
         if (printsSteps)

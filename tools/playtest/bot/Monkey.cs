@@ -13,6 +13,9 @@ internal sealed class Monkey(RunningGame game, int seed)
 
     private readonly RandomSource _whim = new(seed);
 
+    /// <summary>Whether it leaves the frame rate alone when it resizes the window.</summary>
+    public bool HoldsFrameRate { get; init; }
+
     /// <summary>When there last was something to click.</summary>
     public float LastChoiceTime { get; private set; }
 
@@ -46,7 +49,9 @@ internal sealed class Monkey(RunningGame game, int seed)
                 Feed.MoveTo(Anywhere()).Scroll(_whim.Range(-5, 6));
                 break;
             case 15:
-                (Display.Size, game.Host.FramesPerSecond) = (_whim.Pick(WindowSizes), _whim.Pick(FrameRates));
+                (Display.Size, var rate) = (_whim.Pick(WindowSizes), _whim.Pick(FrameRates));
+                if (!HoldsFrameRate)
+                    game.Host.FramesPerSecond = rate;
                 break;
             default:
                 game.Run(_whim.Range(0f, 3f));

@@ -20,14 +20,16 @@ internal static class MonkeyCommand
     {
         var seed = new Option<int>("--seed") { Description = "Odd seeds start a fresh profile, even ones a later one.", DefaultValueFactory = _ => 1 };
         var frames = new Option<int>("--frames") { Description = "How long to go on.", DefaultValueFactory = _ => 20000 };
-        var command = new Command("monkey", "Clicks, drags and resizes at random.") { seed, frames };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(frames)));
+        var fps = new Option<int?>("--fps") { Description = "Holds the frame rate, which otherwise changes now and then.", HelpName = "N" };
+        fps.Validators.Add(result => FrameRateOption.Check(result, result.GetValueOrDefault<int?>() ?? FrameRateOption.Default));
+        var command = new Command("monkey", "Clicks, drags and resizes at random.") { seed, frames, fps };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(frames), given.GetValue(fps)));
         return command;
     }
 
-    private static int Run(int seed, int frames)
+    private static int Run(int seed, int frames, int? framesPerSecond)
     {
-        using var host = new HeadlessHost(GameContent.CreateCatalog(), seed);
+        using var host = new HeadlessHost(GameContent.CreateCatalog(), seed) { FramesPerSecond = framesPerSecond ?? FrameRateOption.Default };
         var game = new RunningGame(host);
         if (seed % 2 == 0)
             StartLate(game, new RandomSource(seed));
@@ -41,7 +43,7 @@ internal static class MonkeyCommand
         game.Get<PlayerService>().OnResourceChanged.Where(change => change.OldResourceCount + change.DeltaResource < 0)
             .Subscribe(change => Log.Error($"Negative balance: {change}"));
 
-        var (monkey, errors) = (new Monkey(game, seed), 0);
+        var (monkey, errors) = (new Monkey(game, seed) { HoldsFrameRate = framesPerSecond.HasValue }, 0);
         while (Clock.FrameCount < frames && errors == 0)
         {
             monkey.Act();

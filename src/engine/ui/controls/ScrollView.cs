@@ -1,3 +1,5 @@
+using Engine.Inputs;
+
 namespace Engine.Ui;
 
 /// <summary>Moves content that is larger than its viewport along one axis, by wheel or drag, with some glide.</summary>
@@ -46,7 +48,8 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     void IDragHandler.OnDrag(PointerEvent pointer) =>
         _dragged += (Viewport.ToLocal(pointer.Position - pointer.Delta) - Viewport.ToLocal(pointer.Position))[Along];
 
-    void IDragHandler.OnEndDrag(PointerEvent pointer) => _dragging = false;
+    // A drag that the window took away, by losing the focus, was not a flick.
+    void IDragHandler.OnEndDrag(PointerEvent pointer) => (_dragging, _speed) = (false, Input.TouchCancelled ? 0 : _speed);
 
     // The glide that this speed starts covers one step for each notch.
     void IWheelHandler.OnWheel(float notches) => _speed += (Direction == Axis.Vertical ? notches : -notches) * WheelStep * GlideDamping;

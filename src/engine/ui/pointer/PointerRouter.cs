@@ -106,6 +106,10 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
             if (_pressed != _dragTarget)
                 EndPress();
             Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnBeginDrag(pointer));
+
+            // The first step covers the way from the press, or whatever is dragged would lag behind the pointer by
+            // as much of the threshold as the last frame did not cross, which depends on the frame rate.
+            _event = _event with { Delta = _event.Position - _event.PressPosition };
         }
 
         if (_dragging && _event.Delta != Vector2.Zero)

@@ -9,7 +9,7 @@ public sealed partial class PlayerController
         public float XSensitivity = 2, YSensitivity = 2, SensivityMultiplier = 1;
         public float MinimumX = -90, MaximumX = 90, MinimumY = -60, MaximumY = 60;
 
-        /// <summary>A rate, despite its name: each frame makes this times its length of the remaining turn.</summary>
+        /// <summary>A rate, despite its name: the remaining turn shrinks by a factor of e in the inverse of this many seconds.</summary>
         public float SmoothTime = 15;
 
         public bool ClampVerticalRotation = true, ClampHorizontalRotation = true;
@@ -18,6 +18,7 @@ public sealed partial class PlayerController
         // Angles rather than rotations, so that a flick of more than half a turn still ends at the limit on its own side.
         private float _targetYaw, _targetPitch;
         private SceneObject character = null!, _transformCamera = null!;
+        private long _lastTurnFrame = -2;
 
         private Quaternion characterTargetRot => Quaternion.FromEuler(0, _targetYaw, 0);
 
@@ -34,6 +35,11 @@ public sealed partial class PlayerController
 
         internal void Turn(Vector2 degrees)
         {
+            // What was left of the last touch's turn when its calls stopped is dropped, or the next touch would start
+            // by jumping to it, however long after, and however that touch ended.
+            if (Clock.FrameCount > _lastTurnFrame + 1)
+                Init(character, _transformCamera);
+            _lastTurnFrame = Clock.FrameCount;
             _targetYaw = ClampHorizontalRotation ? Scalar.Clamp(_targetYaw + degrees.X, MinimumY, MaximumY) : _targetYaw + degrees.X;
             AimPitch(_targetPitch - degrees.Y);
             Ease(character, characterTargetRot);
@@ -57,6 +63,6 @@ public sealed partial class PlayerController
         private void AimPitch(float pitch) => _targetPitch = ClampVerticalRotation ? Scalar.Clamp(pitch, MinimumX, MaximumX) : pitch;
 
         private void Ease(SceneObject part, Quaternion target) =>
-            part.LocalRotation = part.LocalRotation.SlerpTo(target, SmoothTime * Clock.DeltaTime);
+            part.LocalRotation = part.LocalRotation.SlerpTo(target, 1 - MathF.Exp(-SmoothTime * Clock.DeltaTime));
     }
 }

@@ -72,7 +72,9 @@ public partial class ProjectileWeapon : EquipmentItem
             _burst = StartRoutine(FireBurst());
         else
             Shoot(itemUseRays);
-        m_NextTimeCanUse = Clock.Time + ShotInterval;
+        // Held fire counts from when the shot fell due, not from the frame that noticed, so long frames don't slow it.
+        var due = m_NextTimeCanUse > Clock.Time - Clock.DeltaTime ? MathF.Min(m_NextTimeCanUse, Clock.Time) : Clock.Time;
+        m_NextTimeCanUse = due + ShotInterval;
         m_GeneralEvents.OnUse?.Invoke();
         return true;
     }
