@@ -130,7 +130,15 @@ public sealed class Animator : Component
     {
         _rig ??= new Rig(SceneObject);
         _rig.Release();
-        LayerPlayer[] layers = [.. (Graph?.Layers ?? []).Select(layer => new LayerPlayer(layer, this, _rig))];
+
+        // The layers of the same graph bind again in place: pooled figures are rebound at every use.
+        var layers = _layers ?? [.. (Graph?.Layers ?? []).Select(layer => new LayerPlayer(layer, this, _rig))];
+        if (_layers is not null)
+        {
+            foreach (var layer in layers)
+                layer.Bind();
+        }
+
         foreach (var layer in layers)
             layer.Reset();
         return layers;

@@ -1,14 +1,32 @@
 namespace Engine.Animation;
 
 /// <summary>A clip whose names have been looked up in one rig.</summary>
-internal sealed class BoundClip(AnimationClip clip, Rig rig)
+internal sealed class BoundClip
 {
-    private readonly int[] _joints = [.. clip.Tracks.Select(track => rig.Bind(track.Target, track.Channel))];
-    private readonly SceneObject?[] _driven = [.. clip.Drivers.Select(driver => rig.Find(driver.Target))];
+    private readonly AnimationClip _clip;
+    private readonly Rig _rig;
+    private readonly int[] _joints;
+    private readonly SceneObject?[] _driven;
+
+    public BoundClip(AnimationClip clip, Rig rig)
+    {
+        (_clip, _rig) = (clip, rig);
+        (_joints, _driven) = (new int[clip.Tracks.Length], new SceneObject?[clip.Drivers.Count]);
+        Bind();
+    }
+
+    /// <summary>Looks the names up in the rig again.</summary>
+    public void Bind()
+    {
+        for (var i = 0; i < _joints.Length; i++)
+            _joints[i] = _rig.Bind(_clip.Tracks[i].Target, _clip.Tracks[i].Channel);
+        for (var i = 0; i < _driven.Length; i++)
+            _driven[i] = _rig.Find(_clip.Drivers[i].Target);
+    }
 
     public void Sample(float phase, Span<Offset> pose)
     {
-        var tracks = clip.Tracks;
+        var tracks = _clip.Tracks;
         for (var i = 0; i < tracks.Length; i++)
         {
             if (_joints[i] >= 0)
@@ -21,7 +39,7 @@ internal sealed class BoundClip(AnimationClip clip, Rig rig)
         for (var i = 0; i < _driven.Length; i++)
         {
             if (_driven[i] is { IsDestroyed: false } target)
-                clip.Drivers[i].ApplyAtTime(target, phase * clip.Length);
+                _clip.Drivers[i].ApplyAtTime(target, phase * _clip.Length);
         }
     }
 }

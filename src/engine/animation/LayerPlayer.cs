@@ -28,6 +28,14 @@ internal sealed class LayerPlayer(AnimationLayer layer, Animator animator, Rig r
 
     private ref Playing Top => ref _playing[_count - 1];
 
+    /// <summary>Looks the clips' names up again, after the rig has let go of them.</summary>
+    public void Bind()
+    {
+        foreach (var clip in _clips)
+            clip.Bind();
+        _mask = null;
+    }
+
     public void Reset()
     {
         Weight = layer.Weight;

@@ -5,6 +5,7 @@ internal sealed class Rig(SceneObject root)
 {
     private readonly Dictionary<SceneObject, Rest> _rests = [];
     private readonly List<Joint> _joints = [];
+    private readonly Stack<Joint> _spareJoints = [];
     private readonly Dictionary<string, int> _indices = [];
 
     public int Count => _joints.Count;
@@ -20,7 +21,9 @@ internal sealed class Rig(SceneObject root)
             // The rest is read once: by the next binding the object has been moved, by a clip or as a ragdoll.
             _rests.TryAdd(target, new Rest(target.LocalPosition, target.LocalRotation, target.LocalScale));
             _indices[name] = index = _joints.Count;
-            _joints.Add(new Joint(target, _rests[target]));
+            var joint = _spareJoints.TryPop(out var spare) ? spare : new Joint();
+            (joint.Target, joint.Rest, joint.Channels) = (target, _rests[target], default);
+            _joints.Add(joint);
         }
 
         _joints[index].Channels |= channel;
@@ -31,8 +34,17 @@ internal sealed class Rig(SceneObject root)
 
     public bool[] JointsWithin(string[] names)
     {
-        SceneObject[] tops = [.. names.Select(Find).OfType<SceneObject>()];
-        return [.. _joints.Select(joint => names.Length == 0 || tops.Any(joint.Target.IsWithin))];
+        var (tops, within) = (new SceneObject?[names.Length], new bool[_joints.Count]);
+        for (var i = 0; i < names.Length; i++)
+            tops[i] = Find(names[i]);
+        for (var i = 0; i < within.Length; i++)
+        {
+            within[i] = names.Length == 0;
+            foreach (var top in tops)
+                within[i] |= top is not null && _joints[i].Target.IsWithin(top);
+        }
+
+        return within;
     }
 
     public void Write(ReadOnlySpan<Offset> pose)
@@ -50,6 +62,7 @@ internal sealed class Rig(SceneObject root)
             if (joint.Target != root && (joint.Channels & Channel.Rotation) != 0)
                 joint.Channels |= Channel.Position;
             joint.Write(Offset.None);
+            _spareJoints.Push(joint);
         }
 
         _joints.Clear();
@@ -58,20 +71,23 @@ internal sealed class Rig(SceneObject root)
 
     private readonly record struct Rest(Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
-    private sealed class Joint(SceneObject target, Rest rest)
+    /// <summary>Kept for the next binding once released, so that binding again costs no new ones.</summary>
+    private sealed class Joint
     {
-        public SceneObject Target => target;
+        public SceneObject Target { get; set; } = null!;
+
+        public Rest Rest { get; set; }
 
         public Channel Channels { get; set; }
 
         public void Write(in Offset offset)
         {
             if ((Channels & Channel.Position) != 0)
-                target.LocalPosition = rest.Position + offset.Position;
+                Target.LocalPosition = Rest.Position + offset.Position;
             if ((Channels & Channel.Rotation) != 0)
-                target.LocalRotation = rest.Rotation * offset.Rotation;
+                Target.LocalRotation = Rest.Rotation * offset.Rotation;
             if ((Channels & Channel.Scale) != 0)
-                target.LocalScale = rest.Scale * (Vector3.One + offset.Growth);
+                Target.LocalScale = Rest.Scale * (Vector3.One + offset.Growth);
         }
     }
 }

@@ -9,6 +9,7 @@ internal static class Injector
     private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, MemberInfo[]> MarkedMembers = new();
+    private static readonly Func<Type, MemberInfo[]> FindMembers = FindMarkedMembers;
 
     public static object Construct(Type type, Func<Type, object> resolve)
     {
@@ -19,7 +20,7 @@ internal static class Injector
 
     public static object Fill(object target, Func<Type, object> resolve)
     {
-        foreach (var member in MarkedMembers.GetOrAdd(target.GetType(), FindMarkedMembers))
+        foreach (var member in MarkedMembers.GetOrAdd(target.GetType(), FindMembers))
         {
             if (member is FieldInfo field)
                 field.SetValue(target, resolve(field.FieldType));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using Autofac;
 using Autofac.Builder;
@@ -14,9 +15,15 @@ public sealed class ServiceScope : IResolver, IDisposable
     private readonly CancellationTokenSource _lifetime = new();
     private readonly object[] _entryPoints;
 
+    // One instance for each shared service: pooled objects are injected again at every use, and the container would allocate for each member.
+    private readonly ConcurrentDictionary<Type, object> _shared = new();
+    private readonly Func<Type, object> _resolve;
+    private List<Component>? _spareComponents;
+
     /// <summary>Builds the scope and constructs its entry points. It sees its parent's services too.</summary>
     public ServiceScope(Action<ServiceRegistry> configure, ServiceScope? parent = null)
     {
+        _resolve = Resolve;
         var registry = new ServiceRegistry();
         configure(registry);
         _parent = parent;
@@ -54,14 +61,36 @@ public sealed class ServiceScope : IResolver, IDisposable
 
     public T Resolve<T>() where T : notnull => (T)Resolve(typeof(T));
 
-    public object Resolve(Type type) => Resolve(new TypedService(type));
+    public object Resolve(Type type)
+    {
+        if (_shared.TryGetValue(type, out var known) && !IsDisposed)
+            return known;
 
-    public T Inject<T>(T target) where T : class => (T)Injector.Fill(target, Resolve);
+        var service = new TypedService(type);
+        var instance = Resolve(service);
+        if (_container.ComponentRegistry.TryGetRegistration(service, out var registration) && registration.Sharing == InstanceSharing.Shared)
+            _shared.TryAdd(type, instance);
+        return instance;
+    }
+
+    public T Inject<T>(T target) where T : class => (T)Injector.Fill(target, _resolve);
 
     public SceneObject InjectTree(SceneObject root)
     {
-        foreach (var component in root.GetAllInChildren<Component>(includeInactive: true))
-            Inject(component);
+        // Borrowed, so that an injection which injects another tree gets a list of its own.
+        var components = Interlocked.Exchange(ref _spareComponents, null) ?? [];
+        try
+        {
+            root.CollectInChildren(components, includeInactive: true);
+            foreach (var component in components)
+                Inject(component);
+        }
+        finally
+        {
+            components.Clear();
+            _spareComponents = components;
+        }
+
         return root;
     }
 

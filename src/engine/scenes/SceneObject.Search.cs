@@ -68,7 +68,21 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The first object of a name in this tree, depth first, active or not.</summary>
-    public SceneObject? Find(string name) => SelfAndDescendants().FirstOrDefault(candidate => candidate.Name == name);
+    public SceneObject? Find(string name)
+    {
+        if (IsDestroyed)
+            return null;
+        if (Name == name)
+            return this;
+
+        foreach (var child in _children)
+        {
+            if (child.Find(name) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     public IEnumerable<SceneObject> SelfAndDescendants()
     {

@@ -135,6 +135,20 @@ public sealed class AnimatorTests : IDisposable
         Near.Equal(Vector3.Right, _arm.LocalPosition);
     }
 
+    [Fact]
+    public void Rebinding_looks_the_names_up_again()
+    {
+        var animator = Animate(AnimationGraph.Of(Bend("a", 10)));
+        _host.Step();
+        _arm.Name = "Stump";
+        var arm = _hip.AddChild("Arm", Vector3.Up);
+        animator.Rebind();
+        _host.Step();
+        Near.Equal(Pitch(10), arm.LocalRotation);
+        Near.Equal(Vector3.Up, arm.LocalPosition);
+        Near.Equal(Quaternion.Identity, _arm.LocalRotation);
+    }
+
     [Theory]
     [InlineData(false, "a")]
     [InlineData(true, "b")]

@@ -8,10 +8,13 @@ namespace Playtest.Bench;
 internal static class SimulationBenchmark
 {
     private const int Horde = 4 * Siege.Wave;
+    private const int Heaviest = 25;
     private const float WarmUp = 40, Gathering = 15, Length = 60;
 
-    public static Measurement[] Run()
+    /// <param name="sampleAllocations">Adds the types that the first wave allocated most.</param>
+    public static Measurement[] Run(bool sampleAllocations)
     {
+        using var sampler = sampleAllocations ? new AllocationSampler() : null;
         using var host = new HeadlessHost(GameContent.CreateCatalog());
         using var siege = new Siege(host);
         siege.Load(Atlas.Builders.Keys.First());
@@ -20,7 +23,9 @@ internal static class SimulationBenchmark
         siege.Fight(WarmUp);
 
         var (collections, kills) = (GC.CollectionCount(GC.MaxGeneration), siege.Kills);
+        sampler?.Start();
         var wave = siege.Fight(Length);
+        sampler?.Stop();
         (collections, kills) = (GC.CollectionCount(GC.MaxGeneration) - collections, siege.Kills - kills);
 
         siege.Strength = Horde;
@@ -33,6 +38,7 @@ internal static class SimulationBenchmark
             new("sim_scale", horde.Mean / wave.Mean),
             new("bytes_per_frame", wave.BytesPerFrame),
             new("full_collections", collections),
+            .. sampler?.Heaviest(Heaviest) ?? [],
         ];
     }
 }
