@@ -73,6 +73,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
+    /// <summary>Whether keys come here and the pointer is over the window.</summary>
+    internal bool HasFocus => Has(SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) && Has(SDL_WindowFlags.SDL_WINDOW_MOUSE_FOCUS);
+
     public void Dispose()
     {
         if (_context is not null)

@@ -8,9 +8,16 @@ namespace Desktop.Windowing;
 /// <summary>Passes what happens at the window on to the world's input, and captures the pointer while the game asks for it.</summary>
 internal sealed unsafe class WindowEvents
 {
+    private static readonly SDLButton[] Buttons = [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
+
     private readonly GameWindow _window;
     private Vector2 _lastFreePosition;
     private bool _captured;
+
+    // A button let go of in another window, or while this one was minimised, stays held as far as the window's
+    // events know, and they leave out its next press: only its release comes. Until then such a button is read
+    // from the pointer itself. Each is a mask: held when the focus went, seen up since, and pressed from the pointer.
+    private SDL_MouseButtonFlags _unreleased, _seenUp, _pressedByPointer;
     private PixelTexture? _pointerImage;
     private SDL_Cursor* _cursor;
 
@@ -31,6 +38,8 @@ internal sealed unsafe class WindowEvents
         SDL_Event report;
         while (SDL_PollEvent(&report))
             Take(report);
+        if (_unreleased != 0)
+            ReadUnreportedPresses();
         if (_captured != Input.PointerCaptured)
             Capture(!_captured);
         if (_pointerImage != Input.PointerImage)
@@ -47,6 +56,7 @@ internal sealed unsafe class WindowEvents
             // A window manager need not take the focus from a minimised window, but its button's release goes elsewhere.
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Feed.LoseFocus();
+                (_unreleased, _seenUp, _pressedByPointer) = (_unreleased | SDL_GetMouseState(null, null), 0, 0);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when _captured:
                 Feed.MoveBy(new Vector2(report.motion.xrel, -report.motion.yrel) * Density);
@@ -57,7 +67,7 @@ internal sealed unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 if (!_captured)
                     MoveTo(report.button.x, report.button.y);
-                Switch(KeyMap.Of(report.button.Button), report.button.down);
+                TakeButton(report.button.Button, report.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Feed.Scroll(report.wheel.y);
@@ -89,6 +99,41 @@ internal sealed unsafe class WindowEvents
             Switch(key, report.down);
         }
     }
+
+    private void TakeButton(SDLButton button, bool down)
+    {
+        var mask = MaskOf(button);
+        if (!down && (_unreleased & mask) != 0)
+        {
+            // A click too short for the pointer to be seen held still gets its press; the release of the press
+            // that was held when the focus went gets none.
+            if ((_seenUp & ~_pressedByPointer & mask) != 0 && _window.HasFocus)
+                Switch(KeyMap.Of(button), down: true);
+            (_unreleased, _pressedByPointer) = (_unreleased & ~mask, _pressedByPointer & ~mask);
+        }
+
+        Switch(KeyMap.Of(button), down);
+    }
+
+    private void ReadUnreportedPresses()
+    {
+        float x, y;
+        var held = SDL_GetGlobalMouseState(null, null);
+        SDL_GetMouseState(&x, &y);
+        _seenUp |= _unreleased & ~held;
+        foreach (var button in Buttons)
+        {
+            var mask = MaskOf(button);
+            if ((_unreleased & _seenUp & held & ~_pressedByPointer & mask) == 0 || !_window.HasFocus)
+                continue;
+            if (!_captured)
+                MoveTo(x, y);
+            Switch(KeyMap.Of(button), down: true);
+            _pressedByPointer |= mask;
+        }
+    }
+
+    private static SDL_MouseButtonFlags MaskOf(SDLButton button) => (SDL_MouseButtonFlags)(1u << ((int)button - 1));
 
     private static void Switch(Key? key, bool down)
     {
