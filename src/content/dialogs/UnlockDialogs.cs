@@ -1,3 +1,4 @@
+using Content.Menu;
 using Content.Sound;
 using Content.Ui;
 using Engine.Ui;
@@ -39,7 +40,7 @@ public static class UnlockDialogs
         return dialog.Root.Hidden().Add(new RewardUnlockDialogView
         {
             _renderImage = Showcase(dialog, Theme.Gold).Viewport("Model").Sized(800, 600),
-            _weaponName = dialog.Body.Label("", TextStyle.Title with { Color = Theme.Gold }),
+            _weaponName = dialog.Body.Label("", TextStyle.Title with { Color = Theme.Gold }).InCapitals(),
             _closeButton = dialog.Body.Row().Button("ToShop", "TO THE SHOP", ButtonStyle.Main).Wide(420),
             _unlockSound = dialog.Root.Speaker(InterfaceSounds.Upgrade, playsWhenShown: true),
         });

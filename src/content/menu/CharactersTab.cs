@@ -71,6 +71,7 @@ internal static class CharactersTab
         var portrait = window.Icon(null, 270).At(Anchor.Top, 0, -8);
         window.Image("Shade", Skins.Shade).Tinted(Theme.Ink).AlongBottom(90);
 
+        var viewed = button.Face.Image("Viewed", Skins.Frame).Filling().Tinted(Theme.Text.WithAlpha(0.85f));
         var equipped = button.Face.Image("Equipped", Skins.Frame).Filling().Tinted(Theme.Accent);
         equipped.Image("Medal", MenuArt.Medal).Sized(60, 60).Tinted(Theme.Accent).At(Anchor.TopRight, -12, -12).Icon(Icons.Tick, 36);
         var locked = button.Face.Dimmer().Named("Locked");
@@ -81,6 +82,7 @@ internal static class CharactersTab
             _characterPreviewIcon = portrait,
             _characterLevel = button.Face.Label("", TextStyle.Strong with { Color = Theme.Gold }).InCapitals().At(Anchor.BottomLeft, 20, 14),
             _equippedMark = equipped.SceneObject,
+            _viewedMark = viewed.SceneObject,
             _lockContainer = locked.SceneObject,
         });
     }

@@ -26,18 +26,21 @@ public sealed class CharacterTabTests
     }
 
     [Fact]
-    public void Only_a_character_that_is_not_owned_is_on_offer()
+    public void Only_a_character_that_is_not_owned_is_on_offer_and_the_one_in_view_is_framed()
     {
         using var game = TestGame.InOpenMenu("CharactersTab");
         var upgrades = game.Get<CharacterUpgradeService>();
         while (upgrades.HasNextUpgrade("ranger"))
             upgrades.BuyUpgrade("ranger");
 
-        game.Press(Tab.Cards.GetItems()[1]._equipButton);
+        var cards = Tab.Cards.GetItems();
+        game.Press(cards[1]._equipButton);
         Assert.True(Tab._offerBought.SceneObject.ActiveSelf);
         Assert.False(Tab._selectCharacter.SceneObject.ActiveInHierarchy);
-        game.Press(Tab.Cards.GetItems()[0]._equipButton);
+        Assert.Equal([(true, false), (false, true)], cards.Take(2).Select(card => (card._equippedMark.ActiveSelf, card._viewedMark.ActiveSelf)));
+        game.Press(cards[0]._equipButton);
         Assert.False(Tab._offerBought.SceneObject.ActiveSelf);
+        Assert.False(cards[1]._viewedMark.ActiveSelf);
         Assert.Equal("Level Max", Tab._upgradeLvl.Text);
     }
 

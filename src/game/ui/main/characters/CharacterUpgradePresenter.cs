@@ -133,7 +133,7 @@ public sealed class CharacterUpgradePresenter : UiPresenter<CharacterUpgradeView
         var level = character.Fake ? 0 : _characterUpgradeService.GetUpgradeWithLevel(character.Id).Level;
         card.SetPreviewItem(
             _cacheResourceService.Load<Sprite>(character.PreviewIcon), $"Lvl {level + 1}",
-            equipped: character.Id == _characterService.CurrentCharacter, locked: character.Fake);
+            equipped: character.Id == _characterService.CurrentCharacter, viewed: character.Id == _currentCharacter, locked: character.Fake);
     }
 
     private void ShowMaximum(CharacterUpgradeItem current)
