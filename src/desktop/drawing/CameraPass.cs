@@ -16,7 +16,9 @@ internal sealed class CameraPass(GpuDevice gpu, ViewUniforms view, Poses poses, 
 
     public static Atmosphere AtmosphereOf(Camera camera) => camera.Atmosphere ?? Stage.Active.Atmosphere;
 
-    public IEnumerable<Action> Rehearsals(Mesh nothing, Texture[] textures) => [.. _surfaces.Rehearsals(nothing, textures), .. _effects.Rehearsals(textures)];
+    /// <summary>The effects first: they are the first to be seen in a fight, and have the fewest variants.</summary>
+    public IEnumerable<Action> Rehearsals(Mesh nothing, Texture[] textures) =>
+        [.. _effects.Rehearsals(textures), .. _surfaces.Rehearsals(nothing, textures)];
 
     /// <param name="isFirst">Whether the target holds nothing of this frame yet.</param>
     public void Draw(Camera camera, Scenery scenery, RenderTarget target, bool isFirst)

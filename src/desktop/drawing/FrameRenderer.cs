@@ -96,9 +96,14 @@ public sealed class FrameRenderer
     {
         if (_rehearsals is null)
         {
+            // The driver's code also differs between textures whose sides are powers of two and those that are not.
             Mesh nothing = new([default, default, default], [0, 1, 2]);
-            PixelTexture[] textures = [new PixelTexture(2, 2).Paint(_ => Color.White), new PixelTexture(2, 2) { Repeats = true }.Paint(_ => Color.White)];
-            _rehearsals = new([.. _shadows.Rehearsals(nothing), .. _cameraPass.Rehearsals(nothing, textures)]);
+            PixelTexture[] textures =
+            [
+                new PixelTexture(2, 2), new PixelTexture(3, 3), new PixelTexture(2, 3), new PixelTexture(3, 2),
+                new PixelTexture(2, 2) { Repeats = true }, new PixelTexture(3, 3) { Repeats = true },
+            ];
+            _rehearsals = new([.. _cameraPass.Rehearsals(nothing, textures), .. _shadows.Rehearsals(nothing)]);
             return;
         }
 

@@ -13,7 +13,7 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     private const float GlintsPerSecond = 0.35f;
 
     // A coarser copy of a mesh is drawn where it strays from the original by less than this many pixels.
-    private const float MostStrayPixels = 2.5f;
+    private const float MostStrayPixels = 4;
 
     private readonly GL _gl = gpu.Gl;
     private readonly ShaderFamily _shaders = new(gpu, "surface");
@@ -57,20 +57,26 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     /// </summary>
     public IEnumerable<Action> Rehearsals(Mesh nothing, Texture[] textures)
     {
-        ShaderFeatures[] shapes = [ShaderFeatures.None, ShaderFeatures.Skinned, ShaderFeatures.Dissolving, ShaderFeatures.Skinned | ShaderFeatures.Dissolving];
-        ShaderFeatures[] lights = [ShaderFeatures.None, ShaderFeatures.Lit, ShaderFeatures.Lit | ShaderFeatures.Lamps];
-        foreach (var seeThrough in (bool[])[false, true])
+        ShaderFeatures[] shapes =
+            [ShaderFeatures.None, ShaderFeatures.Skinned, ShaderFeatures.Dissolving, ShaderFeatures.Skinned | ShaderFeatures.Dissolving];
+        ShaderFeatures[] lights = [ShaderFeatures.Lit, ShaderFeatures.Lit | ShaderFeatures.Lamps, ShaderFeatures.None];
+        foreach (var shape in shapes)
         {
-            foreach (var shape in shapes)
+            yield return () => Rehearse(shape | ShaderFeatures.Outline, null, seeThrough: false, nothing);
+            foreach (var light in lights)
             {
-                foreach (var light in lights)
-                {
-                    foreach (var texture in (Texture?[])[null, .. textures])
-                        yield return () => Rehearse(shape | light | ShaderFeatures.Textured.If(texture is not null), texture, seeThrough, nothing);
-                }
+                foreach (var seeThrough in (bool[])[false, true])
+                    yield return () => Rehearse(shape | light, null, seeThrough, nothing);
+            }
+        }
 
-                if (!seeThrough)
-                    yield return () => Rehearse(shape | ShaderFeatures.Outline, null, seeThrough, nothing);
+        // Textured surfaces are rarer than plain ones, and come last.
+        foreach (var texture in textures)
+        {
+            foreach (var (shape, light) in shapes.SelectMany(shape => lights.Select(light => (shape, light))))
+            {
+                foreach (var seeThrough in (bool[])[false, true])
+                    yield return () => Rehearse(shape | light | ShaderFeatures.Textured, texture, seeThrough, nothing);
             }
         }
     }

@@ -2,13 +2,14 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Makes a coarser copy of a mesh for when it is seen small: edges are collapsed, the cheapest first, by the error that they
-/// add to the planes of the faces around them. Open edges, prints' outlines among them, hold their place. Only corners that
-/// follow the same bones are merged, so the copy bends as the original does. Corners on an open edge or where colours meet
-/// stay where they are, so that prints keep their outlines and every patch of colour its shape.
+/// add to the planes of the faces around them. Only corners that follow the same bones are merged, so the copy bends as the
+/// original does. Corners on an open edge, where colours meet or at a sharp tip stay where they are, so that prints keep
+/// their outlines, every patch of colour its shape and the figure its silhouette.
 /// </summary>
 public static class MeshReduction
 {
     private const float LeastTurn = 0.3f;
+    private const float FarDeviation = 2.4f;
     private const double EdgeWeight = 8;
     private const float SameWeight = 0.02f;
 
@@ -21,7 +22,23 @@ public static class MeshReduction
     // How much a corner is held where it began, beside the planes: a spike's tip can slide down its sides at no cost to them.
     private const double Anchor = 0.1;
 
-    /// <summary>A copy with about a share of the triangles, whose surface strays from the original's by about a distance at most.</summary>
+    /// <summary>
+    /// The same mesh, with coarser copies of about a half and a third of its triangles for when it is seen from afar, the first
+    /// of them straying by about a distance. They are made on another thread; until they are ready the mesh is drawn in full.
+    /// A mesh of several sub-meshes stays as it is.
+    /// </summary>
+    public static Mesh WithCoarserCopies(this Mesh mesh, float deviation) => mesh.SubMeshes.Length > 1 ? mesh :
+        new(mesh.Vertices, mesh.Indices, mesh.SubMeshes)
+        {
+            Name = mesh.Name,
+            BindPoses = mesh.BindPoses,
+            CoarserCopy = Task.Run(() => mesh.Reduced(0.5f, deviation, mesh.Reduced(0.3f, deviation * FarDeviation))),
+        };
+
+    /// <summary>
+    /// A copy with about a share of the triangles, whose surface strays from the original's by about a distance at most.
+    /// It has one sub-mesh.
+    /// </summary>
     /// <param name="coarser">What the copy gives way to when seen smaller still.</param>
     public static Mesh Reduced(this Mesh mesh, float share, float deviation, Mesh? coarser = null)
     {
@@ -160,7 +177,13 @@ public static class MeshReduction
                 }
             }
 
-            return new Mesh([.. vertices], [.. indices]) { Name = mesh.Name, BindPoses = mesh.BindPoses, Deviation = deviation, Coarser = coarser };
+            return new Mesh([.. vertices], [.. indices])
+            {
+                Name = mesh.Name,
+                BindPoses = mesh.BindPoses,
+                Deviation = deviation,
+                CoarserCopy = coarser is null ? null : Task.FromResult(coarser),
+            };
         }
 
         private void HoldTips()

@@ -46,7 +46,9 @@ public sealed class FigureTests : IDisposable
     {
         var mesh = Look.All.Single(look => look.Name == name).Mesh;
 
-        var (near, far) = (mesh.Coarser!, mesh.Coarser!.Coarser!);
+        Assert.True(SpinWait.SpinUntil(() => mesh.Coarser is not null, TimeSpan.FromSeconds(20)));
+        var near = mesh.Coarser!;
+        var far = near.Coarser!;
 
         Assert.InRange(near.TriangleCount, mesh.TriangleCount * 0.4, mesh.TriangleCount * 0.85);
         Assert.InRange(far.TriangleCount, mesh.TriangleCount * 0.25, near.TriangleCount - 1);
