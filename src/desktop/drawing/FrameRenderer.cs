@@ -90,7 +90,7 @@ public sealed class FrameRenderer
     /// <summary>
     /// A software rasteriser makes code for each shader variant and state when it is first drawn with, which can take longer
     /// than a frame: better in the frames after the first, while menus and the splash show, than at the first shot or explosion.
-    /// A few are drawn with in each frame, into the picture, which is then cleared.
+    /// A few are drawn with in each frame, into the picture, which is then cleared. New textures are copied first.
     /// </summary>
     private void Rehearse(RenderTarget picture)
     {
@@ -107,10 +107,13 @@ public sealed class FrameRenderer
             return;
         }
 
+        // Making a copy of a large texture with its mipmaps can also take longer than a frame.
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < RehearsalsInFrame && PixelTexture.TryTakeNew(out var texture))
+            Gpu.Bind(texture);
         if (_rehearsals.Count == 0)
             return;
 
-        var start = Stopwatch.GetTimestamp();
         picture.Bind();
         while (Stopwatch.GetElapsedTime(start) < RehearsalsInFrame && _rehearsals.TryDequeue(out var rehearsal))
         {
