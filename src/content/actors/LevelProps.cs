@@ -34,11 +34,18 @@ public static class LevelProps
             _hitImpulse = 260,
             _damageLayerMask = LayerMask.Of(GameLayers.Enemy, GameLayers.Prop),
             _interactionEffect = Resources.Require<SceneObject>(ActorTemplates.BarrelBlast),
-            _meshRenderer = [barrel.AddChild("Model").Add(new MeshRenderer { Mesh = PropModels.Barrel })],
+            _meshRenderer = [Unmerged(barrel.AddChild("Model")).Add(new MeshRenderer { Mesh = PropModels.Barrel })],
             _collider = barrel.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2 }),
             _audioSource = barrel.Add(new AudioSource { Clip = ImpactSounds.Explosion[1] }),
         });
         return barrel.OnLayer(GameLayers.Prop);
+    }
+
+    /// <summary>A child of a static object is static too, unless it is told otherwise.</summary>
+    private static SceneObject Unmerged(SceneObject model)
+    {
+        model.IsStatic = false;
+        return model;
     }
 
     /// <summary>Stops shots, rocks under them, and is thrown by blasts.</summary>

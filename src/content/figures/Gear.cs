@@ -6,6 +6,9 @@ namespace Content.Figures;
 /// <summary>A loose piece that a figure wears or holds, and may lose. Its mesh lies round its own origin, so it tumbles well.</summary>
 public sealed class Gear
 {
+    // How far a piece's first coarser copy may stray from it, in metres.
+    private const float FarDetail = 0.04f;
+
     private readonly Lazy<Mesh> _mesh;
 
     internal Gear(string name, Bone? bone, Vector3 position, Action<MeshBuilder> draw)
@@ -15,7 +18,7 @@ public sealed class Gear
         {
             var mesh = new MeshBuilder();
             draw(mesh);
-            return mesh.Build(name);
+            return mesh.Build(name).WithCoarserCopies(FarDetail);
         });
     }
 

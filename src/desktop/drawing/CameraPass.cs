@@ -1,6 +1,7 @@
 using Desktop.Gpu;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Drawing;
 
@@ -14,6 +15,10 @@ internal sealed class CameraPass(GpuDevice gpu, ViewUniforms view, Poses poses, 
     private readonly ShaderFamily _imageEffect = new(gpu, "afterimage");
 
     public static Atmosphere AtmosphereOf(Camera camera) => camera.Atmosphere ?? Stage.Active.Atmosphere;
+
+    /// <summary>The effects first: they are the first to be seen in a fight, and have the fewest variants.</summary>
+    public IEnumerable<Action> Rehearsals(Mesh nothing, Texture[] textures) =>
+        [.. _effects.Rehearsals(textures), .. _surfaces.Rehearsals(nothing, textures)];
 
     /// <param name="isFirst">Whether the target holds nothing of this frame yet.</param>
     public void Draw(Camera camera, Scenery scenery, RenderTarget target, bool isFirst)

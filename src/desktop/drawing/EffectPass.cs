@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Desktop.Gpu;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Drawing;
 
@@ -48,6 +49,30 @@ internal sealed class EffectPass(GpuDevice gpu, SunShadows shadows)
             first = end;
         }
 
+        gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Like <see cref="SurfacePass.Rehearsals"/>, for the effects' variants.</summary>
+    public IEnumerable<Action> Rehearsals(Texture[] textures)
+    {
+        foreach (var lit in (bool[])[false, true])
+        {
+            foreach (var texture in (Texture?[])[null, .. textures])
+                yield return () => Rehearse(lit, texture);
+        }
+    }
+
+    private void Rehearse(bool lit, Texture? texture)
+    {
+        gpu.Gl.Enable(EnableCap.Blend);
+        gpu.Gl.DepthMask(false);
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Gl.Enable(EnableCap.PolygonOffsetFill);
+        shadows.OfScenery.BindForReading();
+        _shaders.Use(ShaderFeatures.Lit.If(lit));
+        gpu.Bind(texture);
+        _quads.Send([default, default, default, default]);
+        _quads.Draw(0, 4);
         gpu.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 

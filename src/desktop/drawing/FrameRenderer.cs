@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Gpu;
 using Desktop.Windowing;
 using Engine.Rendering;
@@ -8,6 +9,8 @@ namespace Desktop.Drawing;
 /// <summary>Draws the running world: shadows, then each camera in order of depth, the full-screen pass and the UI.</summary>
 public sealed class FrameRenderer
 {
+    private static readonly TimeSpan RehearsalsInFrame = TimeSpan.FromMilliseconds(10);
+
     private readonly GL _gl;
     private readonly Scenery _scenery = new();
     private readonly Poses _poses = new();
@@ -18,6 +21,7 @@ public sealed class FrameRenderer
     private readonly FinishPass _finish;
     private readonly UiPass _ui;
     private RenderTarget? _picture;
+    private Queue<Action>? _rehearsals;
 
     public FrameRenderer(GL gl)
     {
@@ -69,6 +73,7 @@ public sealed class FrameRenderer
         if (CameraWithShadows() is { } shadowed)
             _shadows.Draw(shadowed, CameraPass.AtmosphereOf(shadowed), _scenery.Chunks);
 
+        Rehearse(picture);
         _drawnInto.Clear();
         foreach (var camera in _cameras)
         {
@@ -80,6 +85,45 @@ public sealed class FrameRenderer
         }
 
         picture.Resolve();
+    }
+
+    /// <summary>
+    /// A software rasteriser makes code for each shader variant and state when it is first drawn with, which can take longer
+    /// than a frame: better in the frames after the first, while menus and the splash show, than at the first shot or explosion.
+    /// A few are drawn with in each frame, into the picture, which is then cleared. New textures are copied first.
+    /// </summary>
+    private void Rehearse(RenderTarget picture)
+    {
+        if (_rehearsals is null)
+        {
+            // The driver's code also differs between textures whose sides are powers of two and those that are not.
+            Mesh nothing = new([default, default, default], [0, 1, 2]);
+            PixelTexture[] textures =
+            [
+                new PixelTexture(2, 2), new PixelTexture(3, 3), new PixelTexture(2, 3), new PixelTexture(3, 2),
+                new PixelTexture(2, 2) { Repeats = true }, new PixelTexture(3, 3) { Repeats = true },
+            ];
+            _rehearsals = new([.. _cameraPass.Rehearsals(nothing, textures), .. _shadows.Rehearsals(nothing)]);
+            return;
+        }
+
+        // Making a copy of a large texture with its mipmaps can also take longer than a frame.
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < RehearsalsInFrame && PixelTexture.TryTakeNew(out var texture))
+            Gpu.Bind(texture);
+        if (_rehearsals.Count == 0)
+            return;
+
+        picture.Bind();
+        while (Stopwatch.GetElapsedTime(start) < RehearsalsInFrame && _rehearsals.TryDequeue(out var rehearsal))
+        {
+            rehearsal();
+            picture.Bind();
+        }
+
+        _gl.Disable(EnableCap.Blend);
+        _gl.DepthMask(true);
+        _gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
     private RenderTarget PictureOfSize(PixelSize size)

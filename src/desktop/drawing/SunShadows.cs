@@ -49,6 +49,23 @@ internal sealed class SunShadows(GpuDevice gpu, ViewUniforms view, Poses poses)
         DrawMoving(camera, air.SunDirection.Normalized);
     }
 
+    /// <summary>Like <see cref="SurfacePass.Rehearsals"/>, for the casters' variants. Draws nothing into the maps.</summary>
+    public IEnumerable<Action> Rehearsals(Mesh nothing)
+    {
+        foreach (var skinned in (bool[])[false, true])
+        {
+            yield return () =>
+            {
+                OfEverything.BindForDrawing();
+                _gl.Disable(EnableCap.CullFace);
+                SwitchCasting(true);
+                poses.Apply(_shaders.Use(ShaderFeatures.Skinned.If(skinned)), Poses.Unmoved);
+                gpu.Draw(nothing);
+                SwitchCasting(false);
+            };
+        }
+    }
+
     private static bool CastsVisibleShadow(in PosedMesh posed, Camera camera, in Frustum frustum, Vector3 sunDirection)
     {
         var (renderer, bounds, reach) = (posed.Renderer, posed.Bounds, sunDirection * LongestShadow);

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Desktop.Gpu;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Drawing;
 
@@ -11,6 +12,9 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     private const int TrianglesBetweenFlushes = 15_000;
     private const float GlintsPerSecond = 0.35f;
 
+    // A coarser copy of a mesh is drawn where it strays from the original by less than this many pixels.
+    private const float MostStrayPixels = 4;
+
     private readonly GL _gl = gpu.Gl;
     private readonly ShaderFamily _shaders = new(gpu, "surface");
     private readonly Lamps _lamps = new();
@@ -18,6 +22,7 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     private readonly List<Surface> _seeThrough = [];
     private readonly List<SubMesh> _runs = [];
     private bool _takesMovingShadows;
+    private float _pixelsAtOneMetre;
     private DepthMap? _boundShadows;
 
     public void Collect(Camera camera, SceneryChunk[] scenery)
@@ -27,6 +32,7 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         _seeThrough.Clear();
         _runs.Clear();
         _lamps.Choose(eye, frustum);
+        _pixelsAtOneMetre = camera.PixelSize.Y / (2 * camera.Spread.Y);
         // What is drawn over the world stands where the player's own body would shade it.
         _takesMovingShadows = camera.Background != CameraBackground.Keep;
         foreach (var chunk in scenery)
@@ -43,6 +49,36 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
 
         _solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         _seeThrough.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    /// <summary>
+    /// Steps that each draw with one variant, in the state that it is drawn in, so that a driver which prepares its own code
+    /// for each at first use does so before it is needed. The mesh covers no pixel.
+    /// </summary>
+    public IEnumerable<Action> Rehearsals(Mesh nothing, Texture[] textures)
+    {
+        ShaderFeatures[] shapes =
+            [ShaderFeatures.None, ShaderFeatures.Skinned, ShaderFeatures.Dissolving, ShaderFeatures.Skinned | ShaderFeatures.Dissolving];
+        ShaderFeatures[] lights = [ShaderFeatures.Lit, ShaderFeatures.Lit | ShaderFeatures.Lamps, ShaderFeatures.None];
+        foreach (var shape in shapes)
+        {
+            yield return () => Rehearse(shape | ShaderFeatures.Outline, null, seeThrough: false, nothing);
+            foreach (var light in lights)
+            {
+                foreach (var seeThrough in (bool[])[false, true])
+                    yield return () => Rehearse(shape | light, null, seeThrough, nothing);
+            }
+        }
+
+        // Textured surfaces are rarer than plain ones, and come last.
+        foreach (var texture in textures)
+        {
+            foreach (var (shape, light) in shapes.SelectMany(shape => lights.Select(light => (shape, light))))
+            {
+                foreach (var seeThrough in (bool[])[false, true])
+                    yield return () => Rehearse(shape | light | ShaderFeatures.Textured, texture, seeThrough, nothing);
+            }
+        }
     }
 
     public void DrawSolid() => DrawAll(_solid);
@@ -66,13 +102,21 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     private void Add(in PosedMesh posed, Vector3 eye)
     {
         var distance = Vector3.Distance(posed.Bounds.Center, eye);
-        for (var i = 0; i < posed.Mesh.SubMeshes.Length; i++)
+        var mesh = Detailed(posed.Mesh, _pixelsAtOneMetre / MathF.Max(distance, Scalar.Tiny));
+        for (var i = 0; i < mesh.SubMeshes.Length; i++)
         {
             var material = posed.Renderer.MaterialOf(i);
-            _runs.Add(posed.Mesh.SubMeshes[i]);
+            _runs.Add(mesh.SubMeshes[i]);
             (material.IsSolid ? _solid : _seeThrough).Add(new Surface(
-                posed.Mesh, (_runs.Count - 1).._runs.Count, material, posed.Bounds, distance, posed.Rows, posed.IsSkinned, posed.IsMirrored));
+                mesh, (_runs.Count - 1).._runs.Count, material, posed.Bounds, distance, posed.Rows, posed.IsSkinned, posed.IsMirrored));
         }
+    }
+
+    private static Mesh Detailed(Mesh mesh, float pixelsPerMetre)
+    {
+        while (mesh.Coarser is { } coarser && coarser.Deviation * pixelsPerMetre < MostStrayPixels)
+            mesh = coarser;
+        return mesh;
     }
 
     private void DrawAll(List<Surface> surfaces)
@@ -125,6 +169,18 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         program = _shaders.Use(shape | ShaderFeatures.Outline);
         program.Set("uMaterial", material.GetColor(MaterialValue.OutlineColor, Color.Black).AsVector(), Vector4.Zero, numbers);
         Submit(surface, program, insideOut: true);
+    }
+
+    private void Rehearse(ShaderFeatures features, Texture? texture, bool seeThrough, Mesh nothing)
+    {
+        gpu.Switch(EnableCap.Blend, seeThrough);
+        _gl.DepthMask(!seeThrough);
+        _gl.Enable(EnableCap.CullFace);
+        var program = _shaders.Use(features | ShaderFeatures.Blended.If(seeThrough));
+        gpu.Bind(texture);
+        shadows.OfEverything.BindForReading();
+        poses.Apply(program, Poses.Unmoved);
+        gpu.Draw(nothing);
     }
 
     private static void SetBlueprint(ShaderProgram program, in Surface surface, float unbuilt)

@@ -32,5 +32,16 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, SubMesh[]? subMeshes 
     /// <summary>For each bone of a skinned mesh, the matrix from the mesh's space into the bone's, at rest.</summary>
     public Matrix4x4[] BindPoses { get; init; } = [];
 
+    /// <summary>
+    /// A copy with fewer triangles, drawn in its place where it is seen small; it may have a coarser one of its own.
+    /// None until it is ready, when it is being made on another thread.
+    /// </summary>
+    public Mesh? Coarser => CoarserCopy is { IsCompletedSuccessfully: true } copy ? copy.Result : null;
+
+    public Task<Mesh>? CoarserCopy { get; init; }
+
+    /// <summary>For a coarser copy, how far its surface may stray from the original's, in the mesh's units.</summary>
+    public float Deviation { get; init; }
+
     public int TriangleCount => Indices.Length / 3;
 }

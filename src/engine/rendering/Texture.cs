@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine.Rendering;
 
 /// <summary>A picture that can be drawn with. Texture coordinates run from (0, 0) at its bottom left to (1, 1).</summary>
@@ -11,6 +14,8 @@ public abstract class Texture(int width, int height) : Asset
 /// <summary>Pixels in memory: four bytes each (sRGB red, green and blue multiplied by alpha, then alpha), bottom row first.</summary>
 public sealed class PixelTexture(int width, int height) : Texture(width, height)
 {
+    private static readonly ConcurrentQueue<WeakReference<PixelTexture>> Painted = [];
+
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
     public bool Repeats { get; init; }
@@ -37,7 +42,27 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         return this;
     }
 
-    public void MarkChanged() => Version++;
+    /// <summary>
+    /// Takes a texture that has been painted for the first time since the last call, so that a renderer can make its copy
+    /// before the texture is first drawn with.
+    /// </summary>
+    public static bool TryTakeNew([NotNullWhen(true)] out PixelTexture? texture)
+    {
+        while (Painted.TryDequeue(out var painted))
+        {
+            if (painted.TryGetTarget(out texture))
+                return true;
+        }
+
+        texture = null;
+        return false;
+    }
+
+    public void MarkChanged()
+    {
+        if (++Version == 1)
+            Painted.Enqueue(new WeakReference<PixelTexture>(this));
+    }
 }
 
 /// <summary>A picture that a camera draws into.</summary>

@@ -42,6 +42,27 @@ public sealed class FigureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Looks))]
+    public void A_figure_seen_from_afar_is_drawn_with_fewer_triangles_that_follow_the_same_bones(string name)
+    {
+        var mesh = Look.All.Single(look => look.Name == name).Mesh;
+
+        Assert.True(SpinWait.SpinUntil(() => mesh.Coarser is not null, TimeSpan.FromSeconds(20)));
+        var near = mesh.Coarser!;
+        var far = near.Coarser!;
+
+        Assert.InRange(near.TriangleCount, mesh.TriangleCount * 0.4, mesh.TriangleCount * 0.85);
+        Assert.InRange(far.TriangleCount, mesh.TriangleCount * 0.25, near.TriangleCount - 1);
+        Assert.True(far.Deviation > near.Deviation);
+        Assert.Equal(mesh.BindPoses, far.BindPoses);
+        var bones = mesh.Vertices.Select(vertex => (vertex.Position, vertex.Bone, vertex.SecondBone)).ToHashSet();
+        Assert.All(far.Vertices, vertex => Assert.Contains((vertex.Position, vertex.Bone, vertex.SecondBone), bones));
+        // The outline holds; afar, only what is thinner than a pixel there may go.
+        Assert.True(Vector3.Distance(mesh.Bounds.Size, near.Bounds.Size) < 0.05f * mesh.Bounds.Size.Length(), $"{near.Bounds.Size}");
+        Assert.InRange(far.Bounds.Size.Y, mesh.Bounds.Size.Y * 0.95f, mesh.Bounds.Size.Y);
+    }
+
+    [Theory]
+    [MemberData(nameof(Looks))]
     public void A_figure_stands_on_the_ground_and_its_hit_boxes_lie_under_its_skin(string name)
     {
         var figure = Spawn(name);

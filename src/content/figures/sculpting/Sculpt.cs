@@ -9,6 +9,9 @@ internal class Sculpt
     private const float CoatThickness = 0.003f;
     private const float BlotchesPerMetre = 9;
 
+    // How far a figure's first coarser copy may stray from it, in metres.
+    private const float FarDetail = 0.05f;
+
     private static readonly Color Dirt = Color.Hex(0xA89E90), Grey = Color.Hex(0x808080);
 
     private readonly Skeleton _skeleton;
@@ -101,10 +104,12 @@ internal class Sculpt
 
     public void Spike(Vector3 from, Vector3 to, float radius, int sides = 4) => Mesh.Limb(from, to, radius, 0, sides, caps: false);
 
+    /// <summary>The mesh, with coarser copies for when it is seen from afar.</summary>
     public Mesh Finish(string name)
     {
         var mesh = Mesh.DarkenFeet(0.8f * _skeleton.Size, 0.22f).Build();
-        return new Mesh(Array.ConvertAll(mesh.Vertices, Soiled), mesh.Indices) { Name = name, BindPoses = _skeleton.BindPoses() };
+        var finished = new Mesh(Array.ConvertAll(mesh.Vertices, Soiled), mesh.Indices) { Name = name, BindPoses = _skeleton.BindPoses() };
+        return finished.WithCoarserCopies(FarDetail * _skeleton.Size);
     }
 
     private Vertex Soiled(Vertex vertex)
