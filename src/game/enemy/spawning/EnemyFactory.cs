@@ -28,6 +28,13 @@ public sealed class EnemyFactory(CacheResourceService cacheResourceService)
         return entry.Enemy;
     }
 
+    /// <summary>Builds the templates of some kinds now, while a level loads, so that the first of each to come holds up no frame.</summary>
+    public void Prepare(IEnumerable<EnemyDescriptor> enemies)
+    {
+        foreach (var enemy in enemies)
+            cacheResourceService.Require<SceneObject>(enemy.PathToSkin);
+    }
+
     /// <summary>Destroys all but the newest instances of each pool, in use or not.</summary>
     public void TryClearNotUsedEnemy()
     {

@@ -1,3 +1,5 @@
+using Game.Enemy.Descriptor;
+using Game.Enemy.Factory;
 using Game.Level.Descriptor;
 using Game.Level.Descriptor.Level;
 using Game.LevelFlow;
@@ -12,16 +14,29 @@ public sealed class ScenarioLevelService(
     DescriptorHolder descriptorHolder,
     LevelDataService levelDataService,
     PlayerService playerService,
-    LevelRunner levelRunner)
+    LevelRunner levelRunner,
+    EnemyFactory enemyFactory)
 {
+    private const string EnemyIdKey = "enemyId";
+
     public async Task StartLevel()
     {
         var levelId = GetMissionInfoDescriptor(playerService.GetCurrentLevelModel().LevelIndex).LevelId;
         var level = descriptorHolder.GetCollection<LevelDescriptor>().Collection.Find(file => file.Id == levelId)
             ?? throw new KeyNotFoundException($"No level file has the id \"{levelId}\".");
         await levelLoadService.LoadLevel(level.SceneId);
+        enemyFactory.Prepare(EnemiesOf(level));
         levelRunner.StartLevel(level);
     }
 
     public MissionInfoDescriptor GetMissionInfoDescriptor(int levelId) => levelDataService.GetMissionDescriptor(levelId);
+
+    // An unknown id is left for its spawn to report.
+    private IEnumerable<EnemyDescriptor> EnemiesOf(LevelDescriptor level)
+    {
+        var spawned = level.StepDescriptor.SelectMany(step => step.ActionDescriptors)
+            .Where(action => action.ActionType == ActionType.SpawnEnemy && action.HasParam(EnemyIdKey))
+            .Select(action => action.RequireParam(EnemyIdKey)).ToHashSet();
+        return descriptorHolder.RequireDescriptor<EnemyConfig>().EnemyDescriptors.Where(enemy => spawned.Contains(enemy.Id));
+    }
 }
