@@ -27,11 +27,15 @@ public sealed class DroneTests : IDisposable
 
     public void Dispose() => Ground.Dispose();
 
+    // Four shots 0.28 s apart fit into a burst of a second at any frame rate.
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 4)]
-    public void It_flies_to_its_target_and_fires_in_bursts_that_hit_by_chance(float chance, int hitsPerBurst)
+    [InlineData(0, 0, 60)]
+    [InlineData(1, 4, 20)]
+    [InlineData(1, 4, 60)]
+    [InlineData(1, 4, 144)]
+    public void It_flies_to_its_target_and_fires_in_bursts_that_hit_by_chance(float chance, int hitsPerBurst, int framesPerSecond)
     {
+        Ground.Game.Host.FramesPerSecond = framesPerSecond;
         Launch(chance);
         Ground.Game.RunUntil(() => TracerInFlight);
 

@@ -5,7 +5,9 @@ using Engine.Ui;
 using Game.Bullet;
 using Game.Enemy.Model;
 using Game.InteractiveObject.Event;
+using Game.Player.Controller.Weapon;
 using Game.Player.Event;
+using Game.Player.Model;
 using Game.Weapon.Descriptor;
 using Game.Weapon.Model;
 using Game.Weapon.Service;
@@ -106,6 +108,32 @@ public sealed class ShootingTests
         shots.Clear();
         range.Game.Run(4);
         Assert.InRange(shots.Count, range.Gun.AutomaticFireRate * 4 - 1, range.Gun.AutomaticFireRate * 4 + 1);
+    }
+
+    // Ten kicks a second for two seconds, and how far off they throw the aim over time, in degree-seconds.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Recoil_throws_the_aim_off_as_much_at_any_frame_rate(int framesPerSecond)
+    {
+        Assert.Equal(AimThrownOff(1000), AimThrownOff(framesPerSecond), AimThrownOff(1000) * 0.05f);
+
+        static float AimThrownOff(int framesPerSecond)
+        {
+            using var host = new HeadlessHost { FramesPerSecond = framesPerSecond };
+            var recoil = SceneObject.Create("Recoil").Add<PlayerRecoilController>();
+            recoil.SetRecoilModel(new WeaponRecoilModel { _recoilX = -2, _snappiness = 32, _returnSpeed = 13 });
+            var (thrownOff, nextKick) = (0f, Clock.Time);
+            for (var end = Clock.Time + 3; Clock.Time < end; host.Step())
+            {
+                for (; Clock.Time >= nextKick && Clock.Time < end - 1; nextKick += 0.1f)
+                    recoil.CreateRecoil();
+                thrownOff += MathF.Abs(Scalar.DeltaAngle(0, recoil.SceneObject.LocalEuler.X)) * Clock.DeltaTime;
+            }
+
+            return thrownOff;
+        }
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class EnemySimpleMeleeAttack(
             return;
 
         animation.StartAttackAnimation();
-        _readyAt = Clock.Time + descriptor.AttackDelay;
+        _readyAt = EnemyCooldown.Next(_readyAt, descriptor.AttackDelay);
         ProvidePlayerDamage(target, root, Scalar.RoundToInt(descriptor.ShootDamage * modification.DamageModification));
     }
 }

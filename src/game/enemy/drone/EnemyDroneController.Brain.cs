@@ -1,4 +1,5 @@
 using Engine.Behaviour;
+using Game.Enemy.Controller.Attack;
 using Game.Enemy.Event;
 using Game.Player.Controller;
 using Korvan;
@@ -20,14 +21,14 @@ public sealed partial class EnemyDroneController
     private readonly Vector3 _yOffset = new(0, 2, 0);
     private BehaviourTree? _behaviorTree;
     private Vector3 _targetPoint;
-    private bool _canShoot;
+    private float _nextShotAt = float.NegativeInfinity;
     private bool _burstStarted;
 
     private ITarget Target => _targetService.CurrentTarget!;
 
     private bool IsAtPoint => _targetPoint.Length() >= Scalar.Tiny && Vector3.Distance(SceneObject.Position, _targetPoint) < ReachedDistance;
 
-    public bool CanShoot() => _canShoot;
+    public bool CanShoot() => Clock.Time >= _nextShotAt;
 
     protected override void OnFrame()
     {
@@ -101,7 +102,7 @@ public sealed partial class EnemyDroneController
         if (!_burstStarted)
             return NodeStatus.Success;
 
-        if (_canShoot)
+        if (CanShoot())
             Shoot();
         return NodeStatus.Continue;
     }
@@ -112,8 +113,7 @@ public sealed partial class EnemyDroneController
         var (aim, way) = (Target.TargetPosition, Target.TargetPosition - SceneObject.Position);
         _animator.SetBool(Attack, true);
         _shootVfxController.StartShoot(Target, new DamageInfo(_dmg, DamageType.Bullet, aim, way, 0, SceneObject, null), hits);
-        _canShoot = false;
-        After(_enemyDescriptor.ShootDelay, () => _canShoot = true);
+        _nextShotAt = EnemyCooldown.Next(_nextShotAt, _enemyDescriptor.ShootDelay);
     }
 
     private NodeStatus StartReload()

@@ -64,7 +64,7 @@ public sealed partial class EnemyDroneController : Entity, IEnemy
         if (EnemyGuid != Guid.Empty)
             _generalDecalPoolService.ReleaseDecals(EnemyGuid);
 
-        (EnemyGuid, _canShoot, _enemyDescriptor) = (Guid.NewGuid(), true, enemyDescriptor);
+        (EnemyGuid, _nextShotAt, _enemyDescriptor) = (Guid.NewGuid(), float.NegativeInfinity, enemyDescriptor);
         _dmg = Scalar.RoundToInt(enemyDescriptor.ShootDamage * enemyModification.DamageModification);
         _currentHealth = _maxHealth = enemyModification.HpModification * enemyDescriptor.Health;
         _enemyDisposable.Clear();

@@ -26,8 +26,12 @@ public sealed class PlayerRecoilController : Component
         if (_weaponRecoilModel is not { } model)
             return;
 
-        _targetRotation = _targetRotation.LerpTo(Vector3.Zero, model.ReturnSpeed * Clock.DeltaTime);
-        _currentRotation = _currentRotation.SlerpTo(_targetRotation, model.Snappiness * Clock.DeltaTime);
+        // Both ease by exponentials of the frame's length, and the kick decays half a frame before the view follows it and half
+        // after, so that it throws the aim off by as much for as long at any frame rate.
+        var (decay, follow) = (MathF.Exp(-model.ReturnSpeed * Clock.DeltaTime / 2), 1 - MathF.Exp(-model.Snappiness * Clock.DeltaTime));
+        _targetRotation *= decay;
+        _currentRotation = _currentRotation.SlerpTo(_targetRotation, follow);
+        _targetRotation *= decay;
         SceneObject.LocalEuler = _currentRotation;
     }
 }
