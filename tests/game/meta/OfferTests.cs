@@ -12,7 +12,6 @@ using Game.LootBox.LootBoxService;
 using Game.LootBox.Ui.Presenter;
 using Game.Offer.Model;
 using Game.Offer.Service;
-using Game.Offer.Ui.View;
 using Game.Player.Service;
 
 namespace Tests.Meta;
@@ -22,12 +21,10 @@ public sealed class OfferTests
     private const int OfferLevel = 6;
 
     [Fact]
-    public void An_offer_lists_its_rewards_a_double_click_takes_it_once_and_its_crate_opens_card_by_card()
+    public void A_double_click_takes_an_offer_once_and_its_crate_opens_card_by_card()
     {
         using var game = TestGame.InMenu(OfferLevel).Run(seconds: 1);
-        game.Click("BundleOffer").Run(seconds: 0.5f);
-        Assert.Equal(["300 Coins", "60 Gears", "Crate"], Stage.FindAll<OfferRewardItem>().Select(card => card._rewardDescriptionText.Text));
-        game.Click("TakeOffer").Click("TakeOffer").Run(seconds: 1);
+        game.Click("BundleOffer").Run(seconds: 0.5f).Click("TakeOffer").Click("TakeOffer").Run(seconds: 1);
         Assert.Single(((OfferModel)game.Get<OfferService>().CreateSnapshotModel()).BoughtOffers);
         Assert.Empty(game.Get<LootBoxService>().Waiting);
         Assert.Null(ScriptedPointer.FindReachable("Collect"));

@@ -10,10 +10,6 @@ public sealed class LootBoxDescriptor
     public string LootBoxId { get; set; } = "";
 
     /// <summary>How many of the optional items it gives.</summary>
-    /// <summary>What an offer calls it when it lists the crate among its rewards.</summary>
-    [XmlAttribute("name")]
-    public string Name { get; set; } = "Crate";
-
     [XmlAttribute("totalGiveCount")]
     public int TotalGiveCount { get; set; }
 

@@ -6,7 +6,6 @@ using Game.LootBox.LootBoxService;
 using Game.Offer.Descriptor;
 using Game.Offer.Service;
 using Game.Offer.Ui.View;
-using Game.Player.Model;
 using Game.Reward.Descriptor;
 using R3;
 using Rovan.ResourceService;
@@ -63,16 +62,13 @@ public sealed class OfferRewardDialogPresenter : UiPresenter<OfferRewardDialog>
         foreach (var resource in reward.ResourceRewards)
         {
             var info = _gameResourceService.GetInfo(resource.ResourceId);
-
-            // A weapon's count is of its cards, which its name alone stands for; money is worth its amount.
-            var isMoney = resource.ResourceId is ResourcesConst.SOFT_CONST or ResourcesConst.GEARS_CONST;
-            AddRow(isMoney ? $"{resource.CountResource} {info.Name}" : info.Name, string.IsNullOrEmpty(resource.AdditionalResourceIcon) ? info.Icon : resource.AdditionalResourceIcon);
+            AddRow(info.Name, string.IsNullOrEmpty(resource.AdditionalResourceIcon) ? info.Icon : resource.AdditionalResourceIcon);
         }
 
         if (reward.NoAds is not null)
             AddRow("No Ads", reward.NoAds.NoAdResource);
-        if (!string.IsNullOrEmpty(reward.LootBoxId) && _lootBoxService.GetLootBoxDescriptor(reward.LootBoxId) is { } crate)
-            AddRow(crate.Name, crate.PreviewIcon);
+        if (!string.IsNullOrEmpty(reward.LootBoxId))
+            AddRow("Large crates", _lootBoxService.GetLootBoxDescriptor(reward.LootBoxId)?.PreviewIcon);
     }
 
     private void AddRow(string text, string? iconPath)
