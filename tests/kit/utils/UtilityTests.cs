@@ -68,7 +68,13 @@ public class UtilityTests : KitTest
         var (red, blue) = (new Material { Name = "Red" }, new Material { Name = "Blue" });
         MeshRenderer[] renderers =
             [new() { SharedMaterials = [red, blue] }, new() { SharedMaterials = [blue, red] }, new() { SharedMaterials = [red, blue] }];
-        var changer = Spawn(new MaterialChanger { m_EnableHighlight = true, m_EnableOutline = true }, renderers);
+        var changer = Spawn(new MaterialChanger
+        {
+            m_EnableHighlight = true,
+            m_EnableOutline = true,
+            m_OutlineWidthProperty = MaterialValue.OutlineWidth,
+            m_HighlightStrengthProperty = MaterialValue.Gloss,
+        }, renderers);
         changer.SetMaterialWithEffects();
         Assert.Equal("Blue_WithEffects", renderers[1].SharedMaterial.Name);
         Assert.Equal((1, 0.0065f), (renderers[1].SharedMaterial.GetFloat(MaterialValue.Gloss), renderers[1].SharedMaterial.GetFloat(MaterialValue.OutlineWidth)));

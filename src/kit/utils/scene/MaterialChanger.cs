@@ -8,9 +8,10 @@ public sealed class MaterialChanger : Component
 {
     [Authored] internal bool m_EnableOutline;
     [Authored] internal bool m_EnableHighlight;
-    [Authored] internal string m_OutlineWidthProperty = MaterialValue.OutlineWidth;
+    // The renderer reads neither default name: a scene that uses this names the values it means, such as MaterialValue.OutlineWidth.
+    [Authored] internal string m_OutlineWidthProperty = "_ASEOutlineWidth";
     [Authored] internal float m_OutlineWidth = 0.0065f;
-    [Authored] internal string m_HighlightStrengthProperty = MaterialValue.Gloss;
+    [Authored] internal string m_HighlightStrengthProperty = "_LineTransparency";
 
     private RendererSetup[] m_Renderers = [];
 
