@@ -42,7 +42,7 @@ public sealed class HighlightView : UiView
 
     public Observable<Unit> OnCloseButton => _closeButton.Clicked;
 
-    public void SetText(string featureText) => _featureName.Text = "<color=#FAC710>" + featureText + "</color> unlocked";
+    public void SetText(string featureText) => _featureName.Text = "<color=#FAC710> " + featureText + " </color> unlocked";
 
     public void SetFeatureIcon(Sprite? icon) => _featureIcon.Sprite = icon;
 

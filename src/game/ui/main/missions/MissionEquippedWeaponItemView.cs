@@ -17,7 +17,7 @@ public sealed class MissionEquippedWeaponItemView : UiView
     public Observable<Unit> OnClick => _equippedWeaponButton.Clicked;
 
     public void SetInfo(Sprite? icon, string name, string level) =>
-        (_weaponIcon.Sprite, _weaponName.Text, _weaponLevel.Text) = (icon, name, $"LVL {level}");
+        (_weaponIcon.Sprite, _weaponName.Text, _weaponLevel.Text) = (icon, name, "Level" + level);
 }
 
 public sealed class MissionEquippedWeaponCollectionView : PreloadCollection<MissionEquippedWeaponItemView>;
