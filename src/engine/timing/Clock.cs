@@ -33,6 +33,13 @@ public static class Clock
 
     public static long FrameCount => State.FrameCount;
 
+    /// <summary>
+    /// When something that was due at a time, and is done now, counts as done: when it was due if that fell in the last
+    /// frame, else now. Repeated work timed from this keeps its rate however long the frames are; work that waited longer,
+    /// for a target or a reach, starts afresh.
+    /// </summary>
+    public static float DoneAt(float due) => due > Time - DeltaTime ? MathF.Min(due, Time) : Time;
+
     /// <summary>How far the frame lies past the last physics step, as a share of one step.</summary>
     public static float PhysicsLag => Scalar.Clamp01((float)(State.Time - State.PhysicsTime) / PhysicsStep);
 

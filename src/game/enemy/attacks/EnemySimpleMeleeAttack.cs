@@ -20,7 +20,7 @@ public sealed class EnemySimpleMeleeAttack(
             return;
 
         animation.StartAttackAnimation();
-        _readyAt = EnemyCooldown.Next(_readyAt, descriptor.AttackDelay);
+        _readyAt = Clock.DoneAt(_readyAt) + descriptor.AttackDelay;
         ProvidePlayerDamage(target, root, Scalar.RoundToInt(descriptor.ShootDamage * modification.DamageModification));
     }
 }

@@ -1,5 +1,4 @@
 using Engine.Behaviour;
-using Game.Enemy.Controller.Attack;
 using Game.Enemy.Event;
 using Game.Player.Controller;
 using Korvan;
@@ -113,7 +112,7 @@ public sealed partial class EnemyDroneController
         var (aim, way) = (Target.TargetPosition, Target.TargetPosition - SceneObject.Position);
         _animator.SetBool(Attack, true);
         _shootVfxController.StartShoot(Target, new DamageInfo(_dmg, DamageType.Bullet, aim, way, 0, SceneObject, null), hits);
-        _nextShotAt = EnemyCooldown.Next(_nextShotAt, _enemyDescriptor.ShootDelay);
+        _nextShotAt = Clock.DoneAt(_nextShotAt) + _enemyDescriptor.ShootDelay;
     }
 
     private NodeStatus StartReload()

@@ -98,7 +98,7 @@ public partial class Weapon : Component, IDisposable
             isShooted = true;
         else
             EndFire();
-        lastFireTime = ShotTime();
+        lastFireTime = Clock.DoneAt(GetNextShootTime());
     }
 
     public void Aim(bool aimActive) => isAiming = aimActive;
@@ -167,14 +167,6 @@ public partial class Weapon : Component, IDisposable
     /// <summary>A value of the weapon's current upgrade level, if that has one.</summary>
     protected float? UpgradeValue(WeaponUpgradeType type) =>
         _weaponService.IsUpgradeExists(_weaponId, type) ? _weaponService.RequireUpgradePartDescriptor(_weaponId, type).Value : null;
-
-    // A shot that fell due during the last frame counts from when it was due, or held fire would lose the
-    // rest of a frame at every shot and slow down the longer the frames are.
-    private float ShotTime()
-    {
-        var due = GetNextShootTime();
-        return due > Clock.Time - Clock.DeltaTime ? MathF.Min(due, Clock.Time) : Clock.Time;
-    }
 
     private void SetUpUpgrades()
     {

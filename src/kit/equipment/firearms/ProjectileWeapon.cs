@@ -72,9 +72,7 @@ public partial class ProjectileWeapon : EquipmentItem
             _burst = StartRoutine(FireBurst());
         else
             Shoot(itemUseRays);
-        // Held fire counts from when the shot fell due, not from the frame that noticed, so long frames don't slow it.
-        var due = m_NextTimeCanUse > Clock.Time - Clock.DeltaTime ? MathF.Min(m_NextTimeCanUse, Clock.Time) : Clock.Time;
-        m_NextTimeCanUse = due + ShotInterval;
+        m_NextTimeCanUse = Clock.DoneAt(m_NextTimeCanUse) + ShotInterval;
         m_GeneralEvents.OnUse?.Invoke();
         return true;
     }
