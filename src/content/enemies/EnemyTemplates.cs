@@ -22,7 +22,8 @@ public static class EnemyTemplates
         Add("Boss", Bosses.Butcher, Giant(pitch: 0.9f));
         Add("Grenadier", Bosses.Grenadier, Giant(pitch: 1.05f));
 
-        void Add(string name, Look look, Breed breed) => catalog.Add($"Prefab/Enemy/Skin/pf{name}", () => ZombieTemplate.Build(look, breed));
+        void Add(string name, Look look, Breed breed) =>
+            catalog.Add($"Prefab/Enemy/Skin/pf{name}", () => ZombieTemplate.Build(look, breed), look.MakeAhead);
     }
 
     private static Breed Human(int cry, float pitch) =>

@@ -28,6 +28,9 @@ public sealed class Look
 
     public AnimationGraph Graph => _graph.Value;
 
+    /// <summary>Makes the mesh and the clips now, on the calling thread, if no other has.</summary>
+    public void MakeAhead() => _ = (Mesh, Graph);
+
     /// <summary>From the ground to the top of the head at rest, in metres.</summary>
     public float Height => Mesh.Bounds.Max.Y;
 

@@ -19,6 +19,13 @@ public sealed class CacheResourceService : IDisposable
     /// <summary>Like <see cref="Load"/>, for a resource that has to exist.</summary>
     public T Require<T>(string path) where T : class => Load<T>(path) ?? Resources.Require<T>(path);
 
+    /// <summary>Begins on other threads what a later <see cref="Load"/> of a path can find made.</summary>
+    public void LoadAhead(string path)
+    {
+        if (!_resourceCache.ContainsKey(path))
+            Resources.BuildAhead(path);
+    }
+
     /// <summary>Answers at once from the cache, and otherwise in the next frame.</summary>
     public async Task<T?> LoadAsync<T>(string path) where T : class
     {

@@ -15,7 +15,17 @@ public sealed class ResourceCatalog
     /// <summary>Lists a template or an asset under a path without extension, in place of any that was there.</summary>
     public ResourceCatalog Add<T>(string path, Func<T> build) where T : class
     {
-        _resources[path] = new Recipe(typeof(T), build);
+        _resources[path] = new Recipe(typeof(T), build, null);
+        return this;
+    }
+
+    /// <summary>
+    /// Like <see cref="Add{T}(string, Func{T})"/>, with work toward the build that may be done on another thread beforehand:
+    /// making data that the build then finds made. The work must touch no world and no scene.
+    /// </summary>
+    public ResourceCatalog Add<T>(string path, Func<T> build, Action ahead) where T : class
+    {
+        _resources[path] = new Recipe(typeof(T), build, ahead);
         return this;
     }
 
@@ -27,8 +37,24 @@ public sealed class ResourceCatalog
 
     internal object? Build(string path) => _resources.GetValueOrDefault(path)?.Build();
 
+    /// <summary>Starts a resource's work ahead on another thread, once. A resource without any is left alone.</summary>
+    internal void StartAhead(string path) => _resources.GetValueOrDefault(path)?.StartAhead();
+
     internal Action<Scene> SceneBuilder(string name) =>
         _scenes.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named '{name}'.");
 
-    private sealed record Recipe(Type Kind, Func<object> Build);
+    private sealed class Recipe(Type kind, Func<object> build, Action? ahead)
+    {
+        private Task? _ahead;
+
+        public Type Kind => kind;
+
+        public object Build() => build();
+
+        public void StartAhead()
+        {
+            if (ahead is not null)
+                _ahead ??= Task.Run(ahead);
+        }
+    }
 }

@@ -17,6 +17,12 @@ public static class Resources
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at '{path}'.");
 
+    /// <summary>
+    /// Begins on other threads what a resource's build can have done beforehand, so that a later <see cref="Load"/> takes less
+    /// time. Does nothing for a resource that is built, unknown, or has no such work.
+    /// </summary>
+    public static void BuildAhead(string path) => Built.Current.StartAhead(path);
+
     /// <summary>Every resource of one kind in a folder and below it, ordered by path.</summary>
     public static T[] LoadAll<T>(string folder = "") where T : class
     {
@@ -40,6 +46,12 @@ public static class Resources
             if (resource is not null)
                 _byPath[path] = resource;
             return resource;
+        }
+
+        public void StartAhead(string path)
+        {
+            if (!_byPath.ContainsKey(path))
+                World.Current.Catalog.StartAhead(path);
         }
     }
 }

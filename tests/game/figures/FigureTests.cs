@@ -1,4 +1,5 @@
 using Content.Figures;
+using Content.Modelling;
 using Engine.Dynamics;
 using Game.Enemy.Model;
 
@@ -100,6 +101,32 @@ public sealed class FigureTests : IDisposable
         figure.Animator.Rebind();
         _host.Step();
         Assert.InRange(standing.Zip(Skin(figure), Vector3.Distance).Max(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void A_look_made_ahead_on_another_thread_is_the_look_made_here()
+    {
+        var (ahead, here) = (Twin(), Twin());
+        var worker = new Thread(ahead.MakeAhead);
+        worker.Start();
+        worker.Join();
+        Assert.Equal(here.Mesh.Vertices, ahead.Mesh.Vertices);
+        Assert.Equal(here.Mesh.Indices, ahead.Mesh.Indices);
+
+        var figures = (Figure[])[new(ahead), new(here)];
+        foreach (var figure in figures)
+        {
+            SceneObject.Create(figure.Look.Name).AddChild(figure.Root);
+            figure.Animator.SetTrigger("walk");
+        }
+
+        _host.Run(0.7f);
+        foreach (var bone in (Bone[])[Bone.RightHand, Bone.LeftFoot, Bone.Head])
+            Near.Equal(figures[1][bone].Position, figures[0][bone].Position);
+
+        static Look Twin() => Look.Zombie(
+            "Twin", new Physique { Stoop = 0.05f }, new Outfit(Palette.ZombieSkin, Palette.Cream, Palette.Navy, Palette.Leather), Manner.Dragging,
+            _ => { });
     }
 
     [Fact]

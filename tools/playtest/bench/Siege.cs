@@ -1,5 +1,7 @@
+using System.Xml.Linq;
 using Content.Places;
 using Core.Console;
+using Core.Descriptor;
 using Engine.Hosting;
 using Engine.Injection;
 using Engine.Navigation;
@@ -26,7 +28,7 @@ internal sealed class Siege : IDisposable
 
     private const float Nearest = 14, Farthest = 34, HalfWidth = 5, FarthestFromGround = 10;
 
-    private const string Steps = """
+    private const string Holding = """
         <step stepId="siege">
           <action type="spawnPlayer"><param name="spawnPoint" value="Start" /></action>
           <action type="setPlayerCameraLimit"><param name="xLimit" value="55" /><param name="yLimit" value="110" /></action>
@@ -46,10 +48,11 @@ internal sealed class Siege : IDisposable
     /// <param name="draw">Finishes each of those frames.</param>
     public Siege(HeadlessHost host, Action? draw = null)
     {
+        var steps = Holding + Reserves();
         foreach (var place in Atlas.Builders.Keys)
         {
             var scene = $"{char.ToUpperInvariant(place[0])}{place[1..]}1";
-            host.World.Catalog.Add($"Config/LevelSettings/{place}1", () => new TextAsset($"<level id='{place}1' sceneId='{scene}'>{Steps}</level>"));
+            host.World.Catalog.Add($"Config/LevelSettings/{place}1", () => new TextAsset($"<level id='{place}1' sceneId='{scene}'>{steps}</level>"));
         }
 
         ConsoleParameters.ImmortalPlayer = true;
@@ -132,6 +135,17 @@ internal sealed class Siege : IDisposable
     }
 
     public void Dispose() => _fighter.Dispose();
+
+    /// <summary>
+    /// A step that is never reached, naming every kind of enemy, as a real level names those it brings: they are built while
+    /// the level loads, as in the game, and not when the first of each comes.
+    /// </summary>
+    private static string Reserves()
+    {
+        var kinds = XElement.Parse(Resources.Require<TextAsset>(DescriptorPathHelper.EnemyConfigPath).Text).Elements("enemy")
+            .Select(enemy => $"""<action type="spawnEnemy"><param name="enemyId" value="{enemy.Attribute("id")!.Value}" /></action>""");
+        return $"""<step stepId="reserves">{string.Concat(kinds)}</step>""";
+    }
 
     private void RunFrame()
     {

@@ -28,6 +28,13 @@ public sealed class EnemyFactory(CacheResourceService cacheResourceService)
         return entry.Enemy;
     }
 
+    /// <summary>Begins on other threads what the templates of some kinds are made of, so that <see cref="Prepare"/> takes less time.</summary>
+    public void PrepareAhead(IEnumerable<EnemyDescriptor> enemies)
+    {
+        foreach (var enemy in enemies)
+            cacheResourceService.LoadAhead(enemy.PathToSkin);
+    }
+
     /// <summary>Builds the templates of some kinds now, while a level loads, so that the first of each to come holds up no frame.</summary>
     public void Prepare(IEnumerable<EnemyDescriptor> enemies)
     {

@@ -24,8 +24,10 @@ public sealed class ScenarioLevelService(
         var levelId = GetMissionInfoDescriptor(playerService.GetCurrentLevelModel().LevelIndex).LevelId;
         var level = descriptorHolder.GetCollection<LevelDescriptor>().Collection.Find(file => file.Id == levelId)
             ?? throw new KeyNotFoundException($"No level file has the id \"{levelId}\".");
+        var enemies = EnemiesOf(level).ToList();
+        enemyFactory.PrepareAhead(enemies);
         await levelLoadService.LoadLevel(level.SceneId);
-        enemyFactory.Prepare(EnemiesOf(level));
+        enemyFactory.Prepare(enemies);
         levelRunner.StartLevel(level);
     }
 
