@@ -1,6 +1,7 @@
 using Engine.Platform;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Desktop.Windowing;
@@ -20,12 +21,13 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Dedezu";
 
     private readonly SDL_GLContextState* _context;
+    private Task<SKBitmap>? _icon;
     private bool? _verticalSync;
 
     /// <exception cref="StartupException">There is no display, or its OpenGL is too old.</exception>
     public GameWindow(PixelSize size, WindowMode mode)
     {
-        var icon = mode == WindowMode.Hidden ? null : WindowIcon.Paint();
+        _icon = mode == WindowMode.Hidden ? null : WindowIcon.Paint();
         SDL_SetAppMetadata(Title, Application.Version, "dedezu");
         // Left alone, SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
@@ -51,8 +53,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
-        if (icon is not null)
-            WindowIcon.SetOn(Handle, icon);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -78,6 +78,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // A process that ends while the icon's thread is in native code crashes.
+        if (_icon is not null && Task.WaitAny(_icon) == 0 && _icon.IsCompletedSuccessfully)
+            _icon.Result.Dispose();
         if (_context is not null)
             SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
@@ -90,6 +93,19 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!SDL_OpenURL(link))
             Log.Warning($"Could not open {link}: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// Gives the window its icon once that is painted. The drawing library takes a while to load the first time, and the
+    /// first frame need not wait for it.
+    /// </summary>
+    internal void ShowIconOncePainted()
+    {
+        if (_icon is not { IsCompleted: true } painted)
+            return;
+
+        _icon = null;
+        WindowIcon.SetOn(Handle, painted);
     }
 
     internal void SwitchFullscreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
