@@ -54,7 +54,6 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
     private void RunFrame(FrameRenderer renderer)
     {
         _failureElsewhere?.Throw();
-        window.ShowIconOncePainted();
         _events.Poll();
         if (_suspended != window.IsMinimised)
         {
@@ -74,6 +73,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         world.RunFrame();
         renderer.Draw(framebuffer: 0, size);
         window.Present(Display.VerticalSync);
+        window.ShowIcon();
         _pacer.Wait(Display.TargetFrameRate);
     }
 

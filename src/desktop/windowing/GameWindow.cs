@@ -21,13 +21,14 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Dedezu";
 
     private readonly SDL_GLContextState* _context;
+    private bool _lacksIcon;
     private Task<SKBitmap>? _icon;
     private bool? _verticalSync;
 
     /// <exception cref="StartupException">There is no display, or its OpenGL is too old.</exception>
     public GameWindow(PixelSize size, WindowMode mode)
     {
-        _icon = mode == WindowMode.Hidden ? null : WindowIcon.Paint();
+        _lacksIcon = mode != WindowMode.Hidden;
         SDL_SetAppMetadata(Title, Application.Version, "dedezu");
         // Left alone, SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
@@ -96,16 +97,20 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Gives the window its icon once that is painted. The drawing library takes a while to load the first time, and the
-    /// first frame need not wait for it.
+    /// Paints the icon on another thread, and gives it to the window once it is painted. Call it after each frame: the
+    /// drawing library takes a while to load the first time, and the first frame need not share the processor with it.
     /// </summary>
-    internal void ShowIconOncePainted()
+    internal void ShowIcon()
     {
-        if (_icon is not { IsCompleted: true } painted)
+        if (!_lacksIcon)
             return;
 
-        _icon = null;
-        WindowIcon.SetOn(Handle, painted);
+        _icon ??= WindowIcon.Paint();
+        if (!_icon.IsCompleted)
+            return;
+
+        WindowIcon.SetOn(Handle, _icon);
+        (_icon, _lacksIcon) = (null, false);
     }
 
     internal void SwitchFullscreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
