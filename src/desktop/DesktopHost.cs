@@ -14,7 +14,6 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
     private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan TimeToClose = TimeSpan.FromSeconds(5);
 
-    private readonly FrameRenderer _renderer = new(window.Gl);
     private readonly WindowEvents _events = new(window);
     private readonly FramePacer _pacer = new();
     private volatile bool _interrupted;
@@ -28,17 +27,31 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         ExceptionHandling.SetUnhandledExceptionHandler(HandToMainThread);
         var link = HostLink.Current;
         link.OpenLink = GameWindow.OpenLink;
-        Log.Info($"Drawing with {_renderer.Gpu.Name}");
         Display.Size = window.Size.AsVector;
-        world.Open(scene);
-        RunFrame();
+        // The first scene loads on another thread while this one readies the drawing, which has the driver make its code.
+        var opening = world.OpenAside(scene);
+        FrameRenderer renderer;
+        try
+        {
+            renderer = new FrameRenderer(window.Gl);
+            renderer.PrepareFirstFrame();
+            Log.Info($"Drawing with {renderer.Gpu.Name}");
+        }
+        finally
+        {
+            // The world is not to be disposed while its scene is still loading.
+            Task.WaitAny(opening);
+        }
+
+        opening.GetAwaiter().GetResult();
+        RunFrame(renderer);
         Log.Info("The first frame is on the screen");
         while (!link.QuitRequested && !_events.CloseRequested && !_interrupted)
-            RunFrame();
+            RunFrame(renderer);
         link.ReportClosing();
     }
 
-    private void RunFrame()
+    private void RunFrame(FrameRenderer renderer)
     {
         _failureElsewhere?.Throw();
         _events.Poll();
@@ -58,8 +71,9 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         var size = window.Size;
         Display.Size = size.AsVector;
         world.RunFrame();
-        _renderer.Draw(framebuffer: 0, size);
+        renderer.Draw(framebuffer: 0, size);
         window.Present(Display.VerticalSync);
+        window.ShowIcon();
         _pacer.Wait(Display.TargetFrameRate);
     }
 

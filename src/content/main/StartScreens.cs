@@ -13,11 +13,16 @@ public static class StartScreens
         .Add(PrivacyService.DialogPath, PrivacyNotice)
         .Add(GameAnalyticsAdapter.TemplatePath, () => new SceneObject("Analytics").Add<GameAnalyticsObject>().SceneObject);
 
-    /// <summary>The evening skyline, large enough to cover its parent at any shape of the window.</summary>
+    /// <summary>
+    /// The evening skyline, large enough to cover its parent at any shape of the window. It is the first picture that the
+    /// game shows, and the largest, so it is read while the rest of the first scene is made.
+    /// </summary>
     public static void Skyline(SceneObject parent)
     {
+        var skyline = PackedFiles.Sprite("Texture/Splash/Skyline");
+        (skyline as SvgSprite)?.ReadAhead();
         parent.Image("Backdrop").Filling().Tinted(Theme.Ink).Blocking();
-        parent.Image("Skyline", PackedFiles.Sprite("Texture/Splash/Skyline")).Sized(2600, 1500).At(Anchor.Center);
+        parent.Image("Skyline", skyline).Sized(2600, 1500).At(Anchor.Center);
     }
 
     public static SplashScreenView Splash(SceneObject ui)

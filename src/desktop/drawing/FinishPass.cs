@@ -1,4 +1,5 @@
 using Desktop.Gpu;
+using Desktop.Windowing;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -8,6 +9,17 @@ namespace Desktop.Drawing;
 internal sealed class FinishPass(GpuDevice gpu)
 {
     private readonly ShaderFamily _shaders = new(gpu, "finish");
+
+    private ShaderFeatures Ordinary => ShaderFeatures.SmoothEdges.If(gpu.IsSoftware);
+
+    /// <summary>Draws from a small stand-in picture with what an ordinary frame finishes with, so that the driver makes its code now.</summary>
+    public void Rehearse()
+    {
+        using var picture = new RenderTarget(gpu.Gl, new PixelSize(3, 3), multisampled: false);
+        _shaders.Use(Ordinary);
+        gpu.Gl.BindTexture(TextureTarget.Texture2D, picture.Texture);
+        gpu.DrawFullScreen();
+    }
 
     public void Draw(RenderTarget picture)
     {
@@ -19,7 +31,7 @@ internal sealed class FinishPass(GpuDevice gpu)
             flash = flash * (1 - alpha) + effects.Flash.WithAlpha(1).AsVector() * alpha;
         }
 
-        var program = _shaders.Use(fringing > 0 ? ShaderFeatures.Fringing : ShaderFeatures.SmoothEdges.If(gpu.IsSoftware));
+        var program = _shaders.Use(fringing > 0 ? ShaderFeatures.Fringing : Ordinary);
         program.Set("uPicture", new Vector4(Vector2.One / picture.Size.AsVector, fringing, 0));
         program.Set("uFlash", flash);
         gpu.Gl.BindTexture(TextureTarget.Texture2D, picture.Texture);

@@ -35,6 +35,23 @@ public sealed class FrameRenderer
 
     public GpuDevice Gpu { get; }
 
+    /// <summary>
+    /// Has the driver make, ahead, the code with which the first frame finishes the picture and draws the UI, which takes
+    /// a software rasteriser longer than the rest of that frame. Reads nothing of the world, which may be loading meanwhile,
+    /// and leaves what it draws in the window's framebuffer, which the first frame covers.
+    /// </summary>
+    public void PrepareFirstFrame()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, 1, 1);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _finish.Rehearse();
+        _ui.Rehearse();
+    }
+
     /// <summary>Draws into a framebuffer of a given size; 0 is the window's.</summary>
     public void Draw(uint framebuffer, PixelSize size)
     {

@@ -13,6 +13,27 @@ internal sealed class UiPass(GpuDevice gpu)
     private readonly QuadStream<UiVertex> _quads = new(gpu, VertexField.Float2, VertexField.Float2, VertexField.Float4);
     private readonly GpuCache<AtlasPage, GpuAtlasPage> _pages = new(page => new GpuAtlasPage(gpu.Gl, page));
 
+    /// <summary>
+    /// Draws nothing with what the UI draws with, so that a driver which makes its code at first use does so now. Its code
+    /// differs between pages whose sides are powers of two and those that are not: the shared pages and a large picture's.
+    /// </summary>
+    public void Rehearse()
+    {
+        _shaders.Use(default);
+        _quads.Send(new UiVertex[UiDrawList.VerticesPerQuad]);
+        gpu.Gl.Enable(EnableCap.Blend);
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        foreach (var side in (int[])[2, 3])
+        {
+            using var page = new GpuAtlasPage(gpu.Gl, side, side);
+            page.Bind();
+            _quads.Draw(0, UiDrawList.VerticesPerQuad);
+        }
+
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        gpu.Gl.Disable(EnableCap.Blend);
+    }
+
     public void Draw()
     {
         _pages.FreeDead();

@@ -10,17 +10,25 @@ internal sealed unsafe class GpuAtlasPage : IDisposable
     private readonly uint _handle;
 
     public GpuAtlasPage(GL gl, AtlasPage page)
+        : this(gl, page.Width, page.Height)
+    {
+    }
+
+    /// <summary>An empty page of a size, which only <see cref="Bind()"/> can bind.</summary>
+    public GpuAtlasPage(GL gl, int width, int height)
     {
         (_gl, _handle) = (gl, gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, _handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
+    public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _handle);
+
     public void Bind(AtlasPage page)
     {
-        _gl.BindTexture(TextureTarget.Texture2D, _handle);
+        Bind();
         if (page.TakeChangedRows() is (var first, > 0 and var count))
         {
             _gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, (uint)page.Width, (uint)count,

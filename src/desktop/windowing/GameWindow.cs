@@ -1,6 +1,7 @@
 using Engine.Platform;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Desktop.Windowing;
@@ -20,12 +21,14 @@ public sealed unsafe class GameWindow : IDisposable
     public const string Title = "Dedezu";
 
     private readonly SDL_GLContextState* _context;
+    private bool _lacksIcon;
+    private Task<SKBitmap>? _icon;
     private bool? _verticalSync;
 
     /// <exception cref="StartupException">There is no display, or its OpenGL is too old.</exception>
     public GameWindow(PixelSize size, WindowMode mode)
     {
-        var icon = mode == WindowMode.Hidden ? null : WindowIcon.Paint();
+        _lacksIcon = mode != WindowMode.Hidden;
         SDL_SetAppMetadata(Title, Application.Version, "dedezu");
         // Left alone, SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
@@ -51,8 +54,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
-        if (icon is not null)
-            WindowIcon.SetOn(Handle, icon);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -78,6 +79,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // A process that ends while the icon's thread is in native code crashes.
+        if (_icon is not null && Task.WaitAny(_icon) == 0 && _icon.IsCompletedSuccessfully)
+            _icon.Result.Dispose();
         if (_context is not null)
             SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
@@ -90,6 +94,23 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (!SDL_OpenURL(link))
             Log.Warning($"Could not open {link}: {SDL_GetError()}");
+    }
+
+    /// <summary>
+    /// Paints the icon on another thread, and gives it to the window once it is painted. Call it after each frame: the
+    /// drawing library takes a while to load the first time, and the first frame need not share the processor with it.
+    /// </summary>
+    internal void ShowIcon()
+    {
+        if (!_lacksIcon)
+            return;
+
+        _icon ??= WindowIcon.Paint();
+        if (!_icon.IsCompleted)
+            return;
+
+        WindowIcon.SetOn(Handle, _icon);
+        (_icon, _lacksIcon) = (null, false);
     }
 
     internal void SwitchFullscreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

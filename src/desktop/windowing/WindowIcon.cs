@@ -9,7 +9,7 @@ internal static unsafe class WindowIcon
 {
     private const int Side = 128;
 
-    /// <summary>Paints the icon on another thread, since the drawing library takes a while to load the first time.</summary>
+    /// <summary>Paints the icon on another thread.</summary>
     public static Task<SKBitmap> Paint() => Task.Run(() =>
     {
         using var source = typeof(WindowIcon).Assembly.GetManifestResourceStream("icon")!;

@@ -2,7 +2,7 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// One running game and its loop. A host creates it, feeds it input, calls <see cref="RunFrame"/> and draws it.
-/// A process runs one world at a time, on the thread that created it.
+/// A process runs one world at a time, on the thread that created it; only <see cref="OpenAside"/> lends it to another.
 /// </summary>
 public sealed class World : IDisposable
 {
@@ -38,6 +38,26 @@ public sealed class World : IDisposable
 
     /// <summary>Loads a first scene at once. The game itself changes scenes through <see cref="Stage"/>.</summary>
     public Scene Open(string sceneName) => Stage.Director.Current.LoadNow(sceneName, additive: false);
+
+    /// <summary>
+    /// Loads a first scene as <see cref="Open"/> does, but on another thread, so that the host can ready its own side
+    /// meanwhile. Until the task ends, nothing may touch the world; what the scene posts to its thread's context runs in
+    /// the world's frames, as ever.
+    /// </summary>
+    public Task<Scene> OpenAside(string sceneName) => Task.Factory.StartNew(
+        () =>
+        {
+            SynchronizationContext.SetSynchronizationContext(_context);
+            try
+            {
+                return Open(sceneName);
+            }
+            finally
+            {
+                SynchronizationContext.SetSynchronizationContext(null);
+            }
+        },
+        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     public void RunFrame()
     {

@@ -74,6 +74,29 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public async Task A_first_scene_opened_aside_is_whole_and_resumes_its_code_in_the_worlds_frames()
+    {
+        var resumedOn = new List<int>();
+        using var host = new HeadlessHost(new ResourceCatalog().AddScene("Menu", scene =>
+            scene.Add("Screen").Add(new Probe { During = hook => _ = hook == "enable" ? ResumeLater() : Task.CompletedTask })));
+
+        var opening = host.World.OpenAside("Menu");
+        SpinWait.SpinUntil(() => opening.IsCompleted);
+        var scene = await opening;
+        Assert.Equal(["create", "enable"], Assert.Single(Stage.FindAll<Probe>()).Calls);
+        Assert.Same(scene, Assert.Single(Stage.FindAll<Probe>()).SceneObject.Scene);
+        Assert.Empty(resumedOn);
+        host.Step();
+        Assert.Equal([Environment.CurrentManagedThreadId], resumedOn);
+
+        async Task ResumeLater()
+        {
+            await Task.Yield();
+            resumedOn.Add(Environment.CurrentManagedThreadId);
+        }
+    }
+
+    [Fact]
     public void A_new_parent_keeps_the_world_pose_and_then_carries_it()
     {
         var parent = new SceneObject("Parent") { Position = new Vector3(5, 0, 0), Euler = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };

@@ -40,6 +40,25 @@ public sealed class DrawListTests : UiTest
     }
 
     [Fact]
+    public void A_large_sprite_painted_beside_the_rest_is_whole_when_the_list_is_built()
+    {
+        Box(Root, "Backdrop", 1800, 1600).Add(new Image { Sprite = new SvgSprite(RedOverBlue.Replace(" data-border=\"10\"", "")) });
+        Box(Root, "Front").Add(new Label { Text = "Over it" });
+        _list.Rebuild();
+
+        var (page, low, high) = (_list.Batches[0].Texture, _list.Vertices[0].Uv, _list.Vertices[2].Uv);
+        Assert.True(page.Width > 640 && _list.Batches.Length > 1);
+        Assert.Equal([0, 0, 255, 255], TexelAt(Vector2.Lerp(low, high, 0.25f)));
+        Assert.Equal([255, 0, 0, 255], TexelAt(Vector2.Lerp(low, high, 0.75f)));
+
+        byte[] TexelAt(Vector2 uv)
+        {
+            var texel = uv * new Vector2(page.Width, page.Height);
+            return ((AtlasPage)page).Pixels.AsSpan(((int)texel.Y * page.Width + (int)texel.X) * 4, 4).ToArray();
+        }
+    }
+
+    [Fact]
     public void Groups_fade_and_masks_cut()
     {
         var window = Box(Root, "Window");

@@ -31,18 +31,36 @@ public sealed class AtlasPage : Texture
     /// <summary>Paints a picture, y down, if there is room for it.</summary>
     internal Picture? TryAdd(int width, int height, Action<SKCanvas> paint)
     {
+        if (TryReserve(width, height, paint) is not var (picture, painting))
+            return null;
+
+        painting();
+        return picture;
+    }
+
+    /// <summary>
+    /// Makes room for a picture, if there is any, and gives the step that paints it. Until that has run its pixels are
+    /// clear, and the step may run on another thread while nothing else touches the page.
+    /// </summary>
+    internal (Picture Picture, Action Paint)? TryReserve(int width, int height, Action<SKCanvas> paint)
+    {
         if (Reserve(width + 2 * Margin, height + 2 * Margin) is not var (left, bottom))
             return null;
 
         (_changedFrom, _changedUntil) = (Math.Min(_changedFrom, bottom), Math.Max(_changedUntil, bottom + height + 2 * Margin));
         var (x, y) = (left + Margin, bottom + Margin);
-        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, (y * Width + x) * BytesPerPixel);
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(format, corner, Width * BytesPerPixel);
-        surface.Canvas.Translate(0, height);
-        surface.Canvas.Scale(1, -1);
-        paint(surface.Canvas);
-        return new Picture(this, new Rect(0, 0, Width, Height).SharesOf(new Rect(x, y, width, height)));
+        var picture = new Picture(this, new Rect(0, 0, Width, Height).SharesOf(new Rect(x, y, width, height)));
+        return (picture, Paint);
+
+        void Paint()
+        {
+            var corner = Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, (y * Width + x) * BytesPerPixel);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, corner, Width * BytesPerPixel);
+            surface.Canvas.Translate(0, height);
+            surface.Canvas.Scale(1, -1);
+            paint(surface.Canvas);
+        }
     }
 
     private (int X, int Y)? Reserve(int width, int height)

@@ -12,6 +12,7 @@ internal sealed class UiAtlas
     private readonly Dictionary<Glyph, (Picture Picture, Rect Box)> _glyphs = [];
     private readonly Dictionary<SvgSprite, (int Width, int Height, Task<Picture> Work)> _paintedAhead = [];
     private readonly List<AtlasPage> _pages = [];
+    private readonly List<Task> _painting = [];
     private Picture? _white;
     private long _pixels;
 
@@ -66,8 +67,27 @@ internal sealed class UiAtlas
     private bool IsPaintedAhead(SvgSprite sprite, int width, int height) =>
         _paintedAhead.TryGetValue(sprite, out var ahead) && (ahead.Width, ahead.Height) == (width, height);
 
+    /// <summary>Waits for the pictures that are being painted on other threads, and logs what went wrong with them.</summary>
+    public void FinishPainting()
+    {
+        foreach (var painting in _painting)
+            Log.Guard(painting.GetAwaiter().GetResult);
+        _painting.Clear();
+    }
+
     private Picture Paint(SvgSprite sprite, int width, int height)
     {
+        // A large picture has a page of its own, which is painted on another thread while the rest of the UI is gathered.
+        if (!IsPaintedAhead(sprite, width, height) && Math.Max(width, height) > LargestShared)
+        {
+            var page = PageFor(width, height);
+            var (picture, paint) = page.TryReserve(width, height, canvas => sprite.Paint(canvas, width, height))!.Value;
+            _pages.Add(page);
+            _pixels += page.Width * page.Height;
+            _painting.Add(Task.Run(paint));
+            return picture;
+        }
+
         if (!IsPaintedAhead(sprite, width, height))
             return Add(width, height, canvas => sprite.Paint(canvas, width, height));
 

@@ -40,6 +40,8 @@ public sealed class UiDrawList
             if (entry.Component is Graphic graphic && entry.Tint.A * graphic.Alpha > Invisible)
                 Log.Guard((_painter, graphic, entry), static call => call._painter.Paint(call.graphic, call.entry.Tint, call.entry.Clip));
         }
+
+        _painter.Atlas.FinishPainting();
     }
 
     internal void Add(Texture texture, Rect clip, ReadOnlySpan<UiVertex> quad)

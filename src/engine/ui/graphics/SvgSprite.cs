@@ -39,6 +39,29 @@ public sealed class SvgSprite : Sprite
 
     internal override Picture PictureAt(Vector2 pixels, UiAtlas atlas) => atlas.PictureOf(this, pixels);
 
+    /// <summary>
+    /// Reads the drawing on another thread, for a large sprite that is soon shown, so that its first painting need not wait
+    /// for that. A failure shows again when it is painted.
+    /// </summary>
+    public void ReadAhead()
+    {
+        if (_drawing.IsValueCreated)
+            return;
+
+        // A foreground thread, because a process that ends while one is in native code crashes.
+        new Thread(() =>
+        {
+            try
+            {
+                _ = _drawing.Value;
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                // Painting reports it.
+            }
+        }).Start();
+    }
+
     internal void Paint(SKCanvas canvas, int width, int height)
     {
         if (_drawing.Value.Picture is not { } picture)
