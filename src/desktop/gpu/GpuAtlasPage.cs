@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Gpu;
 
-/// <summary>The GPU's copy of an <see cref="AtlasPage"/>. Only rows that have changed are sent.</summary>
+/// <summary>The GPU's copy of an <see cref="AtlasPage"/>, which then holds the page's only pixels. Only new pictures are sent.</summary>
 internal sealed unsafe class GpuAtlasPage : IDisposable
 {
     private readonly GL _gl;
@@ -16,15 +16,18 @@ internal sealed unsafe class GpuAtlasPage : IDisposable
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+        var (rows, pixels) = page.HandOver();
+        if (rows > 0)
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)page.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Bind(AtlasPage page)
     {
         _gl.BindTexture(TextureTarget.Texture2D, _handle);
-        if (page.TakeChangedRows() is (var first, > 0 and var count))
+        while (page.TryTakePatch(out var patch))
         {
-            _gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, (uint)page.Width, (uint)count,
-                PixelFormat.Rgba, PixelType.UnsignedByte, page.Pixels.AsSpan(first * page.Width * AtlasPage.BytesPerPixel));
+            _gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, patch.Pixels);
         }
     }
 
