@@ -63,9 +63,10 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         foreach (var shape in shapes)
         {
             yield return () => Rehearse(shape | ShaderFeatures.Outline, null, seeThrough: false, nothing);
+            // A lit material is solid, so only unlit ones are ever drawn see-through.
             foreach (var light in lights)
             {
-                foreach (var seeThrough in (bool[])[false, true])
+                foreach (var seeThrough in light == ShaderFeatures.None ? [false, true] : (bool[])[false])
                     yield return () => Rehearse(shape | light, null, seeThrough, nothing);
             }
         }
