@@ -63,22 +63,18 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         foreach (var shape in shapes)
         {
             yield return () => Rehearse(shape | ShaderFeatures.Outline, null, seeThrough: false, nothing);
+            // A lit material is solid, so only unlit ones are ever drawn see-through.
             foreach (var light in lights)
             {
-                foreach (var seeThrough in (bool[])[false, true])
+                foreach (var seeThrough in light == ShaderFeatures.None ? [false, true] : (bool[])[false])
                     yield return () => Rehearse(shape | light, null, seeThrough, nothing);
             }
         }
 
-        // Textured surfaces are rarer than plain ones, and come last.
+        // Textured surfaces are rarer than plain ones, and come last. Only the effects' pictures have textures: they are unlit and
+        // see-through, on meshes that neither bend nor dissolve. Each variant kept costs the driver about a megabyte.
         foreach (var texture in textures)
-        {
-            foreach (var (shape, light) in shapes.SelectMany(shape => lights.Select(light => (shape, light))))
-            {
-                foreach (var seeThrough in (bool[])[false, true])
-                    yield return () => Rehearse(shape | light | ShaderFeatures.Textured, texture, seeThrough, nothing);
-            }
-        }
+            yield return () => Rehearse(ShaderFeatures.Textured, texture, seeThrough: true, nothing);
     }
 
     public void DrawSolid() => DrawAll(_solid);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Gpu;
 
-/// <summary>The GPU's copy of an <see cref="AtlasPage"/>. Only rows that have changed are sent.</summary>
+/// <summary>The GPU's copy of an <see cref="AtlasPage"/>, which then holds the page's only pixels. Only new pictures are sent.</summary>
 internal sealed unsafe class GpuAtlasPage : IDisposable
 {
     private readonly GL _gl;
@@ -12,6 +12,9 @@ internal sealed unsafe class GpuAtlasPage : IDisposable
     public GpuAtlasPage(GL gl, AtlasPage page)
         : this(gl, page.Width, page.Height)
     {
+        var (rows, pixels) = page.HandOver();
+        if (rows > 0)
+            gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, 0, (uint)page.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     /// <summary>An empty page of a size, which only <see cref="Bind()"/> can bind.</summary>
@@ -29,10 +32,10 @@ internal sealed unsafe class GpuAtlasPage : IDisposable
     public void Bind(AtlasPage page)
     {
         Bind();
-        if (page.TakeChangedRows() is (var first, > 0 and var count))
+        while (page.TryTakePatch(out var patch))
         {
-            _gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, 0, first, (uint)page.Width, (uint)count,
-                PixelFormat.Rgba, PixelType.UnsignedByte, page.Pixels.AsSpan(first * page.Width * AtlasPage.BytesPerPixel));
+            _gl.TexSubImage2D<byte>(TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, patch.Pixels);
         }
     }
 

@@ -18,6 +18,7 @@ public sealed class ShaderProgram
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
+    private readonly List<uint> _stages = [];
 
     public ShaderProgram(GL gl, string name, params string[] defines)
     {
@@ -28,6 +29,10 @@ public sealed class ShaderProgram
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader '{name}' does not link: {gl.GetProgramInfoLog(_handle)}");
+
+        // A linked program needs its stages no more; while they are attached, the driver keeps what it compiled them into.
+        foreach (var shader in _stages)
+            gl.DetachShader(_handle, shader);
 
         if (gl.GetUniformBlockIndex(_handle, "View") is var block and not uint.MaxValue)
             gl.UniformBlockBinding(_handle, block, ViewBinding);
@@ -64,5 +69,6 @@ public sealed class ShaderProgram
             throw new InvalidOperationException($"The shader '{name}' does not compile: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
+        _stages.Add(shader);
     }
 }

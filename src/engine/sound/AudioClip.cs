@@ -5,7 +5,10 @@ public sealed class AudioClip(float length, Func<float[]> makeSamples, int chann
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(makeSamples);
+    /// <summary>What a sample of 1 is kept as; the loudest kept is one less. Sixteen bits lie below hearing, in half the room of floats.</summary>
+    public const float FullScale = 1 << 15;
+
+    private readonly Lazy<short[]> _samples = new(() => Array.ConvertAll(makeSamples(), Quantise));
     private Task? _preparation;
 
     /// <summary>In seconds.</summary>
@@ -13,12 +16,14 @@ public sealed class AudioClip(float length, Func<float[]> makeSamples, int chann
 
     public int Channels { get; } = channels;
 
-    /// <summary>Interleaved, in -1..1. Safe to read from any thread.</summary>
-    public float[] Samples => _samples.Value;
+    /// <summary>Interleaved, with <see cref="FullScale"/> for 1. Safe to read from any thread.</summary>
+    public short[] Samples => _samples.Value;
 
     /// <summary>Whether <see cref="Samples"/> can be read without waiting.</summary>
     public bool IsReady => _samples.IsValueCreated;
 
     /// <summary>Has the samples made on a background thread.</summary>
     public Task Prepare() => _preparation ??= Task.Run(() => Samples);
+
+    private static short Quantise(float sample) => (short)Scalar.Clamp(Scalar.RoundToInt(sample * FullScale), short.MinValue, short.MaxValue);
 }

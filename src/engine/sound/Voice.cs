@@ -106,6 +106,8 @@ internal sealed class Voice
         var samples = _clip.Samples;
         var (channels, frames) = (_clip.Channels, samples.Length / _clip.Channels);
         var glide = (target - gain) / block.Length;
+        gain /= AudioClip.FullScale;
+        glide /= AudioClip.FullScale;
         foreach (ref var output in block)
         {
             if (_cursor >= frames)

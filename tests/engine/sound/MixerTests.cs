@@ -4,7 +4,8 @@ namespace Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private const float Level = 0.2f;
+    // Kept exactly in sixteen bits.
+    private const float Level = 0.25f;
 
     private readonly HeadlessHost _host = new();
 

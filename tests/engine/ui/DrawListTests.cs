@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Engine.Ui;
+using SkiaSharp;
 
 namespace Tests.Ui;
 
@@ -112,10 +113,36 @@ public sealed class DrawListTests : UiTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Fact]
+    public void A_page_handed_to_a_renderer_keeps_only_the_pictures_painted_after()
+    {
+        var page = new AtlasPage(64, 64);
+        page.TryAdd(8, 4, canvas => canvas.Clear(SKColors.Red));
+        var (rows, pixels) = page.HandOver();
+        Assert.Equal(4 + 2 * AtlasPage.Margin, rows);
+        Assert.Equal(255, pixels[(AtlasPage.Margin * 64 + AtlasPage.Margin) * AtlasPage.BytesPerPixel]);
+        Assert.Null(page.Pixels);
+        Assert.Throws<InvalidOperationException>(() => page.HandOver());
+
+        var picture = page.TryAdd(3, 2, canvas => canvas.Clear(SKColors.Blue))!.Value;
+        Assert.True(page.TryTakePatch(out var patch));
+        Assert.False(page.TryTakePatch(out _));
+        var (width, height) = (3 + 2 * AtlasPage.Margin, 2 + 2 * AtlasPage.Margin);
+        Assert.Equal((width, height), (patch.Width, patch.Height));
+        Assert.Equal(new Rect(0, 0, 64, 64).SharesOf(new Rect(patch.X + AtlasPage.Margin, patch.Y + AtlasPage.Margin, 3, 2)), picture.Region);
+        var texels = patch.Pixels.Chunk(AtlasPage.BytesPerPixel).ToArray();
+        Assert.All(Enumerable.Range(0, width * height), index =>
+        {
+            var (x, y) = (index % width, index / width);
+            var inside = x >= AtlasPage.Margin && x < width - AtlasPage.Margin && y >= AtlasPage.Margin && y < height - AtlasPage.Margin;
+            Assert.Equal(inside ? [0, 0, 255, 255] : [0, 0, 0, 0], texels[index]);
+        });
+    }
+
     private byte[] TexelInQuad(int quad)
     {
         var page = (AtlasPage)_list.Batches[0].Texture;
         var texel = (_list.Vertices[quad * 4].Uv + _list.Vertices[quad * 4 + 2].Uv) / 2 * page.Width;
-        return page.Pixels.AsSpan(((int)texel.Y * page.Width + (int)texel.X) * 4, 4).ToArray();
+        return page.Pixels!.AsSpan(((int)texel.Y * page.Width + (int)texel.X) * 4, 4).ToArray();
     }
 }

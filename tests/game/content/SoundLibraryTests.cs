@@ -16,25 +16,28 @@ public class SoundLibraryTests
         Assert.All(SoundLibrary.All, clip =>
         {
             Assert.Same(clip, Resources.Load<AudioClip>($"Audio/{clip.Name}"));
-            Assert.Equal(clip.Length, (float)clip.Samples.Length / clip.Channels / AudioClip.SampleRate, 0.001f);
-            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.3f, 0.96f);
-            Assert.InRange(MathF.Sqrt(clip.Samples.Average(sample => sample * sample)), 0.02f, 0.45f);
-            Assert.InRange(clip.Samples.Average(), -0.01f, 0.01f);
+            var samples = Levels(clip);
+            Assert.Equal(clip.Length, (float)samples.Length / clip.Channels / AudioClip.SampleRate, 0.001f);
+            Assert.InRange(samples.Max(MathF.Abs), 0.3f, 0.96f);
+            Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.02f, 0.45f);
+            Assert.InRange(samples.Average(), -0.01f, 0.01f);
         });
     }
 
     [Fact]
     public void One_shots_start_and_end_in_silence() =>
-        Assert.All(SoundLibrary.All.Except(Loops), clip => Assert.True(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]) < 0.001f));
+        Assert.All(SoundLibrary.All.Except(Loops), clip => Assert.True(MathF.Abs(Levels(clip)[0]) + MathF.Abs(Levels(clip)[^1]) < 0.001f));
 
     [Fact]
     public void Loops_join_without_a_click_or_a_gap() => Assert.All(Loops, clip =>
     {
-        var left = clip.Samples.Where((_, index) => index % clip.Channels == 0).ToArray();
+        var left = Levels(clip).Where((_, index) => index % clip.Channels == 0).ToArray();
         var lastMoment = left[^2000..];
         var largestStep = lastMoment.Zip(lastMoment.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
         Assert.InRange(MathF.Abs(left[0] - left[^1]), 0, largestStep);
         Assert.InRange(lastMoment.Max(), 0.05f, 1);
         Assert.InRange(left[..2000].Max(), 0.05f, 1);
     });
+
+    private static float[] Levels(AudioClip clip) => Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FullScale);
 }

@@ -74,7 +74,7 @@ public sealed class ThemeTests : IDisposable
             var page = (AtlasPage)list.Batches[0].Texture;
             var (low, high) = (list.Vertices[0].Uv * page.Width, list.Vertices[^2].Uv * page.Width);
             Assert.Contains(Enumerable.Range((int)low.Y, (int)(high.Y - low.Y)), row =>
-                page.Pixels.AsSpan((row * page.Width + (int)low.X) * 4, (int)(high.X - low.X) * 4).ContainsAnyExcept((byte)0));
+                page.Pixels!.AsSpan((row * page.Width + (int)low.X) * 4, (int)(high.X - low.X) * 4).ContainsAnyExcept((byte)0));
         });
 
         static IEnumerable<Sprite> SpritesOf(Type shelf) => shelf.GetProperties().Select(property => (Sprite)property.GetValue(null)!);

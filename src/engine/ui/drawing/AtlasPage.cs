@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Engine.Ui;
 
-/// <summary>A texture that is filled with small pictures, shelf by shelf. Its pixels are laid out like a <see cref="PixelTexture"/>'s.</summary>
+/// <summary>
+/// A texture that is filled with small pictures, shelf by shelf. Its pixels are laid out like a <see cref="PixelTexture"/>'s,
+/// and are kept until a renderer takes them over; from then on it keeps only what has been painted since the renderer last looked.
+/// </summary>
 public sealed class AtlasPage : Texture
 {
     public const int BytesPerPixel = 4;
@@ -13,20 +16,25 @@ public sealed class AtlasPage : Texture
     internal const int Margin = 1;
 
     private readonly List<(int Y, int Height, int Used)> _shelves = [];
-    private int _usedRows, _changedFrom = int.MaxValue, _changedUntil;
+    private readonly Queue<AtlasPatch> _patches = [];
+    private int _usedRows;
 
     internal AtlasPage(int width, int height) : base(width, height) =>
         Pixels = GC.AllocateArray<byte>(width * height * BytesPerPixel, pinned: true);
 
-    public byte[] Pixels { get; }
+    /// <summary>The whole page, until <see cref="HandOver"/>.</summary>
+    public byte[]? Pixels { get; private set; }
 
-    /// <summary>The rows that have been painted since the last call.</summary>
-    public (int First, int Count) TakeChangedRows()
+    /// <summary>Gives a renderer the rows that hold pictures, and lets the page's own copy go.</summary>
+    public (int Rows, byte[] Pixels) HandOver()
     {
-        var rows = _changedUntil > 0 ? (_changedFrom, _changedUntil - _changedFrom) : (0, 0);
-        (_changedFrom, _changedUntil) = (int.MaxValue, 0);
-        return rows;
+        var handed = (_usedRows, Pixels ?? throw new InvalidOperationException("The page has been handed over already."));
+        Pixels = null;
+        return handed;
     }
+
+    /// <summary>A picture painted since the page was handed over, or since the last call.</summary>
+    public bool TryTakePatch(out AtlasPatch patch) => _patches.TryDequeue(out patch);
 
     /// <summary>Paints a picture, y down, if there is room for it.</summary>
     internal Picture? TryAdd(int width, int height, Action<SKCanvas> paint)
@@ -44,23 +52,28 @@ public sealed class AtlasPage : Texture
     /// </summary>
     internal (Picture Picture, Action Paint)? TryReserve(int width, int height, Action<SKCanvas> paint)
     {
-        if (Reserve(width + 2 * Margin, height + 2 * Margin) is not var (left, bottom))
+        var (cellWidth, cellHeight) = (width + 2 * Margin, height + 2 * Margin);
+        if (Reserve(cellWidth, cellHeight) is not var (left, bottom))
             return null;
 
-        (_changedFrom, _changedUntil) = (Math.Min(_changedFrom, bottom), Math.Max(_changedUntil, bottom + height + 2 * Margin));
         var (x, y) = (left + Margin, bottom + Margin);
         var picture = new Picture(this, new Rect(0, 0, Width, Height).SharesOf(new Rect(x, y, width, height)));
-        return (picture, Paint);
+        if (Pixels is { } pixels)
+            return (picture, () => Paint(pixels, (y * Width + x) * BytesPerPixel, Width, width, height, paint));
 
-        void Paint()
-        {
-            var corner = Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, (y * Width + x) * BytesPerPixel);
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, corner, Width * BytesPerPixel);
-            surface.Canvas.Translate(0, height);
-            surface.Canvas.Scale(1, -1);
-            paint(surface.Canvas);
-        }
+        // The margin goes with the picture: nothing else has set those pixels in the renderer's copy.
+        var cell = GC.AllocateArray<byte>(cellWidth * cellHeight * BytesPerPixel, pinned: true);
+        _patches.Enqueue(new AtlasPatch(left, bottom, cellWidth, cellHeight, cell));
+        return (picture, () => Paint(cell, (Margin * cellWidth + Margin) * BytesPerPixel, cellWidth, width, height, paint));
+    }
+
+    private static void Paint(byte[] pixels, int corner, int rowLength, int width, int height, Action<SKCanvas> paint)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, corner), rowLength * BytesPerPixel);
+        surface.Canvas.Translate(0, height);
+        surface.Canvas.Scale(1, -1);
+        paint(surface.Canvas);
     }
 
     private (int X, int Y)? Reserve(int width, int height)
@@ -81,3 +94,6 @@ public sealed class AtlasPage : Texture
         return (found.Used, found.Y);
     }
 }
+
+/// <summary>Pixels painted into a page after it was handed over, with <see cref="AtlasPage"/>'s layout, and their place in it.</summary>
+public readonly record struct AtlasPatch(int X, int Y, int Width, int Height, byte[] Pixels);
