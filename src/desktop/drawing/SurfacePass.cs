@@ -38,7 +38,7 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         foreach (var chunk in scenery)
         {
             if (camera.Mask.Contains(chunk.Kind.Layer) && frustum.Touches(chunk.Mesh.Bounds))
-                Add(chunk, eye);
+                Add(chunk, eye, frustum);
         }
 
         foreach (var posed in poses.Meshes)
@@ -85,14 +85,11 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
 
     public void DrawSeeThrough() => DrawAll(_seeThrough);
 
-    private void Add(SceneryChunk chunk, Vector3 eye)
+    private void Add(SceneryChunk chunk, Vector3 eye, in Frustum frustum)
     {
         var (mesh, firstRun) = (chunk.Mesh, _runs.Count);
-        for (var i = 0; i < mesh.SubMeshes.Length; i++)
-        {
-            if (mesh.SubMeshes[i].IndexCount > 0 && chunk.MayFace(i, eye))
-                _runs.Add(mesh.SubMeshes[i]);
-        }
+        // An outline is drawn from the back faces.
+        chunk.Collect(eye, frustum, culled: chunk.Kind.Material.GetFloat(MaterialValue.OutlineWidth) <= 0, _runs);
 
         var distance = Vector3.Distance(mesh.Bounds.Center, eye) + mesh.Bounds.Size.Length() / 2;
         if (_runs.Count > firstRun)

@@ -3,41 +3,65 @@ namespace Engine.Rendering;
 /// <summary>What static triangles must have in common to be drawn together.</summary>
 public readonly record struct SceneryKind(Material Material, int Layer, bool CastsShadow);
 
-/// <summary>Neighbouring static triangles of one kind, in world space. Each sub-mesh holds those that face one way.</summary>
+/// <summary>
+/// Neighbouring static triangles of one kind, in world space, drawn with one call. Each sub-mesh is a patch of a few nearby
+/// triangles that face about the same way, so that a camera leaves out the patches it cannot see: those out of its view, and
+/// those that turn their backs on it, which culling would drop anyway after their corners had been worked out.
+/// </summary>
 public sealed class SceneryChunk
 {
     private const float Aligned = 0.99999f;
 
-    // The last stands for every direction that is not along an axis.
-    private static readonly Vector3[] Facings =
-        [Vector3.Right, -Vector3.Right, Vector3.Forward, -Vector3.Forward, -Vector3.Up, Vector3.Up, Vector3.Zero];
+    // Fewer triangles would mean more runs in a draw for less left out.
+    private const int MostTrianglesInPatch = 32;
 
-    private readonly float[] _rearmost = [.. Facings.Select(_ => float.MaxValue)];
+    // Triangles that lie along no axis are sorted by the cell of a cube's face that their normal points through.
+    private const int CellsAcross = 4;
+
+    private static readonly Vector3[] Axes = [Vector3.Right, -Vector3.Right, Vector3.Up, -Vector3.Up, Vector3.Forward, -Vector3.Forward];
+
+    private readonly Patch[] _patches;
 
     internal SceneryChunk(SceneryKind kind, List<Vertex> source, ReadOnlySpan<SceneryTriangle> triangles)
     {
-        var byFacing = Array.ConvertAll(Facings, _ => new List<int>());
-        foreach (var (a, b, c, center) in triangles)
+        var byFacing = new SortedDictionary<int, List<Facing>>();
+        for (var order = 0; order < triangles.Length; order++)
         {
-            var facing = FacingOf(source[a].Position, source[b].Position, source[c].Position);
-            byFacing[facing].AddRange([a, b, c]);
-            _rearmost[facing] = MathF.Min(_rearmost[facing], Vector3.Dot(center, Facings[facing]));
+            var triangle = triangles[order];
+            var (a, b, c) = (source[triangle.A].Position, source[triangle.B].Position, source[triangle.C].Position);
+            var cross = Vector3.Cross(b - a, c - a);
+            var normal = cross.Length() is > 0 and var length ? cross / length : Vector3.Zero;
+            var group = GroupOf(normal);
+            if (!byFacing.TryGetValue(group, out var list))
+                byFacing[group] = list = [];
+            list.Add(new Facing(triangle, normal, order));
         }
 
         var (vertices, indices, places) = (new List<Vertex>(), new List<int>(triangles.Length * 3), new Dictionary<Vertex, int>());
-        var subMeshes = new SubMesh[Facings.Length];
-        for (var facing = 0; facing < Facings.Length; facing++)
+        var patches = new List<Patch>();
+        foreach (var (group, facings) in byFacing)
         {
-            subMeshes[facing] = new SubMesh(indices.Count, byFacing[facing].Count);
-            foreach (var corner in byFacing[facing])
+            foreach (var patch in Split(facings.ToArray()))
             {
-                if (places.TryAdd(source[corner], vertices.Count))
-                    vertices.Add(source[corner]);
-                indices.Add(places[source[corner]]);
+                // Where prints lie on a surface in the same plane, the later is drawn over the earlier.
+                patch.Span.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+                var first = indices.Count;
+                foreach (var (triangle, _, _) in patch.Span)
+                {
+                    foreach (var corner in (ReadOnlySpan<int>)[triangle.A, triangle.B, triangle.C])
+                    {
+                        if (places.TryAdd(source[corner], vertices.Count))
+                            vertices.Add(source[corner]);
+                        indices.Add(places[source[corner]]);
+                    }
+                }
+
+                patches.Add(Patch.Of(patch.Span, source, group < Axes.Length ? Axes[group] : null, new SubMesh(first, indices.Count - first)));
             }
         }
 
-        (Kind, Mesh) = (kind, new Mesh([.. vertices], [.. indices], subMeshes));
+        _patches = [.. patches];
+        (Kind, Mesh) = (kind, new Mesh([.. vertices], [.. indices], [.. patches.Select(patch => patch.Run)]));
     }
 
     public SceneryKind Kind { get; }
@@ -45,14 +69,100 @@ public sealed class SceneryChunk
     public Mesh Mesh { get; }
 
     /// <summary>False when all of a sub-mesh's triangles turn their backs on a point.</summary>
-    public bool MayFace(int subMesh, Vector3 eye) => Vector3.Dot(eye, Facings[subMesh]) >= _rearmost[subMesh];
+    public bool MayFace(int subMesh, Vector3 eye) => _patches[subMesh].MayFace(eye);
 
-    private static int FacingOf(Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>
+    /// Adds the runs of indices that may be seen from a point within a view, joining those that follow one another. Whether a
+    /// patch faces the point is only asked when culling would drop the triangles that do not.
+    /// </summary>
+    public void Collect(Vector3 eye, in Frustum frustum, bool culled, List<SubMesh> runs)
     {
-        var (normal, facing) = (Vector3.Cross(b - a, c - a).Normalized, 0);
-        while (facing < Facings.Length - 1 && Vector3.Dot(normal, Facings[facing]) < Aligned)
-            facing++;
-        return facing;
+        var first = runs.Count;
+        foreach (var patch in _patches)
+        {
+            if ((culled && !patch.MayFace(eye)) || !frustum.Touches(patch.Bounds))
+                continue;
+
+            if (runs.Count > first && runs[^1] is var last && last.FirstIndex + last.IndexCount == patch.Run.FirstIndex)
+                runs[^1] = last with { IndexCount = last.IndexCount + patch.Run.IndexCount };
+            else
+                runs.Add(patch.Run);
+        }
+    }
+
+    /// <summary>Along an axis, or else through one cell of the cube round the directions; an unknown direction has its own.</summary>
+    private static int GroupOf(Vector3 normal)
+    {
+        for (var axis = 0; axis < Axes.Length; axis++)
+        {
+            if (Vector3.Dot(normal, Axes[axis]) >= Aligned)
+                return axis;
+        }
+
+        var size = Vector3.Abs(normal);
+        if (size == Vector3.Zero)
+            return int.MaxValue;
+
+        var (along, u, v) = size.X >= size.Y && size.X >= size.Z ? (0, normal.Y, normal.Z)
+            : size.Y >= size.Z ? (1, normal.X, normal.Z) : (2, normal.X, normal.Y);
+        var major = along switch { 0 => normal.X, 1 => normal.Y, _ => normal.Z };
+        var face = along * 2 + (major < 0 ? 1 : 0);
+        return Axes.Length + (face * CellsAcross + Cell(u / MathF.Abs(major))) * CellsAcross + Cell(v / MathF.Abs(major));
+
+        static int Cell(float across) => Math.Clamp((int)((across + 1) / 2 * CellsAcross), 0, CellsAcross - 1);
+    }
+
+    /// <summary>Halves a heap of triangles across its longest side until the pieces are small enough.</summary>
+    private static IEnumerable<Memory<Facing>> Split(Memory<Facing> facings)
+    {
+        if (facings.Length <= MostTrianglesInPatch)
+            return facings.IsEmpty ? [] : [facings];
+
+        var bounds = Bounds.Nothing;
+        foreach (var facing in facings.Span)
+            bounds = bounds.Including(facing.Triangle.Center);
+        var (size, along) = (bounds.Size, new float[facings.Length]);
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        for (var i = 0; i < along.Length; i++)
+            along[i] = facings.Span[i].Triangle.Center[axis];
+        along.AsSpan().Sort(facings.Span);
+        return Split(facings[..(along.Length / 2)]).Concat(Split(facings[(along.Length / 2)..]));
+    }
+
+    private readonly record struct Facing(SceneryTriangle Triangle, Vector3 Normal, int Order);
+
+    /// <summary>
+    /// A patch turns its back on a point when, for each triangle, the point lies behind the triangle's plane. With the patch's
+    /// mean direction, its normals' greatest distance from it, the nearest that a corner comes along it and a sphere round the
+    /// corners, that holds for every triangle when it holds for the worst that these allow.
+    /// </summary>
+    private readonly record struct Patch(SubMesh Run, Bounds Bounds, Vector3 Direction, float Spread, float Rearmost, float Radius)
+    {
+        public static Patch Of(ReadOnlySpan<Facing> facings, List<Vertex> source, Vector3? axis, SubMesh run)
+        {
+            var (sum, bounds) = (Vector3.Zero, Bounds.Nothing);
+            foreach (var (triangle, normal, _) in facings)
+            {
+                sum += normal;
+                foreach (var corner in (ReadOnlySpan<int>)[triangle.A, triangle.B, triangle.C])
+                    bounds = bounds.Including(source[corner].Position);
+            }
+
+            var direction = axis ?? sum.Normalized;
+            var (spread, rearmost) = (0f, float.MaxValue);
+            foreach (var (triangle, normal, _) in facings)
+            {
+                // A triangle too small to have a direction may face anywhere.
+                spread = MathF.Max(spread, normal == Vector3.Zero || direction == Vector3.Zero ? 2 : Vector3.Distance(normal, direction));
+                foreach (var corner in (ReadOnlySpan<int>)[triangle.A, triangle.B, triangle.C])
+                    rearmost = MathF.Min(rearmost, Vector3.Dot(source[corner].Position, direction));
+            }
+
+            return new Patch(run, bounds, direction, spread, rearmost, bounds.Size.Length() / 2);
+        }
+
+        public bool MayFace(Vector3 eye) =>
+            Vector3.Dot(eye, Direction) + Spread * (Vector3.Distance(eye, Bounds.Center) + Radius) >= Rearmost;
     }
 }
 
