@@ -32,7 +32,7 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         _seeThrough.Clear();
         _runs.Clear();
         _lamps.Choose(eye, frustum);
-        _pixelsAtOneMetre = camera.PixelSize.Y / (2 * camera.Spread.Y);
+        _pixelsAtOneMetre = PixelsAtOneMetre(camera);
         // What is drawn over the world stands where the player's own body would shade it.
         _takesMovingShadows = camera.Background != CameraBackground.Keep;
         foreach (var chunk in scenery)
@@ -99,7 +99,7 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     private void Add(in PosedMesh posed, Vector3 eye)
     {
         var distance = Vector3.Distance(posed.Bounds.Center, eye);
-        var mesh = Detailed(posed.Mesh, _pixelsAtOneMetre / MathF.Max(distance, Scalar.Tiny));
+        var mesh = Detailed(posed.Mesh, _pixelsAtOneMetre, distance);
         for (var i = 0; i < mesh.SubMeshes.Length; i++)
         {
             var material = posed.Renderer.MaterialOf(i);
@@ -109,8 +109,12 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         }
     }
 
-    private static Mesh Detailed(Mesh mesh, float pixelsPerMetre)
+    public static float PixelsAtOneMetre(Camera camera) => camera.PixelSize.Y / (2 * camera.Spread.Y);
+
+    /// <summary>The coarsest copy of a mesh that strays from it by too little to be seen at a distance.</summary>
+    public static Mesh Detailed(Mesh mesh, float pixelsAtOneMetre, float distance)
     {
+        var pixelsPerMetre = pixelsAtOneMetre / MathF.Max(distance, Scalar.Tiny);
         while (mesh.Coarser is { } coarser && coarser.Deviation * pixelsPerMetre < MostStrayPixels)
             mesh = coarser;
         return mesh;
