@@ -13,7 +13,7 @@ public sealed class SceneryChunk
     private const float Aligned = 0.99999f;
 
     // Fewer triangles would mean more runs in a draw for less left out.
-    private const int MostTrianglesInPatch = 32;
+    private const int MostTrianglesInPatch = 16;
 
     // Triangles that lie along no axis are sorted by the cell of a cube's face that their normal points through.
     private const int CellsAcross = 4;
