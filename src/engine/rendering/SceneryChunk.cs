@@ -24,44 +24,50 @@ public sealed class SceneryChunk
 
     internal SceneryChunk(SceneryKind kind, List<Vertex> source, ReadOnlySpan<SceneryTriangle> triangles)
     {
-        var byFacing = new SortedDictionary<int, List<Facing>>();
-        for (var order = 0; order < triangles.Length; order++)
+        var (order, groups, normals) = (new int[triangles.Length], new int[triangles.Length], new Vector3[triangles.Length]);
+        for (var i = 0; i < triangles.Length; i++)
         {
-            var triangle = triangles[order];
-            var (a, b, c) = (source[triangle.A].Position, source[triangle.B].Position, source[triangle.C].Position);
+            var (a, b, c) = (source[triangles[i].A].Position, source[triangles[i].B].Position, source[triangles[i].C].Position);
             var cross = Vector3.Cross(b - a, c - a);
-            var normal = cross.Length() is > 0 and var length ? cross / length : Vector3.Zero;
-            var group = GroupOf(normal);
-            if (!byFacing.TryGetValue(group, out var list))
-                byFacing[group] = list = [];
-            list.Add(new Facing(triangle, normal, order));
+            normals[i] = cross.Length() is > 0 and var length ? cross / length : Vector3.Zero;
+            (order[i], groups[i]) = (i, GroupOf(normals[i]));
+        }
+
+        groups.AsSpan().Sort(order.AsSpan());
+        var (pieces, along) = (new List<Range>(), new float[triangles.Length]);
+        for (int start = 0, end; start < order.Length; start = end)
+        {
+            for (end = start + 1; end < order.Length && groups[end] == groups[start]; end++)
+            {
+            }
+
+            Split(order.AsSpan(start..end), start, triangles, along, pieces);
         }
 
         var (vertices, indices, places) = (new List<Vertex>(), new List<int>(triangles.Length * 3), new Dictionary<Vertex, int>());
-        var patches = new List<Patch>();
-        foreach (var (group, facings) in byFacing)
+        _patches = new Patch[pieces.Count];
+        foreach (var (index, piece) in pieces.Index())
         {
-            foreach (var patch in Split(facings.ToArray()))
+            // Where prints lie on a surface in the same plane, the later is drawn over the earlier.
+            var members = order.AsSpan(piece);
+            members.Sort();
+            var first = indices.Count;
+            foreach (var member in members)
             {
-                // Where prints lie on a surface in the same plane, the later is drawn over the earlier.
-                patch.Span.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-                var first = indices.Count;
-                foreach (var (triangle, _, _) in patch.Span)
+                foreach (var corner in (ReadOnlySpan<int>)[triangles[member].A, triangles[member].B, triangles[member].C])
                 {
-                    foreach (var corner in (ReadOnlySpan<int>)[triangle.A, triangle.B, triangle.C])
-                    {
-                        if (places.TryAdd(source[corner], vertices.Count))
-                            vertices.Add(source[corner]);
-                        indices.Add(places[source[corner]]);
-                    }
+                    if (places.TryAdd(source[corner], vertices.Count))
+                        vertices.Add(source[corner]);
+                    indices.Add(places[source[corner]]);
                 }
-
-                patches.Add(Patch.Of(patch.Span, source, group < Axes.Length ? Axes[group] : null, new SubMesh(first, indices.Count - first)));
             }
+
+            var group = groups[piece.Start.Value];
+            var run = new SubMesh(first, indices.Count - first);
+            _patches[index] = Patch.Of(members, triangles, normals, source, group < Axes.Length ? Axes[group] : null, run);
         }
 
-        _patches = [.. patches];
-        (Kind, Mesh) = (kind, new Mesh([.. vertices], [.. indices], [.. patches.Select(patch => patch.Run)]));
+        (Kind, Mesh) = (kind, new Mesh([.. vertices], [.. indices], Array.ConvertAll(_patches, static patch => patch.Run)));
     }
 
     public SceneryKind Kind { get; }
@@ -113,23 +119,27 @@ public sealed class SceneryChunk
     }
 
     /// <summary>Halves a heap of triangles across its longest side until the pieces are small enough.</summary>
-    private static IEnumerable<Memory<Facing>> Split(Memory<Facing> facings)
+    /// <param name="at">Where the heap starts among all.</param>
+    private static void Split(Span<int> heap, int at, ReadOnlySpan<SceneryTriangle> triangles, Span<float> along, List<Range> pieces)
     {
-        if (facings.Length <= MostTrianglesInPatch)
-            return facings.IsEmpty ? [] : [facings];
+        if (heap.Length <= MostTrianglesInPatch)
+        {
+            pieces.Add(at..(at + heap.Length));
+            return;
+        }
 
         var bounds = Bounds.Nothing;
-        foreach (var facing in facings.Span)
-            bounds = bounds.Including(facing.Triangle.Center);
-        var (size, along) = (bounds.Size, new float[facings.Length]);
+        foreach (var member in heap)
+            bounds = bounds.Including(triangles[member].Center);
+        var size = bounds.Size;
         var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        for (var i = 0; i < along.Length; i++)
-            along[i] = facings.Span[i].Triangle.Center[axis];
-        along.AsSpan().Sort(facings.Span);
-        return Split(facings[..(along.Length / 2)]).Concat(Split(facings[(along.Length / 2)..]));
+        for (var i = 0; i < heap.Length; i++)
+            along[i] = triangles[heap[i]].Center[axis];
+        along[..heap.Length].Sort(heap);
+        var half = heap.Length / 2;
+        Split(heap[..half], at, triangles, along, pieces);
+        Split(heap[half..], at + half, triangles, along, pieces);
     }
-
-    private readonly record struct Facing(SceneryTriangle Triangle, Vector3 Normal, int Order);
 
     /// <summary>
     /// A patch turns its back on a point when, for each triangle, the point lies behind the triangle's plane. With the patch's
@@ -138,23 +148,25 @@ public sealed class SceneryChunk
     /// </summary>
     private readonly record struct Patch(SubMesh Run, Bounds Bounds, Vector3 Direction, float Spread, float Rearmost, float Radius)
     {
-        public static Patch Of(ReadOnlySpan<Facing> facings, List<Vertex> source, Vector3? axis, SubMesh run)
+        public static Patch Of(
+            ReadOnlySpan<int> members, ReadOnlySpan<SceneryTriangle> triangles, Vector3[] normals, List<Vertex> source, Vector3? axis, SubMesh run)
         {
             var (sum, bounds) = (Vector3.Zero, Bounds.Nothing);
-            foreach (var (triangle, normal, _) in facings)
+            foreach (var member in members)
             {
-                sum += normal;
-                foreach (var corner in (ReadOnlySpan<int>)[triangle.A, triangle.B, triangle.C])
+                sum += normals[member];
+                foreach (var corner in (ReadOnlySpan<int>)[triangles[member].A, triangles[member].B, triangles[member].C])
                     bounds = bounds.Including(source[corner].Position);
             }
 
             var direction = axis ?? sum.Normalized;
             var (spread, rearmost) = (0f, float.MaxValue);
-            foreach (var (triangle, normal, _) in facings)
+            foreach (var member in members)
             {
                 // A triangle too small to have a direction may face anywhere.
+                var normal = normals[member];
                 spread = MathF.Max(spread, normal == Vector3.Zero || direction == Vector3.Zero ? 2 : Vector3.Distance(normal, direction));
-                foreach (var corner in (ReadOnlySpan<int>)[triangle.A, triangle.B, triangle.C])
+                foreach (var corner in (ReadOnlySpan<int>)[triangles[member].A, triangles[member].B, triangles[member].C])
                     rearmost = MathF.Min(rearmost, Vector3.Dot(source[corner].Position, direction));
             }
 
