@@ -93,7 +93,7 @@ internal sealed class SunShadows(GpuDevice gpu, ViewUniforms view, Poses poses)
 
     private void DrawMoving(Camera camera, Vector3 sunDirection)
     {
-        var frustum = new Frustum(camera.WorldToClip);
+        var (frustum, eye, pixelsAtOneMetre) = (new Frustum(camera.WorldToClip), camera.SceneObject.Position, SurfacePass.PixelsAtOneMetre(camera));
         OfEverything.BindForDrawing();
         SwitchCasting(true);
         foreach (var posed in poses.Meshes)
@@ -102,7 +102,9 @@ internal sealed class SunShadows(GpuDevice gpu, ViewUniforms view, Poses poses)
                 continue;
 
             poses.Apply(_shaders.Use(ShaderFeatures.Skinned.If(posed.IsSkinned)), posed.Rows);
-            gpu.Draw(posed.IsSkinned && gpu.IsSoftware ? _hulls.GetValue(posed.Mesh, ShadowHull.Of) : posed.Mesh);
+            // A copy too close to the mesh to be told from it where it is seen casts a shadow that cannot be told apart either.
+            gpu.Draw(posed.IsSkinned && gpu.IsSoftware ? _hulls.GetValue(posed.Mesh, ShadowHull.Of)
+                : SurfacePass.Detailed(posed.Mesh, pixelsAtOneMetre, Vector3.Distance(posed.Bounds.Center, eye)));
             _patches.Add(posed.Bounds.Transformed(_projection.WorldToClip));
         }
 

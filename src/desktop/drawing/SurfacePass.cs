@@ -32,13 +32,13 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         _seeThrough.Clear();
         _runs.Clear();
         _lamps.Choose(eye, frustum);
-        _pixelsAtOneMetre = camera.PixelSize.Y / (2 * camera.Spread.Y);
+        _pixelsAtOneMetre = PixelsAtOneMetre(camera);
         // What is drawn over the world stands where the player's own body would shade it.
         _takesMovingShadows = camera.Background != CameraBackground.Keep;
         foreach (var chunk in scenery)
         {
             if (camera.Mask.Contains(chunk.Kind.Layer) && frustum.Touches(chunk.Mesh.Bounds))
-                Add(chunk, eye);
+                Add(chunk, eye, frustum);
         }
 
         foreach (var posed in poses.Meshes)
@@ -81,14 +81,11 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
 
     public void DrawSeeThrough() => DrawAll(_seeThrough);
 
-    private void Add(SceneryChunk chunk, Vector3 eye)
+    private void Add(SceneryChunk chunk, Vector3 eye, in Frustum frustum)
     {
         var (mesh, firstRun) = (chunk.Mesh, _runs.Count);
-        for (var i = 0; i < mesh.SubMeshes.Length; i++)
-        {
-            if (mesh.SubMeshes[i].IndexCount > 0 && chunk.MayFace(i, eye))
-                _runs.Add(mesh.SubMeshes[i]);
-        }
+        // An outline is drawn from the back faces.
+        chunk.Collect(eye, frustum, culled: chunk.Kind.Material.GetFloat(MaterialValue.OutlineWidth) <= 0, _runs);
 
         var distance = Vector3.Distance(mesh.Bounds.Center, eye) + mesh.Bounds.Size.Length() / 2;
         if (_runs.Count > firstRun)
@@ -98,7 +95,7 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     private void Add(in PosedMesh posed, Vector3 eye)
     {
         var distance = Vector3.Distance(posed.Bounds.Center, eye);
-        var mesh = Detailed(posed.Mesh, _pixelsAtOneMetre / MathF.Max(distance, Scalar.Tiny));
+        var mesh = Detailed(posed.Mesh, _pixelsAtOneMetre, distance);
         for (var i = 0; i < mesh.SubMeshes.Length; i++)
         {
             var material = posed.Renderer.MaterialOf(i);
@@ -108,8 +105,12 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         }
     }
 
-    private static Mesh Detailed(Mesh mesh, float pixelsPerMetre)
+    public static float PixelsAtOneMetre(Camera camera) => camera.PixelSize.Y / (2 * camera.Spread.Y);
+
+    /// <summary>The coarsest copy of a mesh that strays from it by too little to be seen at a distance.</summary>
+    public static Mesh Detailed(Mesh mesh, float pixelsAtOneMetre, float distance)
     {
+        var pixelsPerMetre = pixelsAtOneMetre / MathF.Max(distance, Scalar.Tiny);
         while (mesh.Coarser is { } coarser && coarser.Deviation * pixelsPerMetre < MostStrayPixels)
             mesh = coarser;
         return mesh;

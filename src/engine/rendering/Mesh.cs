@@ -33,6 +33,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, SubMesh[]? subMeshes 
     public Matrix4x4[] BindPoses { get; init; } = [];
 
     /// <summary>
+    /// For each bone of a skinned mesh, the bone whose box in <see cref="ShadowHull"/> holds what it carries: a small part that
+    /// turns little against its neighbour casts with it. Empty where each bone has its own.
+    /// </summary>
+    public byte[] ShadowCarriers { get; init; } = [];
+
+    /// <summary>
     /// A copy with fewer triangles, drawn in its place where it is seen small; it may have a coarser one of its own.
     /// None until it is ready, when it is being made on another thread.
     /// </summary>

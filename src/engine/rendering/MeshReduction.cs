@@ -32,6 +32,7 @@ public static class MeshReduction
         {
             Name = mesh.Name,
             BindPoses = mesh.BindPoses,
+            ShadowCarriers = mesh.ShadowCarriers,
             CoarserCopy = Task.Run(() => mesh.Reduced(0.5f, deviation, mesh.Reduced(0.3f, deviation * FarDeviation))),
         };
 

@@ -1,6 +1,9 @@
 namespace Engine.Rendering;
 
-/// <summary>Makes a skinned mesh's stand-in for casting shadows: one tapered box round what each bone carries.</summary>
+/// <summary>
+/// Makes a skinned mesh's stand-in for casting shadows: one tapered box round what each bone carries, with what the bones
+/// that it stands for carry.
+/// </summary>
 public static class ShadowHull
 {
     private const int Corners = 8;
@@ -14,7 +17,7 @@ public static class ShadowHull
     public static Mesh Of(Mesh mesh)
     {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
-        foreach (var carried in mesh.Vertices.GroupBy(vertex => vertex.Bone, vertex => vertex.Position))
+        foreach (var carried in mesh.Vertices.GroupBy(vertex => CarrierOf(mesh, vertex.Bone), vertex => vertex.Position))
         {
             var (bounds, first) = (carried.Aggregate(Bounds.Nothing, (box, point) => box.Including(point)), vertices.Count);
             for (var corner = 0; corner < Corners; corner++)
@@ -30,4 +33,6 @@ public static class ShadowHull
 
         return new Mesh([.. vertices], [.. indices]) { BindPoses = mesh.BindPoses };
     }
+
+    private static byte CarrierOf(Mesh mesh, byte bone) => bone < mesh.ShadowCarriers.Length ? mesh.ShadowCarriers[bone] : bone;
 }

@@ -94,4 +94,13 @@ internal sealed class Skeleton
     public Vector3 OffsetOf(Bone bone) => ParentOf(bone) is { } parent ? this[bone] - this[parent] : this[bone];
 
     public Matrix4x4[] BindPoses() => Array.ConvertAll(_joints, joint => Matrix4x4.CreateTranslation(-joint * Size));
+
+    /// <summary>For each bone, the one that carries it in the stand-in for the figure's shadow: a jaw and fingers turn too little to show there.</summary>
+    public byte[] ShadowCarriers() => Array.ConvertAll(Bones, static bone => (byte)(bone switch
+    {
+        Bone.Jaw => Bone.Head,
+        Bone.LeftFingers => Bone.LeftHand,
+        Bone.RightFingers => Bone.RightHand,
+        _ => bone,
+    }));
 }

@@ -108,7 +108,12 @@ internal class Sculpt
     public Mesh Finish(string name)
     {
         var mesh = Mesh.DarkenFeet(0.8f * _skeleton.Size, 0.22f).Build();
-        var finished = new Mesh(Array.ConvertAll(mesh.Vertices, Soiled), mesh.Indices) { Name = name, BindPoses = _skeleton.BindPoses() };
+        var finished = new Mesh(Array.ConvertAll(mesh.Vertices, Soiled), mesh.Indices)
+        {
+            Name = name,
+            BindPoses = _skeleton.BindPoses(),
+            ShadowCarriers = _skeleton.ShadowCarriers(),
+        };
         return finished.WithCoarserCopies(FarDetail * _skeleton.Size);
     }
 
