@@ -35,7 +35,6 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         {
             renderer = new FrameRenderer(window.Gl);
             renderer.PrepareFirstFrame();
-            Log.Info($"Drawing with {renderer.Gpu.Name}");
         }
         finally
         {
@@ -44,6 +43,8 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         }
 
         opening.GetAwaiter().GetResult();
+        // Not before: what the log tells may reach the world's own listeners.
+        Log.Info($"Drawing with {renderer.Gpu.Name}");
         RunFrame(renderer);
         Log.Info("The first frame is on the screen");
         while (!link.QuitRequested && !_events.CloseRequested && !_interrupted)

@@ -102,7 +102,8 @@ internal sealed class SunShadows(GpuDevice gpu, ViewUniforms view, Poses poses)
                 continue;
 
             poses.Apply(_shaders.Use(ShaderFeatures.Skinned.If(posed.IsSkinned)), posed.Rows);
-            // A copy too close to the mesh to be told from it where it is seen casts a shadow that cannot be told apart either.
+            // The copy that a thing is drawn with at its distance casts its shadow too: only under a low sun, which stretches
+            // the shadow, can its coarser outline show.
             gpu.Draw(posed.IsSkinned && gpu.IsSoftware ? _hulls.GetValue(posed.Mesh, ShadowHull.Of)
                 : SurfacePass.Detailed(posed.Mesh, pixelsAtOneMetre, Vector3.Distance(posed.Bounds.Center, eye)));
             _patches.Add(posed.Bounds.Transformed(_projection.WorldToClip));

@@ -63,8 +63,13 @@ public sealed class AtlasPage : Texture
 
         // The margin goes with the picture: nothing else has set those pixels in the renderer's copy.
         var cell = GC.AllocateArray<byte>(cellWidth * cellHeight * BytesPerPixel, pinned: true);
-        _patches.Enqueue(new AtlasPatch(left, bottom, cellWidth, cellHeight, cell));
-        return (picture, () => Paint(cell, (Margin * cellWidth + Margin) * BytesPerPixel, cellWidth, width, height, paint));
+        return (picture, PaintCell);
+
+        void PaintCell()
+        {
+            Paint(cell, (Margin * cellWidth + Margin) * BytesPerPixel, cellWidth, width, height, paint);
+            _patches.Enqueue(new AtlasPatch(left, bottom, cellWidth, cellHeight, cell));
+        }
     }
 
     private static void Paint(byte[] pixels, int corner, int rowLength, int width, int height, Action<SKCanvas> paint)
