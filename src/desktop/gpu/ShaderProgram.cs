@@ -18,20 +18,18 @@ public sealed class ShaderProgram
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly Dictionary<string, int> _locations = [];
-    private readonly List<uint> _stages = [];
 
     public ShaderProgram(GL gl, string name, params string[] defines)
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
         var source = string.Concat(defines.Select(define => $"#define {define}\n")) + Read("common") + "#line 1\n" + Read(name);
-        Attach(ShaderType.VertexShader, "VERTEX", name, source);
-        Attach(ShaderType.FragmentShader, "FRAGMENT", name, source);
+        uint[] stages = [Attach(ShaderType.VertexShader, "VERTEX", name, source), Attach(ShaderType.FragmentShader, "FRAGMENT", name, source)];
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader '{name}' does not link: {gl.GetProgramInfoLog(_handle)}");
 
         // A linked program needs its stages no more; while they are attached, the driver keeps what it compiled them into.
-        foreach (var shader in _stages)
+        foreach (var shader in stages)
             gl.DetachShader(_handle, shader);
 
         if (gl.GetUniformBlockIndex(_handle, "View") is var block and not uint.MaxValue)
@@ -60,7 +58,7 @@ public sealed class ShaderProgram
     private int LocationOf(string name) =>
         _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
-    private void Attach(ShaderType type, string stage, string name, string source)
+    private uint Attach(ShaderType type, string stage, string name, string source)
     {
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, $"#version 330 core\n#define {stage}\n{source}");
@@ -69,6 +67,6 @@ public sealed class ShaderProgram
             throw new InvalidOperationException($"The shader '{name}' does not compile: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
-        _stages.Add(shader);
+        return shader;
     }
 }

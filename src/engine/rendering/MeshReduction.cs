@@ -83,7 +83,6 @@ public static class MeshReduction
             (_gone, _left) = (new bool[_corners.Length / 3], _corners.Length / 3);
             _faces = Array.ConvertAll(_places, _ => new List<int>());
             _errors = Array.ConvertAll(_places, place => Quadric.OfPoint(place, Anchor));
-            Color?[]? colors = null;
             for (var face = 0; face < _gone.Length; face++)
             {
                 var (a, b, c) = (_corners[face * 3], _corners[face * 3 + 1], _corners[face * 3 + 2]);
@@ -108,13 +107,13 @@ public static class MeshReduction
             _fixed = new bool[_places.Length];
             HoldOpenEdges();
             HoldTips();
+            var colors = new Color?[_places.Length];
             for (var face = 0; face < _gone.Length; face++)
             {
                 for (var k = 0; k < 3 && !_gone[face]; k++)
                 {
                     var corner = _corners[face * 3 + k];
                     var color = mesh.Vertices[_originals[face * 3 + k]].Color;
-                    colors ??= new Color?[_places.Length];
                     if (colors[corner] is not { } seen)
                         colors[corner] = color;
                     else if (seen != color)
@@ -166,8 +165,14 @@ public static class MeshReduction
                     var corner = _corners[face * 3 + k];
                     var (bone, second, weight) = _bones[corner];
                     var original = mesh.Vertices[_originals[face * 3 + k]];
-                    var vertex = original with { Position = _places[corner], Normal = unmoved ? original.Normal : normal };
-                    vertex = vertex with { Bone = bone, SecondBone = second, SecondBoneWeight = weight };
+                    var vertex = original with
+                    {
+                        Position = _places[corner],
+                        Normal = unmoved ? original.Normal : normal,
+                        Bone = bone,
+                        SecondBone = second,
+                        SecondBoneWeight = weight,
+                    };
                     if (!places.TryGetValue(vertex, out var index))
                     {
                         places[vertex] = index = vertices.Count;

@@ -74,9 +74,6 @@ public sealed class SceneryChunk
 
     public Mesh Mesh { get; }
 
-    /// <summary>False when all of a sub-mesh's triangles turn their backs on a point.</summary>
-    public bool MayFace(int subMesh, Vector3 eye) => _patches[subMesh].MayFace(eye);
-
     /// <summary>
     /// Adds the runs of indices that may be seen from a point within a view, joining those that follow one another. Whether a
     /// patch faces the point is only asked when culling would drop the triangles that do not.

@@ -33,7 +33,6 @@ public static class Stage
     /// <summary>Moves an object to a scene that <see cref="Load"/> leaves alone.</summary>
     public static void Keep(SceneObject survivor) => Director.Current.Kept.Add(survivor);
 
-
     /// <summary>The first component of a type in the loaded scenes.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class
     {

@@ -116,8 +116,16 @@ public sealed class SceneryTests : IDisposable
         var corners = Array.ConvertAll(chunk.Mesh.Indices, index => chunk.Mesh.Vertices[index]);
         var front = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
         Assert.True(front.AngleTo(-wall.Forward) < 0.1f && corners[0].Normal.AngleTo(-wall.Forward) < 0.1f);
-        Assert.True(chunk.MayFace(0, wall.Position - wall.Forward));
-        Assert.False(chunk.MayFace(0, wall.Position + wall.Forward));
+        Assert.True(Shows(chunk, wall.Position - wall.Forward));
+        Assert.False(Shows(chunk, wall.Position + wall.Forward));
+
+        // From anywhere near, with nothing out of view.
+        static bool Shows(SceneryChunk chunk, Vector3 eye)
+        {
+            var runs = new List<SubMesh>();
+            chunk.Collect(eye, new Frustum(Matrix4x4.CreateScale(0.001f)), culled: true, runs);
+            return runs.Count > 0;
+        }
     }
 
     private static Mesh BoxMesh()

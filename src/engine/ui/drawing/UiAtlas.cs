@@ -47,10 +47,7 @@ internal sealed class UiAtlas
                 return picture;
         }
 
-        var page = shared ? new AtlasPage(PageSize, PageSize) : PageFor(width, height);
-        _pages.Add(page);
-        _pixels += page.Width * page.Height;
-        return page.TryAdd(width, height, paint)!.Value;
+        return Keep(shared ? new AtlasPage(PageSize, PageSize) : PageFor(width, height)).TryAdd(width, height, paint)!.Value;
     }
 
     private static AtlasPage PageFor(int width, int height) => new(width + 2 * AtlasPage.Margin, height + 2 * AtlasPage.Margin);
@@ -77,23 +74,27 @@ internal sealed class UiAtlas
 
     private Picture Paint(SvgSprite sprite, int width, int height)
     {
-        // A large picture has a page of its own, which is painted on another thread while the rest of the UI is gathered.
-        if (!IsPaintedAhead(sprite, width, height) && Math.Max(width, height) > LargestShared)
+        if (IsPaintedAhead(sprite, width, height))
         {
-            var page = PageFor(width, height);
-            var (picture, paint) = page.TryReserve(width, height, canvas => sprite.Paint(canvas, width, height))!.Value;
-            _pages.Add(page);
-            _pixels += page.Width * page.Height;
-            _painting.Add(Task.Run(paint));
-            return picture;
+            _paintedAhead.Remove(sprite, out var ahead);
+            _pixels += width * height;
+            return ahead.Work.GetAwaiter().GetResult();
         }
 
-        if (!IsPaintedAhead(sprite, width, height))
+        if (Math.Max(width, height) <= LargestShared)
             return Add(width, height, canvas => sprite.Paint(canvas, width, height));
 
-        _paintedAhead.Remove(sprite, out var ahead);
-        _pixels += width * height;
-        return ahead.Work.GetAwaiter().GetResult();
+        // A large picture has a page of its own, which is painted on another thread while the rest of the UI is gathered.
+        var (picture, paint) = Keep(PageFor(width, height)).TryReserve(width, height, canvas => sprite.Paint(canvas, width, height))!.Value;
+        _painting.Add(Task.Run(paint));
+        return picture;
+    }
+
+    private AtlasPage Keep(AtlasPage page)
+    {
+        _pages.Add(page);
+        _pixels += page.Width * page.Height;
+        return page;
     }
 
     // Large sizes go in steps, so that a growing rectangle is not painted anew in every frame.
