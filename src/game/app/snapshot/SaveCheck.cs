@@ -55,7 +55,7 @@ public sealed class SaveCheck(DescriptorHolder records)
         foreach (var (id, count) in player.ResourcesInfo)
         {
             RequireKnown(resources.Exists(resource => resource.Id == id), $"the resource '{id}'");
-            Require(count >= 0, $"Its balance of '{id}' is {count}, below nothing.");
+            Require(count >= 0, $"Its balance of '{id}' is {count}, and a balance cannot be negative.");
         }
     }
 
