@@ -32,7 +32,6 @@ public sealed class CarTests : IDisposable
                 return _arrivals > leg;
             });
             Assert.InRange(fastest, _car._maxSpeed - 1, _car._maxSpeed + 0.3f);
-            Assert.InRange(_car._backLeft.BrakeTorque, 1, _car._breakingForce / 5);
 
             _range.Game.Run(3);
             Assert.Equal((leg + 1, _car._breakingForce), (_arrivals, _car._backLeft.BrakeTorque));
@@ -56,6 +55,27 @@ public sealed class CarTests : IDisposable
         _cars.MoveTo(_range.Marker(Start + Vector3.Forward * 3));
         _range.Game.Step(2);
         Assert.Equal(_car._acceleration * 3 / 5, _car._frontLeft.MotorTorque, tolerance: 5f);
+    }
+
+    [Fact]
+    public void Its_brakes_close_from_the_step_after_it_arrives_and_are_full_on_a_ramp_time_later()
+    {
+        SpawnCar();
+        // One physics step a frame.
+        _range.Game.Host.FramesPerSecond = Scalar.RoundToInt(1 / Clock.PhysicsStep);
+        _cars.MoveTo(_range.Marker(Start + Vector3.Forward * 6));
+        _range.Game.RunUntil(() => _arrivals > 0);
+        var brakes = new List<float> { _car._backLeft.BrakeTorque };
+        for (var step = 0; step < 60; step++)
+        {
+            _range.Game.Step();
+            brakes.Add(_car._backLeft.BrakeTorque);
+        }
+
+        // Nothing in the step of the arrival, then an even share of full braking in each step, full after the ramp time.
+        var full = Scalar.RoundToInt(_car._brakeRampTime / Clock.PhysicsStep);
+        var ramp = Enumerable.Range(0, brakes.Count).Select(step => _car._breakingForce * Math.Min(step, full) / full);
+        Assert.Equal(ramp, brakes, (expected, actual) => MathF.Abs(expected - actual) < 0.01f);
     }
 
     private void SpawnCar()

@@ -104,6 +104,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData("{PlayerModel:{CurrentLevelModel:{Mission:'street',LevelIndex:99}}}", "level 99 of 'street'")]
     [InlineData("{PlayerModel:{FinishedLevels:[{Mission:'moon',LevelIndex:1}]}}", "level 1 of 'moon'")]
     [InlineData("{PlayerModel:{ResourcesInfo:{raygun:1}}}", "resource 'raygun'")]
+    [InlineData("{PlayerModel:{ResourcesInfo:{soft:-5}}}", "balance of 'soft' is -5")]
+    [InlineData("{PlayerModel:{ResourcesInfo:{gears:2147483648}}}", "too large or small for an Int32. Path 'PlayerModel.ResourcesInfo.gears'")]
     [InlineData("{InventoryModel:{EquippedWeapon:{First:'raygun',Second:'launcher'}}}", "weapon 'raygun'")]
     [InlineData("{InventoryModel:{EquippedWeapon:{First:'minigun',Second:'handgun'}}}", "wrong slot")]
     [InlineData("{InventoryModel:{EquippedWeapon:{First:'minigun'}}}", "slots is empty")]

@@ -1,11 +1,13 @@
 using Core.Snapshot.Module;
 using Engine.Platform;
 using Game.Character.Service;
+using Game.GameResource.Descriptor;
 using Game.Inventory.Event;
 using Game.Inventory.Model;
 using Game.Inventory.Service;
 using Game.Level.Descriptor;
 using Game.Level.Service;
+using Game.LootBox.LootBoxService;
 using Game.Player.Model;
 using Game.Player.Service;
 using Game.Weapon.Service;
@@ -50,9 +52,9 @@ public sealed class ProfileTests
         var changes = new List<ResourceChangeModel>();
         using var watching = player.OnResourceChanged.Subscribe(changes.Add);
         player.AddResource("gears", 5);
-        player.RemoveResource("gears", 8);
-        Assert.Equal([new("gears", 5, 0), new("gears", -8, 5)], changes);
-        Assert.Equal(-3, player.GetResourceCount("gears"));
+        player.RemoveResource("gears", 3);
+        Assert.Equal([new("gears", 5, 0), new("gears", -3, 5)], changes);
+        Assert.Equal(2, player.GetResourceCount("gears"));
         Assert.Throws<KeyNotFoundException>(() => player.RemoveResource("soft", 1));
 
         var equipped = 0;
@@ -65,6 +67,30 @@ public sealed class ProfileTests
         // A wallet that has held something is never topped up, even when all of it is spent.
         player.LoadSnapshotModel(new PlayerModel { ResourcesInfo = { ["soft"] = 0 } });
         Assert.Equal(["soft"], ((PlayerModel)player.CreateSnapshotModel()).ResourcesInfo.Keys);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 1000, int.MaxValue)]
+    [InlineData(int.MaxValue - 10, int.MaxValue, int.MaxValue)]
+    [InlineData(5, -8, 0)]
+    [InlineData(0, -int.MaxValue, 0)]
+    [InlineData(7, 0, 7)]
+    public void A_balance_stays_whole_whatever_is_given_or_taken(int held, int change, int balance)
+    {
+        using var game = TestGame.Started();
+        var player = game.Get<PlayerService>();
+        player.AddResource("soft", held);
+        var told = new List<ResourceChangeModel>();
+        using var watching = player.OnResourceChanged.Subscribe(told.Add);
+
+        // Prices are taken, and rewards, crates, offers, ads and the console all give.
+        if (change < 0)
+            player.RemoveResource([new ResourceRequiredDescriptor { ResourceType = "soft", ResourceCount = -change }]);
+        else
+            game.Get<LootBoxService>().ApplyReward(new() { ["soft"] = change });
+
+        Assert.Equal(balance, player.GetResourceCount("soft"));
+        Assert.Equal(new ResourceChangeModel("soft", balance - held, held), Assert.Single(told));
     }
 
     [Fact]

@@ -94,6 +94,9 @@ public class EquipmentControlTests : RigTest
         StartHealing();
         Host.Run(0.6f + 0.6f);
         Assert.Equal((80, true), (Player.Health.Val, Player.Healing.Active));
+
+        // The gun is drawn and put away; the bandage is used as it is drawn, and again as the healing itself begins.
+        Assert.Equal(["Equip", "Unequip", "Use", "Use"], Triggers);
         Host.Run(1.3f);
         Assert.Equal((1, false), (Backpack.GetItemCount(Bandage), Player.Healing.Active));
         Assert.Equal([First], InView);

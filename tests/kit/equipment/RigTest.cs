@@ -74,7 +74,7 @@ public abstract class RigTest : KitTest
         body.Add<EntityDamageDealer>();
 
         var rig = eye.AddChild("Rig");
-        var handler = rig.Add(new EquipmentHandler { m_ItemUseTransform = view });
+        var handler = rig.Add(new TriggerLog { m_ItemUseTransform = view });
         rig.Add<EquipmentPhysicsHandler>();
         var items = rig.AddChild("Items");
         items.AddChild(first);
@@ -106,6 +106,20 @@ public abstract class RigTest : KitTest
         Host.Step();
         return used;
     });
+
+    protected List<string> Triggers => Player.GetInChildren<TriggerLog>()!.Triggers;
+
+    /// <summary>Writes down the triggers that the held items set on their animators.</summary>
+    protected sealed class TriggerLog : EquipmentHandler
+    {
+        public List<string> Triggers { get; } = [];
+
+        public override void Animator_SetTrigger(string name)
+        {
+            Triggers.Add(name);
+            base.Animator_SetTrigger(name);
+        }
+    }
 
     /// <summary>Writes down the hits it takes.</summary>
     protected sealed class Target : Component, IDamageable

@@ -46,10 +46,12 @@ public sealed class CarController : Component
     {
         ResistRoll(_frontLeft, _frontRight);
         ResistRoll(_backLeft, _backRight);
-        if (_isMovingToTarget && !_targetTransform.IsMissing())
-            DriveTowards(_targetTransform.Position);
+
+        // Before driving, so that the ramp begins in the step after the arrival and is full a ramp time after it.
         if (_hasArrived)
             _currentBreakForce = Scalar.MoveTowards(_currentBreakForce, _breakingForce, _brakeStep * Clock.PhysicsStep);
+        if (_isMovingToTarget && !_targetTransform.IsMissing())
+            DriveTowards(_targetTransform.Position);
         if (_rigidbody.Velocity.Length() > _maxSpeed)
             _currentAcceleration = 0;
 

@@ -52,8 +52,11 @@ public sealed class SaveCheck(DescriptorHolder records)
         }
 
         var resources = records.GetCollection<ResourceInfoConfig>().Collection;
-        foreach (var id in player.ResourcesInfo.Keys)
+        foreach (var (id, count) in player.ResourcesInfo)
+        {
             RequireKnown(resources.Exists(resource => resource.Id == id), $"the resource '{id}'");
+            Require(count >= 0, $"Its balance of '{id}' is {count}, and a balance cannot be negative.");
+        }
     }
 
     private void CheckWeapons(GameSnapshot save)

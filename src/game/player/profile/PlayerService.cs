@@ -44,7 +44,7 @@ public sealed class PlayerService(LevelDataService levelDataService, DescriptorH
     }
 
     /// <summary>Takes without checking: ask <see cref="HasEnoughResource(string, int)"/> first.</summary>
-    public void RemoveResource(string resourceId, int count) => Change(resourceId, _model.ResourcesInfo[resourceId], -count);
+    public void RemoveResource(string resourceId, int count) => Change(resourceId, _model.ResourcesInfo[resourceId], -(long)count);
 
     public void RemoveResource(IEnumerable<ResourceRequiredDescriptor> price)
     {
@@ -100,9 +100,14 @@ public sealed class PlayerService(LevelDataService levelDataService, DescriptorH
     private LevelModel NewLevelModel(int absoluteLevel) =>
         new() { Mission = levelDataService.GetMissionId(absoluteLevel), LevelIndex = absoluteLevel };
 
-    private void Change(string resourceId, int oldCount, int delta)
+    /// <summary>
+    /// The one rule for every change of a balance: it stays between 0 and the most an int holds, so that it never wraps and the
+    /// save never holds a balance that loading would refuse. Listeners hear of the change that was made, not the one asked for.
+    /// </summary>
+    private void Change(string resourceId, int oldCount, long delta)
     {
-        _model.ResourcesInfo[resourceId] = oldCount + delta;
-        _resourceChanged.OnNext(new ResourceChangeModel(resourceId, delta, oldCount));
+        var count = (int)Math.Clamp(oldCount + delta, 0, int.MaxValue);
+        _model.ResourcesInfo[resourceId] = count;
+        _resourceChanged.OnNext(new ResourceChangeModel(resourceId, count - oldCount, oldCount));
     }
 }

@@ -5,6 +5,8 @@ namespace Korvan.Equipment;
 /// <summary>A held item that uses itself as soon as it is drawn, and then ends the player's healing.</summary>
 public class HealingItem : EquipmentItem
 {
+    private const string UseTrigger = "Use";
+
     private HealingItemInfo m_H = null!;
     private bool m_IsHealing;
 
@@ -24,7 +26,7 @@ public class HealingItem : EquipmentItem
         m_IsHealing = true;
         EAnimation?.AssignArmAnimations(EHandler.FPArmsHandler?.Animator);
         EHandler.Animator_SetFloat("Use Speed", Settings.HealAnimSpeed);
-        EHandler.Animator_SetTrigger("Use");
+        EHandler.Animator_SetTrigger(UseTrigger);
         EModel.UpdateSkinIDProperty(item);
         EModel.UpdateMaterialsFov();
         m_GeneralEvents.OnEquipped?.Invoke(true);
@@ -50,6 +52,7 @@ public class HealingItem : EquipmentItem
         var untilHealed = Settings.UpdateHealthDelay / Settings.HealAnimSpeed;
         Player.Camera.Physics.PlayDelayedCameraForces(Settings.HealingCameraForces);
         EHandler.PlayDelayedSounds(Settings.HealingAudio);
+        EHandler.Animator_SetTrigger(UseTrigger);
         yield return Resume.After(untilHealed);
 
         m_GeneralEvents.OnUse?.Invoke();

@@ -18,6 +18,7 @@ public sealed class AppMetricAdapter(IAppMetrica service, string apiKey) : IAnal
 
     public void SendEvent(string eventName, Dictionary<string, object?> parameters)
     {
+        // Escaped, so that a quote, a backslash or a line break in a name or a value cannot break the object or forge a member.
         var members = parameters.Select(parameter =>
             $"    {JsonConvert.ToString(parameter.Key)}: {JsonConvert.ToString(ParameterText.Of(parameter.Value))}");
         service.ReportEvent(eventName, "{\n" + string.Join(",\n", members) + "\n}");
