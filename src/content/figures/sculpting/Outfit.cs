@@ -28,7 +28,7 @@ internal sealed record Outfit(Color Skin, Color Top, Color Trousers, Color Shoes
     /// <summary>What the look draws its hair in, if a figure may wear another.</summary>
     public Color? Hair { get; init; }
 
-    /// <summary>Near colours of the top that a figure may wear instead. Where the trousers have none, they vary with it.</summary>
+    /// <summary>Near colours of the top that a figure may wear instead. Trousers in a shade of the top's colour and without choices of their own vary with it.</summary>
     public Color[] OtherTops { get; init; } = [];
 
     public Color[] OtherTrousers { get; init; } = [];
