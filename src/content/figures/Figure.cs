@@ -25,6 +25,8 @@ public sealed class Figure
         Renderer = Root.Add(new SkinnedMeshRenderer { Mesh = look.Mesh, Bones = _bones });
         Animator = Root.Add(new Animator { Graph = look.Graph });
         Parts = Ragdoll.AddTo(this);
+        if (look.Wardrobe is { } wardrobe)
+            Root.Add(new OwnColours { _renderer = Renderer, _wardrobe = wardrobe });
         foreach (var part in Root.SelfAndDescendants())
             part.Layer = layer;
     }

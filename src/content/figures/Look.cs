@@ -34,6 +34,9 @@ public sealed class Look
     /// <summary>From the ground to the top of the head at rest, in metres.</summary>
     public float Height => Mesh.Bounds.Max.Y;
 
+    /// <summary>The colours in which one figure of the look differs from the next, if any.</summary>
+    public Wardrobe? Wardrobe { get; private init; }
+
     /// <summary>The loose pieces that were made to fit this look. A new figure wears none of them.</summary>
     public IReadOnlyList<Gear> Gear { get; internal init; } = [];
 
@@ -42,19 +45,24 @@ public sealed class Look
     internal Segment[] Segments { get; }
 
     internal static Look Humanoid(
-        string name, Physique physique, Outfit outfit, Func<Skeleton, AnimationGraph> moves, Action<Humanoid> detail, params Gear[] gear)
+        string name, Physique physique, Outfit outfit, Func<Skeleton, AnimationGraph> moves, Action<Humanoid> detail, params Gear[] gear) =>
+        Humanoid(name, physique, outfit, wardrobe: null, moves, detail, gear);
+
+    internal static Look Zombie(string name, Physique physique, Outfit outfit, Manner manner, Action<Humanoid> detail, params Gear[] gear) =>
+        Humanoid(name, physique, outfit, outfit.Wardrobe(name), skeleton => ZombieMoves.Humanoid(skeleton, manner), detail, gear);
+
+    private static Look Humanoid(
+        string name, Physique physique, Outfit outfit, Wardrobe? wardrobe, Func<Skeleton, AnimationGraph> moves, Action<Humanoid> detail,
+        Gear[] gear)
     {
         var skeleton = Skeleton.Humanoid(physique);
-        return new Look(name, skeleton, Segment.OfHumanoid(skeleton, physique), Sculpt, moves) { Gear = gear };
+        return new Look(name, skeleton, Segment.OfHumanoid(skeleton, physique), Sculpt, moves) { Gear = gear, Wardrobe = wardrobe };
 
         Humanoid Sculpt()
         {
-            var body = new Humanoid(skeleton, physique, outfit);
+            var body = new Humanoid(skeleton, physique, outfit, wardrobe?.Made ?? []);
             detail(body);
             return body;
         }
     }
-
-    internal static Look Zombie(string name, Physique physique, Outfit outfit, Manner manner, Action<Humanoid> detail, params Gear[] gear) =>
-        Humanoid(name, physique, outfit, skeleton => ZombieMoves.Humanoid(skeleton, manner), detail, gear);
 }

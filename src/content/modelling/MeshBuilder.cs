@@ -13,7 +13,21 @@ public sealed partial class MeshBuilder
     private readonly Stack<Brush> _saved = [];
     private Brush _brush = new() { Frame = Matrix4x4.Identity, Color = Color.White };
 
+    // How far a colour may stray from a shade of a swatch's, on a scale of 0 to 1 for each channel, and still be one.
+    private const float SwatchTolerance = 0.012f;
+    private const float DarkestShade = 0.25f, LightestShade = 1.02f;
+
     public int TriangleCount => _indices.Count / 3;
+
+    /// <summary>
+    /// Colours that a renderer may change. What is drawn from now on in one of them, or in a shade of it, is marked with its
+    /// number, from 1; where a colour is a shade of several, the one nearest to it.
+    /// </summary>
+    public IReadOnlyList<Color> Swatches
+    {
+        get;
+        set => field = value.Count <= Vertex.MostSwatches ? value : throw new ArgumentException($"At most {Vertex.MostSwatches} swatches.");
+    } = [];
 
     /// <summary>From the current frame into the mesh's space.</summary>
     public Matrix4x4 Frame => _brush.Frame;
@@ -123,13 +137,31 @@ public sealed partial class MeshBuilder
     private void AddVertex(Vector3 point, Vector3 normal, Color? color = null, BoneBlend? bones = null)
     {
         var blend = bones ?? _brush.Bones with { SecondWeight = _brush.BoneRamp?.At(point) ?? _brush.Bones.SecondWeight };
-        _vertices.Add(new Vertex(point, normal, color ?? _brush.Tint?.Invoke(point) ?? _brush.Color)
+        var painted = color ?? _brush.Tint?.Invoke(point) ?? _brush.Color;
+        _vertices.Add(new Vertex(point, normal, painted)
         {
+            Swatch = SwatchOf(painted),
             Glow = _brush.Glow,
             Bone = (byte)blend.Bone,
             SecondBone = (byte)blend.Second,
             SecondBoneWeight = blend.SecondWeight,
         });
+    }
+
+    private byte SwatchOf(Color color)
+    {
+        var (swatch, nearest) = (0, float.MaxValue);
+        for (var i = 0; i < Swatches.Count; i++)
+        {
+            var made = Swatches[i];
+            var shade = (color.R * made.R + color.G * made.G + color.B * made.B)
+                / MathF.Max(made.R * made.R + made.G * made.G + made.B * made.B, Scalar.Tiny);
+            var stray = MathF.Max(MathF.Abs(color.R - made.R * shade), MathF.Max(MathF.Abs(color.G - made.G * shade), MathF.Abs(color.B - made.B * shade)));
+            if (shade is >= DarkestShade and <= LightestShade && stray <= SwatchTolerance && MathF.Abs(1 - shade) < nearest)
+                (swatch, nearest) = (i + 1, MathF.Abs(1 - shade));
+        }
+
+        return (byte)swatch;
     }
 
     private void AddTriangle(int a, int b, int c) => _indices.AddRange(_brush.Mirrored ? [a, c, b] : [a, b, c]);

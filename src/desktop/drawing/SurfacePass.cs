@@ -21,6 +21,7 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
     private readonly List<Surface> _solid = [];
     private readonly List<Surface> _seeThrough = [];
     private readonly List<SubMesh> _runs = [];
+    private readonly Vector4[] _swatchTints = new Vector4[Vertex.MostSwatches + 1];
     private bool _takesMovingShadows;
     private float _pixelsAtOneMetre;
     private DepthMap? _boundShadows;
@@ -101,7 +102,10 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
             var material = posed.Renderer.MaterialOf(i);
             _runs.Add(mesh.SubMeshes[i]);
             (material.IsSolid ? _solid : _seeThrough).Add(new Surface(
-                mesh, (_runs.Count - 1).._runs.Count, material, posed.Bounds, distance, posed.Rows, posed.IsSkinned, posed.IsMirrored));
+                mesh, (_runs.Count - 1).._runs.Count, material, posed.Bounds, distance, posed.Rows, posed.IsSkinned, posed.IsMirrored)
+            {
+                SwatchTints = (posed.Renderer as SkinnedMeshRenderer)?.SwatchTints ?? [],
+            });
         }
     }
 
@@ -159,6 +163,8 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         var outline = material.GetFloat(MaterialValue.OutlineWidth);
         var numbers = new Vector4(gloss, material.GetFloat(MaterialValue.HitIntensity), dissolve, outline);
         program.Set("uMaterial", material.Color.AsVector(), emission, numbers);
+        if (surface.IsSkinned)
+            SetSwatches(program, surface.SwatchTints);
         Submit(surface, program, insideOut: false);
         if (outline <= 0)
             return;
@@ -178,6 +184,13 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
         shadows.OfEverything.BindForReading();
         poses.Apply(program, Poses.Unmoved);
         gpu.Draw(nothing);
+    }
+
+    private void SetSwatches(ShaderProgram program, Color[] tints)
+    {
+        for (var i = 0; i < _swatchTints.Length; i++)
+            _swatchTints[i] = i > 0 && i <= tints.Length ? tints[i - 1].AsVector() : Vector4.One;
+        program.Set("uSwatches", _swatchTints);
     }
 
     private static void SetBlueprint(ShaderProgram program, in Surface surface, float unbuilt)
@@ -203,5 +216,8 @@ internal sealed class SurfacePass(GpuDevice gpu, Poses poses, SunShadows shadows
 
     private readonly record struct Surface(
         Mesh Mesh, Range Runs, Material Material, Bounds Bounds, float Distance, PoseRows Rows,
-        bool IsSkinned = false, bool IsMirrored = false);
+        bool IsSkinned = false, bool IsMirrored = false)
+    {
+        public Color[] SwatchTints { get; init; } = [];
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -19,10 +20,15 @@ internal sealed class GpuMesh : IDisposable
 
     public void Dispose() => _array.Dispose();
 
+    // A bone's number takes the low five bits of its byte, and the first byte's high three hold the swatch.
+    private const int BoneBits = 5;
+
     private static Packed Pack(Vertex vertex)
     {
+        Debug.Assert(SkinnedMeshRenderer.MaxBones <= 1 << BoneBits && vertex.Swatch <= Vertex.MostSwatches);
         var shares = new Color(0, 0, vertex.SecondBoneWeight, vertex.Glow).Pack();
-        return new Packed(vertex.Position, vertex.Uv, vertex.Color.Pack(), vertex.Normal, vertex.Bone | (uint)vertex.SecondBone << 8 | shares);
+        var first = vertex.Bone | (uint)vertex.Swatch << BoneBits;
+        return new Packed(vertex.Position, vertex.Uv, vertex.Color.Pack(), vertex.Normal, first | (uint)vertex.SecondBone << 8 | shares);
     }
 
     private readonly record struct Packed(Vector3 Position, Vector2 Uv, uint Color, Vector3 Normal, uint BonesAndGlow);

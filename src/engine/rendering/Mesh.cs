@@ -12,7 +12,15 @@ public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color)
 
     public byte SecondBone { get; set; }
 
+    // Declared here, it fills the room that the bytes above leave before the next float.
+
+    /// <summary>0 keeps the colour as made; a number from 1 to <see cref="MostSwatches"/> lets a renderer change it.</summary>
+    /// <seealso cref="SkinnedMeshRenderer.SwatchTints"/>
+    public byte Swatch { get; set; }
+
     public float SecondBoneWeight { get; set; }
+
+    public const int MostSwatches = 7;
 }
 
 /// <summary>A run of a mesh's indices that is drawn with one material.</summary>

@@ -22,7 +22,13 @@ public static class Specials
             Legs = 0.85f,
             Stoop = 0.04f,
         },
-        new Outfit(Flayed, Flayed, Palette.Danger, Palette.White) { Sleeves = (0, 0), TrouserLegs = (0.74f, 0.56f), Belt = Palette.Soot },
+        new Outfit(Flayed, Flayed, Palette.Danger, Palette.White)
+        {
+            Sleeves = (0, 0),
+            TrouserLegs = (0.74f, 0.56f),
+            Belt = Palette.Soot,
+            OtherTrousers = [Color.Hex(0xA82C2A), Color.Hex(0xE0662A), Color.Hex(0xC23A6E)],
+        },
         Manner.Feral,
         DressRunner);
 
@@ -34,6 +40,7 @@ public static class Specials
             Sleeves = (0.9f, 0.45f),
             Belt = Palette.Soot,
             HasBoots = true,
+            OtherTops = [Color.Hex(0x2F4C8C), Color.Hex(0x4A6496), Color.Hex(0x3A66B8)],
         },
         Manner.Guarding,
         DressArmoured,
@@ -47,6 +54,7 @@ public static class Specials
             Sleeves = (0.62f, 0.85f),
             Belt = Palette.Soot,
             HasBoots = true,
+            OtherTops = [Color.Hex(0xE8AE22), Color.Hex(0xD6CE3E), Color.Hex(0xEC9832)],
         },
         Manner.Carrying,
         DressBomber,

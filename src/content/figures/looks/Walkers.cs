@@ -13,6 +13,9 @@ public static class Walkers
             Sleeves = (0.3f, 0.72f),
             TrouserLegs = (0.93f, 0.6f),
             BareFoot = Side.Right,
+            Hair = Palette.Hair,
+            OtherTops = [Color.Hex(0xC9D8EA), Color.Hex(0xEAD69C), Color.Hex(0xD4D5CE), Color.Hex(0xE6C2BA)],
+            OtherTrousers = [Color.Hex(0x3A3D44), Color.Hex(0x503F31), Color.Hex(0x5A6472), Color.Hex(0x2E4236)],
         },
         Manner.Reaching,
         DressClerk);
@@ -25,6 +28,8 @@ public static class Walkers
             Sleeves = (0.36f, 0),
             SleeveColor = Palette.Iron,
             HasBoots = true,
+            OtherTops = [Color.Hex(0xF2A51C), Color.Hex(0xE2D12A), Color.Hex(0xE85A26)],
+            OtherTrousers = [Color.Hex(0x2C3B58), Color.Hex(0x5C5B55), Color.Hex(0x5E4A36), Color.Hex(0x5878A0)],
         },
         Manner.Dragging,
         DressRoadworker);
@@ -37,6 +42,8 @@ public static class Walkers
             Sleeves = (0.2f, 0.2f),
             TrouserLegs = (0, 0),
             BareFoot = Side.Left,
+            Hair = Raven,
+            OtherTops = [Color.Hex(0xD64B62), Color.Hex(0xE3887A), Color.Hex(0xC662A8), Color.Hex(0xEB94B0)],
         },
         Manner.Staggering,
         DressWaitress);
@@ -59,6 +66,8 @@ public static class Walkers
         {
             Sleeves = (0.32f, 0.32f),
             TrouserLegs = (0.42f, 0.42f),
+            OtherTops = [Color.Hex(0x3A80D4), Color.Hex(0x26B08A), Color.Hex(0x72C6E6), Color.Hex(0x98C444)],
+            OtherTrousers = [Color.Hex(0xBFB390), Color.Hex(0x877656), Color.Hex(0x9C9080), Color.Hex(0x6E7F96)],
         },
         Manner.Waddling,
         DressTourist);
@@ -82,8 +91,8 @@ public static class Walkers
 
         using var head = body.Head();
         head.UndeadFace(Palette.Warning);
-        head.Hair(Palette.Hair);
-        head.Lock(Palette.Hair, new(0.01f, 0.255f, 0.11f), new(-0.07f, 0.185f, 0.15f), 0.055f);
+        head.Hair(body.Hair);
+        head.Lock(body.Hair, new(0.01f, 0.255f, 0.11f), new(-0.07f, 0.185f, 0.15f), 0.055f);
     }
 
     private static void DressRoadworker(Humanoid body)
@@ -123,8 +132,8 @@ public static class Walkers
 
         using var head = body.Head();
         head.UndeadFace(Palette.Warning);
-        head.Hair(Raven, length: 0.17f, fray: 0.045f);
-        head.Lock(Raven, new(-0.105f, 0.21f, 0.07f), new(-0.125f, -0.04f, 0.08f));
+        head.Hair(body.Hair, length: 0.17f, fray: 0.045f);
+        head.Lock(body.Hair, new(-0.105f, 0.21f, 0.07f), new(-0.125f, -0.04f, 0.08f));
         body.On(Bone.Head, Palette.White).Box(new(0, 0.29f, 0.05f), new(0.14f, 0.055f, 0.025f), new Vector3(10, 0, 8));
     }
 

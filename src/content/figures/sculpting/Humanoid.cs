@@ -11,9 +11,10 @@ internal sealed class Humanoid : Sculpt
     private readonly Outfit _outfit;
     private readonly Dictionary<Side, (Range Arm, Range Leg)> _limbs = [];
 
-    public Humanoid(Skeleton skeleton, Physique physique, Outfit outfit) : base(skeleton)
+    /// <param name="swatches">Colours that each figure may wear in its own way. What is drawn in them, or in their shades, is marked.</param>
+    public Humanoid(Skeleton skeleton, Physique physique, Outfit outfit, IReadOnlyList<Color> swatches) : base(skeleton)
     {
-        (_physique, _outfit) = (physique, outfit);
+        (_physique, _outfit, Mesh.Swatches) = (physique, outfit, swatches);
         Grime = outfit.IsUndead ? 0.8f : 0.2f;
         AddPelvis();
         Torso = AddTorso();
@@ -29,6 +30,8 @@ internal sealed class Humanoid : Sculpt
     public Range Torso { get; }
 
     public Color Skin => _outfit.Skin;
+
+    public Color Hair => _outfit.Hair ?? Palette.Hair;
 
     public Range Arm(Side side) => _limbs[side].Arm;
 

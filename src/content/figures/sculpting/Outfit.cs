@@ -24,4 +24,19 @@ internal sealed record Outfit(Color Skin, Color Top, Color Trousers, Color Shoes
     public bool HasBoots { get; init; }
 
     public Side? BareFoot { get; init; }
+
+    /// <summary>What the look draws its hair in, if a figure may wear another.</summary>
+    public Color? Hair { get; init; }
+
+    /// <summary>Near colours of the top that a figure may wear instead. Trousers in a shade of the top's colour and without choices of their own vary with it.</summary>
+    public Color[] OtherTops { get; init; } = [];
+
+    public Color[] OtherTrousers { get; init; } = [];
+
+    /// <summary>What differs from one undead figure to the next: the top, the trousers, the skin and the hair, in that order.</summary>
+    public Wardrobe Wardrobe(string name) => new(name, [
+        .. OtherTops.Length > 0 ? [new Swatch(Top, OtherTops)] : Array.Empty<Swatch>(),
+        .. OtherTrousers.Length > 0 ? [new Swatch(Trousers, OtherTrousers)] : Array.Empty<Swatch>(),
+        Swatch.Flesh(Skin),
+        .. Hair is { } hair ? [Swatch.Hair(hair)] : Array.Empty<Swatch>()]);
 }

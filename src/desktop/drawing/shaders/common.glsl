@@ -22,16 +22,25 @@ uniform vec4 uPose[96];
 uniform vec4 uPose[3];
 #endif
 
-// bones: the two bones' numbers as bytes, then the second one's weight.
+// bones: the two bones' numbers as bytes, then the second one's weight. The first byte's top three bits are its swatch.
 mat3x4 poseOf(vec3 bones) {
 #ifdef SKINNED
-    ivec2 row = ivec2(bones.xy * 255.0 + 0.5) * 3;
+    ivec2 row = (ivec2(bones.xy * 255.0 + 0.5) & 31) * 3;
     return mat3x4(uPose[row.x], uPose[row.x + 1], uPose[row.x + 2]) * (1.0 - bones.z)
          + mat3x4(uPose[row.y], uPose[row.y + 1], uPose[row.y + 2]) * bones.z;
 #else
     return mat3x4(uPose[0], uPose[1], uPose[2]);
 #endif
 }
+
+#ifdef SKINNED
+// Multiplies the colour of each swatch of a figure; the first is for what has none.
+uniform vec4 uSwatches[8];
+
+vec4 swatchTint(float firstBone) {
+    return uSwatches[int(firstBone * 255.0 + 0.5) >> 5];
+}
+#endif
 
 vec3 shadowPoint(vec3 world) {
     return (uWorldToShadow * vec4(world, 1.0)).xyz * 0.5 + 0.5;

@@ -58,6 +58,8 @@ void main() {
 #ifdef OUTLINE
     world += normal * OUTLINE_WIDTH;
     vec4 color = TINT;
+#elif defined(SKINNED)
+    vec4 color = aColor * swatchTint(aBonesAndGlow.x) * TINT;
 #else
     vec4 color = aColor * TINT;
 #endif
