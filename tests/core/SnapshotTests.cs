@@ -73,7 +73,7 @@ public sealed class SnapshotTests : IDisposable
     {
         OddFiles.Make(kind, SavePath);
         Assert.True(_service.HasValidSnapshot());
-        OddFiles.Unhindered(() => Assert.Contains($"A {kind} lies at {SavePath}", Assert.Throws<InvalidDataException>(_service.LoadSnapshot).Message));
+        OddFiles.Unhindered(() => Assert.EndsWith($"{SavePath} cannot be read: It is a {kind}, not a file.", Assert.Throws<InvalidDataException>(_service.LoadSnapshot).Message));
 
         _service.CreateDefaultSnapshot();
         RequestSave();
@@ -84,7 +84,7 @@ public sealed class SnapshotTests : IDisposable
     // Faults that the file system meets for any user, root as well.
     [Theory]
     [InlineData("/saves/game.data.tmp/", "A folder lies at")]
-    [InlineData("/saves/game.data/", "(A folder lies at|Is a directory)")]
+    [InlineData("/saves/game.data/", "(It is a folder|Is a directory)")]
     [InlineData("/saves", "already exists")]
     public void A_save_that_cannot_be_written_is_told_once_for_each_attempt_and_the_game_goes_on(string blocked, string reason)
     {

@@ -26,7 +26,7 @@ public static class AtomicFile
         var temporary = path + ".tmp";
         // A pipe left under that name would hold the write up until something read it. A folder is not ours to take away.
         if (Directory.Exists(temporary))
-            RegularFile.Check(temporary);
+            throw new IOException($"A folder lies at {temporary}, where the new text is first written.");
         else
             File.Delete(temporary);
         try

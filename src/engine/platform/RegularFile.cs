@@ -31,20 +31,20 @@ public static partial class RegularFile
         return File.ReadAllText(path);
     }
 
-    /// <summary>Throws if something that is not a regular file lies at the path. Nothing there passes.</summary>
+    /// <summary>Throws if something that is not a regular file lies at the path, saying what it is but not where. Nothing there passes.</summary>
     public static void Check(string path)
     {
         if (KindAt(path) is { } kind and not Kind.File)
-            throw new IOException($"{Describe(kind)} lies at {path}, where a file should be.");
+            throw new IOException($"It is {Describe(kind)}, not a file.");
     }
 
     private static string Describe(Kind kind) => kind switch
     {
-        Kind.Folder => "A folder",
-        Kind.Pipe => "A pipe",
-        Kind.Socket => "A socket",
-        Kind.CharacterDevice or Kind.BlockDevice => "A device",
-        _ => "Something that is not a file",
+        Kind.Folder => "a folder",
+        Kind.Pipe => "a pipe",
+        Kind.Socket => "a socket",
+        Kind.CharacterDevice or Kind.BlockDevice => "a device",
+        _ => "something else",
     };
 
     private static Kind? KindAt(string path)

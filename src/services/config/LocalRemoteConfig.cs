@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using Engine.Platform;
 
 namespace Config.Provider;
@@ -40,12 +39,7 @@ public sealed class LocalRemoteConfig : IRemoteConfig
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            var failure = ExceptionDispatchInfo.Capture(exception);
-            return () =>
-            {
-                failure.Throw();
-                return "";
-            };
+            return () => throw new IOException($"Cannot read {path}: {exception.Message}", exception);
         }
     }
 }

@@ -41,7 +41,7 @@ public sealed class PlatformTests : IDisposable
         Preferences.Set("level", 3);
 
         Assert.Equal("3", Preferences.GetString("level"));
-        Assert.Contains(host.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains($"A {kind} lies at {path}"));
+        Assert.Contains(host.Logged, entry => entry.Level == LogLevel.Warning && entry.Message == $"Ignoring {path}: It is a {kind}, not a file.");
         Assert.Equal(kind == OddFiles.Folder, Directory.Exists(path));
     }
 

@@ -127,8 +127,8 @@ public sealed class StartUpTests : IDisposable
     {
         var path = _folder + SnapshotModule.FILE_SAVED;
         OddFiles.Make(kind, path);
-        OddFiles.Unhindered(() => ShowsStartFailure(path, $"A {kind} lies at"));
-        Assert.Contains($"A {kind} lies at", Assert.Throws<IOException>(() => RegularFile.Check(path)).Message);
+        OddFiles.Unhindered(() => ShowsStartFailure(path, $"It is a {kind}, not a file."));
+        Assert.Equal($"It is a {kind}, not a file.", Assert.Throws<IOException>(() => RegularFile.Check(path)).Message);
     }
 
     [Fact]
@@ -143,7 +143,8 @@ public sealed class StartUpTests : IDisposable
         {
             using var game = TestGame.Launch(dataFolder: _folder).Click("Continue");
             game.RunUntil(() => !game.Shows<SplashScreenPresenter>());
-            Assert.Equal(["A pipe lies at", "A folder lies at"], game.Host.TakeErrors().Select(error => Regex.Match(error, "A [a-z]+ lies at").Value));
+            var refusals = game.Host.TakeErrors().Select(error => Regex.Match(error, "remote-config/[a-zA-Z]+.xml: It is a [a-z]+").Value);
+            Assert.Equal([$"remote-config/{Weapons}.xml: It is a pipe", $"remote-config/{Characters}.xml: It is a folder"], refusals);
             Assert.Equal("early", game.Get<DescriptorHolder>().RequireDescriptor<AdGameSettings>().AbTestName);
         });
     }
