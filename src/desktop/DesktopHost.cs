@@ -1,5 +1,4 @@
 using System.Runtime.ExceptionServices;
-using System.Runtime.InteropServices;
 using Desktop.Drawing;
 using Desktop.Windowing;
 using Engine.Hosting;
@@ -9,21 +8,17 @@ using Engine.Rendering;
 namespace Desktop;
 
 /// <summary>The game loop in a window: input, one frame of the world, its picture, and a wait for the next.</summary>
-internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? sound)
+internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? sound, Interruption interruption)
 {
     private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(50);
-    private static readonly TimeSpan TimeToClose = TimeSpan.FromSeconds(5);
 
     private readonly WindowEvents _events = new(window);
     private readonly FramePacer _pacer = new();
-    private volatile bool _interrupted;
     private volatile ExceptionDispatchInfo? _failureElsewhere;
     private bool _suspended;
 
     public void Play(string scene)
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
         ExceptionHandling.SetUnhandledExceptionHandler(HandToMainThread);
         var link = HostLink.Current;
         link.OpenLink = GameWindow.OpenLink;
@@ -47,7 +42,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         Log.Info($"Drawing with {renderer.Gpu.Name}");
         RunFrame(renderer);
         Log.Info("The first frame is on the screen");
-        while (!link.QuitRequested && !_events.CloseRequested && !_interrupted)
+        while (!link.QuitRequested && !_events.CloseRequested && !interruption.IsRequested)
             RunFrame(renderer);
         link.ReportClosing();
     }
@@ -76,13 +71,6 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         window.Present(Display.VerticalSync);
         window.ShowIcon();
         _pacer.Wait(Display.TargetFrameRate);
-    }
-
-    private void EndInGoodOrder(PosixSignalContext signal)
-    {
-        _interrupted = true;
-        // The signal takes its course when this returns, which only happens if the game no longer answers.
-        Thread.Sleep(TimeToClose);
     }
 
     // Only the main thread may close the window and show a message.

@@ -17,6 +17,7 @@ internal static class Launcher
     /// <summary>Returns the process's exit code.</summary>
     public static int Run(Task<ResourceCatalog> catalog, string scene, PixelSize size, WindowMode mode)
     {
+        using var interruption = new Interruption();
         Log.Written += ShowIfError;
         using var log = new LogFile(UserFolders.GameData);
         try
@@ -26,7 +27,7 @@ internal static class Launcher
             using var window = new GameWindow(size, mode);
             using var world = new World(catalog.GetAwaiter().GetResult(), TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
             using var sound = SoundDevice.TryOpen();
-            new DesktopHost(window, world, sound).Play(scene);
+            new DesktopHost(window, world, sound, interruption).Play(scene);
             return 0;
         }
         catch (StartupException exception)

@@ -66,15 +66,52 @@ public sealed class SnapshotTests : IDisposable
         Assert.Equal(text, File.ReadAllText(SavePath));
     }
 
-    [Fact]
-    public void A_failed_write_is_logged_and_leaves_no_temporary_file()
+    [Theory]
+    [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.Pipe)]
+    public void Something_other_than_a_file_in_place_of_the_save_is_named_and_left_alone(string kind)
     {
-        Directory.CreateDirectory(SavePath);
+        OddFiles.Make(kind, SavePath);
+        Assert.True(_service.HasValidSnapshot());
+        OddFiles.Unhindered(() => Assert.EndsWith($"{SavePath} cannot be read: It is a {kind}, not a file.", Assert.Throws<InvalidDataException>(_service.LoadSnapshot).Message));
+
         _service.CreateDefaultSnapshot();
         RequestSave();
+        Assert.Equal(kind == OddFiles.Folder, Directory.Exists(SavePath));
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(Path.GetDirectoryName(SavePath)!));
+    }
 
-        Assert.Single(_host.TakeErrors());
-        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!));
+    // Faults that the file system meets for any user, root as well.
+    [Theory]
+    [InlineData("/saves/game.data.tmp/", "A folder lies at")]
+    [InlineData("/saves/game.data/", "(It is a folder|Is a directory)")]
+    [InlineData("/saves", "already exists")]
+    public void A_save_that_cannot_be_written_is_told_once_for_each_attempt_and_the_game_goes_on(string blocked, string reason)
+    {
+        if (blocked.EndsWith('/'))
+            Directory.CreateDirectory(Application.DataFolder + blocked);
+        else
+            File.WriteAllText(Application.DataFolder + blocked, "");
+        var told = new List<string>();
+        _bus.AddListener<SnapshotFailedEvent>(SnapshotFailedEvent.SNAPSHOT_FAILED, failure => told.Add(failure.Message));
+        _service.CreateDefaultSnapshot();
+        _service.CheckWritable();
+        RequestSave();
+        RequestSave();
+
+        Assert.Equal(3, told.Count);
+        Assert.All(told, message => Assert.Matches($"^Your progress could not be saved in {SavePath}: .*{reason}", message));
+        Assert.Equal(told, _host.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+        Assert.DoesNotContain(Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories), file => file.EndsWith("tmp"));
+    }
+
+    [Fact]
+    public void Checking_that_the_save_can_be_written_changes_nothing()
+    {
+        _service.CheckWritable();
+        Assert.Equal(["saves"], Directory.GetFileSystemEntries(Application.DataFolder).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFileSystemEntries(Application.DataFolder + "/saves"));
+        Assert.DoesNotContain(_host.Logged, entry => entry.Level == LogLevel.Warning);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Content.Main;
 using Content.Sound;
 using Content.Ui;
 using Engine.Ui;
@@ -44,6 +45,20 @@ public static class MenuDialogs
         var text = toast.Label("", TextStyle.Heading with { Size = 48 });
         toast.Image("Stripes", Skins.Stripes).Sized(67, 28).Tinted(Theme.Danger);
         return screen.Hidden().Add(new WarningView { _root = toast.SceneObject, _alertText = text });
+    }
+
+    /// <summary>Below the resource panel, above every presenter; the pointer passes through it to whatever lies beneath.</summary>
+    public static SaveFailureView SaveFailure(SceneObject ui)
+    {
+        var screen = ui.Screen("Save failure").Above(Overlay.Notice);
+        var card = screen.Card().Wide(1400).AsColumn(12, new Edges(48, 30)).Fitted(width: false).CenteredAt(Anchor.Top, 0, -230);
+        var heading = card.Row(24).Aligned(Anchor.Left);
+        heading.Image("Stripes", Skins.Stripes).Sized(67, 28).Tinted(Theme.Danger);
+        heading.Label("NOT SAVED", TextStyle.Heading);
+        var message = card.Paragraph("");
+        (message.ReadsTags, message.ShrinksToFit) = (false, false);
+        card.Paragraph("You can play on, but what you win from now on may be lost when the game closes.", TextStyle.Note).Aligned(Anchor.Left);
+        return screen.Hidden().Add(new SaveFailureView { _root = card.SceneObject, _messageText = message });
     }
 
     public static RateUsView RateUs(SceneObject ui)

@@ -72,6 +72,7 @@ public static class MainScene
         _rewardUnlockDialog = UnlockDialogs.Reward(ui),
         _tutorialView = LevelDialogs.Hints(ui),
         warningView = MenuDialogs.Warning(ui),
+        _saveFailureView = MenuDialogs.SaveFailure(ui),
         _resourcePanelView = MenuDialogs.ResourcePanel(ui),
         _softForAdView = MenuDialogs.SoftForAd(ui),
         _rateUsView = MenuDialogs.RateUs(ui),

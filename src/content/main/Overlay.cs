@@ -8,6 +8,7 @@ public enum Overlay
 {
     Banner = 100,
     Ad,
+    Notice,
     PrivacyNotice,
     StartFailure,
     Debug,

@@ -3,20 +3,28 @@ using Engine.Platform;
 
 namespace Rovan.Utils;
 
-/// <summary>File operations that log a failure and let the game go on.</summary>
+/// <summary>File operations that let the game go on when they fail.</summary>
 public static class FileHandling
 {
-    /// <summary>Whenever it fails or the process dies, the file holds either its old text or the new one.</summary>
+    /// <summary>Whenever it fails or the process dies, the file holds either its old text or the new one. The caller tells of a failure.</summary>
     public static bool CreateDirectoryIfDoesntExistAndWriteAllText(string path, string contents, [NotNullWhen(false)] out Exception? exception)
     {
         exception = Attempt(() => AtomicFile.WriteAllText(path, contents));
         return exception is null;
     }
 
+    /// <summary>Whether the file could be written, found without changing it. The caller tells of a failure.</summary>
+    public static bool CheckWritable(string path, [NotNullWhen(false)] out Exception? exception)
+    {
+        exception = Attempt(() => AtomicFile.CheckWritable(path));
+        return exception is null;
+    }
+
+    /// <summary>A failure is logged.</summary>
     public static void DeleteIfExists(string path)
     {
-        if (File.Exists(path))
-            Attempt(() => File.Delete(path));
+        if (File.Exists(path) && Attempt(() => File.Delete(path)) is { } exception)
+            Log.Error(exception.Message);
     }
 
     private static Exception? Attempt(Action operation)
@@ -28,7 +36,6 @@ public static class FileHandling
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
             return exception;
         }
     }

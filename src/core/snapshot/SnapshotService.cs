@@ -28,10 +28,18 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         _eventDispatcher.AddListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
     }
 
-    /// <summary>Whether there is a save file. Its content is not examined.</summary>
+    /// <summary>Whether anything lies at the save's path. What it is, and what it holds, are examined only by loading it.</summary>
     public bool HasValidSnapshot() => HasFile(GetPath());
 
-    /// <summary>A failure to write is logged, and the game goes on.</summary>
+    /// <summary>Tells, as a failed save does, when the save could not be written at all. Nothing is changed.</summary>
+    public void CheckWritable()
+    {
+        if (FileHandling.CheckWritable(GetPath(), out var exception))
+            return;
+        ReportFailure(exception);
+    }
+
+    /// <summary>A failure to write is logged, told with a <see cref="SnapshotFailedEvent"/>, and the game goes on.</summary>
     public void CreateSnapshot()
     {
         if (_loadFailed && HasValidSnapshot())
@@ -68,8 +76,18 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     private void OnCreateSnapshotEvent(CreateSnapshotEvent eventModel) => CreateSnapshot();
 
-    private void WriteToFile(T gameSnapshot) =>
-        FileHandling.CreateDirectoryIfDoesntExistAndWriteAllText(GetPath(), JsonConvert.SerializeObject(gameSnapshot), out _);
+    private void WriteToFile(T gameSnapshot)
+    {
+        if (!FileHandling.CreateDirectoryIfDoesntExistAndWriteAllText(GetPath(), JsonConvert.SerializeObject(gameSnapshot), out var exception))
+            ReportFailure(exception);
+    }
+
+    private void ReportFailure(Exception exception)
+    {
+        var message = $"Your progress could not be saved in {GetPath()}: {exception.Message}";
+        Log.Warning(message);
+        _eventDispatcher.Dispatch(new SnapshotFailedEvent(SnapshotFailedEvent.SNAPSHOT_FAILED, message));
+    }
 
     private void LoadSnapshot(T gameSnapshot)
     {
@@ -82,14 +100,14 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     private T ReadSaveFile()
     {
-        var snapshot = JsonConvert.DeserializeObject<T>(File.ReadAllText(GetPath())) ?? throw new InvalidDataException("It is empty.");
+        var snapshot = JsonConvert.DeserializeObject<T>(RegularFile.ReadAllText(GetPath())) ?? throw new InvalidDataException("It is empty.");
         foreach (var field in ModelFields.Where(field => field.GetValue(snapshot) is null))
             field.SetValue(snapshot, field.GetValue(new T()));
         _check?.Invoke(snapshot);
         return snapshot;
     }
 
-    private static bool HasFile(string path) => File.Exists(path);
+    private static bool HasFile(string path) => RegularFile.IsAnythingAt(path);
 
     private string GetPath() => Application.DataFolder + _fileSavedDir;
 }

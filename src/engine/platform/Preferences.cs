@@ -4,7 +4,7 @@ using Engine.Hosting;
 
 namespace Engine.Platform;
 
-/// <summary>A few named values that outlast the process. Each change is written at once; one that can't be is logged.</summary>
+/// <summary>A few named values that outlast the process. Each change is written at once; one that can't be is logged, and the value lasts while the game runs.</summary>
 public static class Preferences
 {
     public static bool Has(string key) => Store.Current.Values.ContainsKey(key);
@@ -39,10 +39,10 @@ public static class Preferences
         {
             try
             {
-                if (!File.Exists(_path))
+                if (!RegularFile.IsAnythingAt(_path))
                     return;
 
-                using var document = JsonDocument.Parse(File.ReadAllText(_path));
+                using var document = JsonDocument.Parse(RegularFile.ReadAllText(_path));
                 foreach (var member in document.RootElement.EnumerateObject())
                     Values[member.Name] = member.Value.ToString();
             }
@@ -62,7 +62,8 @@ public static class Preferences
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Cannot write {_path}: {exception.Message}");
+                // A warning, since the game says so when it cannot save at all.
+                Log.Warning($"Cannot write {_path}: {exception.Message}");
             }
         }
     }

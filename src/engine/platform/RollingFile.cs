@@ -5,9 +5,10 @@ public sealed class RollingFile(string path, long maxBytes = 1 << 20)
 {
     public string Path { get; } = path;
 
-    /// <summary>Creates the folder if need be. A failure is thrown.</summary>
+    /// <summary>Creates the folder if need be. A failure is thrown, as is a pipe or a device at the path.</summary>
     public void AppendLine(string line)
     {
+        RegularFile.Check(Path);
         var file = new FileInfo(Path);
         if (!file.Exists)
             file.Directory!.Create();

@@ -25,7 +25,32 @@ public sealed class PlatformTests : IDisposable
         using var host = new HeadlessHost(dataFolder: blocked);
         using var log = new LogFile(blocked);
         Preferences.Set("level", 3);
-        Assert.Equal((2, "3"), (host.TakeErrors().Length, Preferences.GetString("level")));
+        Assert.Equal((1, "3"), (host.TakeErrors().Length, Preferences.GetString("level")));
+        Assert.Contains(host.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("Cannot write"));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.Pipe)]
+    public void Preferences_in_an_odd_file_are_ignored_and_the_game_goes_on(string kind)
+    {
+        var path = Path.Combine(_folder, "preferences.json");
+        OddFiles.Make(kind, path);
+        using var host = new HeadlessHost(dataFolder: _folder);
+        OddFiles.Unhindered(() => Assert.False(Preferences.Has("level")));
+        Preferences.Set("level", 3);
+
+        Assert.Equal("3", Preferences.GetString("level"));
+        Assert.Contains(host.Logged, entry => entry.Level == LogLevel.Warning && entry.Message == $"Ignoring {path}: It is a {kind}, not a file.");
+        Assert.Equal(kind == OddFiles.Folder, Directory.Exists(path));
+    }
+
+    [Fact]
+    public void A_pipe_in_place_of_a_log_is_refused_at_once()
+    {
+        var path = Path.Combine(_folder, "events.log");
+        OddFiles.Make(OddFiles.Pipe, path);
+        OddFiles.Unhindered(() => Assert.Throws<IOException>(() => new RollingFile(path).AppendLine("line")));
     }
 
     [Fact]
@@ -48,6 +73,16 @@ public sealed class PlatformTests : IDisposable
         var occupied = Directory.CreateDirectory(Path.Combine(_folder, "save")).FullName;
         Assert.NotNull(Record.Exception(() => AtomicFile.WriteAllText(occupied, "text")));
         Assert.Empty(Directory.GetFiles(_folder));
+    }
+
+    [Fact]
+    public void A_pipe_left_under_the_temporary_name_does_not_hold_up_a_write()
+    {
+        var path = Path.Combine(_folder, "save");
+        OddFiles.Make(OddFiles.Pipe, path + ".tmp");
+        OddFiles.Unhindered(() => AtomicFile.WriteAllText(path, "text"));
+        Assert.Equal(["save"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+        Assert.Equal("text", File.ReadAllText(path));
     }
 
     [Fact]

@@ -118,17 +118,37 @@ public sealed class StartUpTests : IDisposable
     {
         var path = _folder + SnapshotModule.FILE_SAVED;
         File.WriteAllText(path, text);
-        using (var game = TestGame.Launch(dataFolder: _folder).Click("Continue").Run(seconds: 1))
-        {
-            Assert.True(TestGame.Says(path));
-            Assert.True(TestGame.Says(complaint));
-            Assert.Single(game.Host.TakeErrors());
-            game.Click("Quit");
-            Assert.True(HostLink.Current.QuitRequested);
-            HostLink.Current.ReportClosing();
-        }
-
+        ShowsStartFailure(path, complaint);
         Assert.Equal(text, File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Folder)]
+    [InlineData(OddFiles.Pipe)]
+    public void Something_other_than_a_file_in_place_of_the_save_is_named_in_the_window_and_left_alone(string kind)
+    {
+        var path = _folder + SnapshotModule.FILE_SAVED;
+        OddFiles.Make(kind, path);
+        OddFiles.Unhindered(() => ShowsStartFailure(path, $"It is a {kind}, not a file."));
+        Assert.Equal($"It is a {kind}, not a file.", Assert.Throws<IOException>(() => RegularFile.Check(path)).Message);
+    }
+
+    [Fact]
+    public void Odd_things_in_place_of_the_preferences_and_remote_records_hold_nothing_up()
+    {
+        OddFiles.Make(OddFiles.Pipe, Path.Combine(_folder, "preferences.json"));
+        OddFiles.Make(OddFiles.Pipe, Path.Combine(_folder, LocalRemoteConfig.FolderName, Weapons + ".xml"));
+        OddFiles.Make(OddFiles.Folder, Path.Combine(_folder, LocalRemoteConfig.FolderName, Characters + ".xml"));
+        WriteRemote("adGameSettings", """<config abTestName="early"><adInterstitial interstitialAppearLevel="1" /></config>""");
+
+        OddFiles.Unhindered(() =>
+        {
+            using var game = TestGame.Launch(dataFolder: _folder).Click("Continue");
+            game.RunUntil(() => !game.Shows<SplashScreenPresenter>());
+            var refusals = game.Host.TakeErrors().Select(error => Regex.Match(error, "remote-config/[a-zA-Z]+.xml: It is a [a-z]+").Value);
+            Assert.Equal([$"remote-config/{Weapons}.xml: It is a pipe", $"remote-config/{Characters}.xml: It is a folder"], refusals);
+            Assert.Equal("early", game.Get<DescriptorHolder>().RequireDescriptor<AdGameSettings>().AbTestName);
+        });
     }
 
     [Fact]
@@ -146,6 +166,17 @@ public sealed class StartUpTests : IDisposable
         using var game = TestGame.Launch(world => world.Catalog.Add("Config/AdConfig", () => new TextAsset("<adConfig>\n<fakeAd enable='maybe'/>")));
         Assert.True(TestGame.Says("Config/AdConfig, line 2"));
         Assert.Single(game.Host.TakeErrors());
+    }
+
+    private static void ShowsStartFailure(string path, string complaint)
+    {
+        using var game = TestGame.Launch(dataFolder: Path.GetDirectoryName(path)).Click("Continue").Run(seconds: 1);
+        Assert.True(TestGame.Says(path));
+        Assert.True(TestGame.Says(complaint));
+        Assert.Single(game.Host.TakeErrors());
+        game.Click("Quit");
+        Assert.True(HostLink.Current.QuitRequested);
+        HostLink.Current.ReportClosing();
     }
 
     private void WriteRemote(string key, string xml) =>

@@ -13,6 +13,7 @@ using Game.Level.Controller;
 using Game.Rating.Service;
 using Game.TechSettings.Service;
 using Game.Tutorial.Service;
+using Game.UI.Dialog.Presenter;
 using Game.UI.Screen.Presenter;
 using Rovan.Snapshot.Service;
 using UiKit.Service;
@@ -43,6 +44,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     [Inject] internal readonly SoundManager _soundManager = null!;
     [Inject] internal readonly PlayerScoreService _playerScoreService = null!;
     [Inject] internal readonly TutorialService _tutorialService = null!;
+    [Inject] internal readonly SaveFailurePresenter _saveFailurePresenter = null!;
 
     public async Task StartAsync(CancellationToken cancellation)
     {
@@ -70,11 +72,13 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
         }
     }
 
+    // A new player goes straight into a level, and would win it before the first save could fail.
     private void LoadSave()
     {
         if (_snapshotService.HasValidSnapshot())
             _snapshotService.LoadSnapshot();
         else
             _snapshotService.CreateDefaultSnapshot();
+        _snapshotService.CheckWritable();
     }
 }

@@ -58,6 +58,7 @@ public sealed class UIModule : Component, IChainModule
     [Authored] internal SoftForAdView _softForAdView = null!;
     [Authored] internal OfferRewardDialog _offerRewardDialog = null!;
     [Authored] internal RateUsView _rateUsView = null!;
+    [Authored] internal SaveFailureView _saveFailureView = null!;
 
     public void Init(ServiceRegistry builder)
     {
@@ -79,6 +80,7 @@ public sealed class UIModule : Component, IChainModule
         builder.Instance(_adLockView);
         builder.Instance(_offerRewardDialog);
         builder.Instance(_rateUsView);
+        builder.Instance(_saveFailureView);
 
         builder.Singleton<RateUsPresenter>();
         builder.Singleton<ShopWeaponSelectPresenter>();
@@ -102,5 +104,6 @@ public sealed class UIModule : Component, IChainModule
         builder.Singleton<SoftForAdPresenter>();
         builder.Singleton<OfferRewardDialogPresenter>();
         builder.Transient<PunchButtonProvider>();
+        builder.Singleton<SaveFailurePresenter>();
     }
 }

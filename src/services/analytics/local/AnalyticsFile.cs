@@ -25,7 +25,8 @@ public sealed class AnalyticsFile(string service)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             _failed = true;
-            Log.Error($"Cannot write {_file.Path}: {exception.Message}");
+            // A warning: a data folder that cannot be written is told to the player at start-up.
+            Log.Warning($"Cannot write {_file.Path}: {exception.Message}");
         }
     }
 }
