@@ -17,8 +17,8 @@ var scene = new Option<string>("--scene")
 };
 scene.Validators.Add(result =>
 {
-    if (result.Tokens is [var name] && !catalog.Result.SceneNames.Contains(name.Value))
-        result.AddError($"--scene needs one of these names: {string.Join(", ", catalog.Result.SceneNames)}.");
+    if (result.Tokens is [var name] && !catalog.Result.StartingSceneNames.Contains(name.Value))
+        result.AddError($"--scene needs one of these names: {string.Join(", ", catalog.Result.StartingSceneNames)}.");
 });
 
 var command = new RootCommand("Dedezu, a first-person zombie shooter.") { size, fullscreen, scene };

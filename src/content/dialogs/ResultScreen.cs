@@ -10,6 +10,7 @@ namespace Content.Dialogs;
 /// <summary>The end of a level: the report on the left, the pay on the right, and the ways onward below.</summary>
 public static class ResultScreen
 {
+    private const string NoPay = "Only a win pays.\n";
     private const float Width = 1300, PanelHeight = 560, ReportWidth = 790, LineHeight = 84, HeadHeight = 96;
     private static readonly TextStyle Caption = TextStyle.Note with { Size = 28 };
 
@@ -98,8 +99,12 @@ public static class ResultScreen
         view._gearAdContainer = doubled.Amount(Icons.Gear, "", out view._gearAdCount, TextStyle.Heading);
         view._rootAdContainer = offer.SceneObject;
 
-        var advice = below.Paragraph("Only a win pays.\nTry again, or upgrade your weapons in the menu.", TextStyle.Body with { Size = 28 });
+        var advice = view._lossAdvice = below.Paragraph("", TextStyle.Body with { Size = 28 });
         view._loseDecorations = [.. view._loseDecorations, advice.Filling(10).SceneObject];
+        view._fightAdvice = NoPay + "Try again: shoot heads and red barrels, and turn to where the red arrows point.";
+        view._weaponAdvice = NoPay + "Try again, or upgrade your weapons in the menu.";
+        view._survivorAdvice = NoPay + "Try again, or upgrade your survivor in the menu.";
+        view._upgradeAdvice = NoPay + "Try again, or upgrade your weapons and your survivor in the menu.";
     }
 
     private static void Buttons(LevelResultDialogView view, SceneObject row)

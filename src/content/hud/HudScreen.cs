@@ -1,4 +1,5 @@
 using Content.Ui;
+using Engine.Inputs;
 using Engine.Ui;
 using Game.SlowMotion.View;
 using Game.UI.Screen.View.GameScreen;
@@ -41,7 +42,7 @@ internal static class HudScreen
             _briefingView = LevelReadouts.Briefing(glass),
             _gameMessageView = LevelReadouts.Message(glass),
             _switchWeaponView = WeaponReadouts.Switch(screen),
-            _pauseButton = screen.IconButton("Pause", Icons.Pause, size: 84).At(Anchor.TopRight, -Theme.Margin, -30),
+            _pauseButton = PauseButton(screen),
         });
     }
 
@@ -54,6 +55,13 @@ internal static class HudScreen
         plate.Label("IN THE OPEN", HudParts.Caption with { Size = 24 }).At(Anchor.TopLeft, 78, -9);
         var fill = plate.Gauge("Exposure", 204, 20).At(Anchor.BottomLeft, 76, 13).GaugeFill(Theme.Danger, rim: 3);
         return screen.Add(new AlertView { _redAlertView = fill });
+    }
+
+    private static Button PauseButton(SceneObject screen)
+    {
+        var button = screen.IconButton("Pause", Icons.Pause, size: 84).At(Anchor.TopRight, -Theme.Margin, -30);
+        button.Shortcut = Key.Escape;
+        return button;
     }
 
     private static SlowMotionView SlowMotion(SceneObject hud)

@@ -43,6 +43,6 @@ public static class DesertLevels
             .Put(Barrel, (3.5f, 106), (-12.5f, 132.5f), (-17, 129))
             .Put(Crate, (5.5f, 101), (-19, 134)));
 
-        void Add(string name, Action<LevelScene> dress) => catalog.AddScene(name, LevelScene.In(() => Checkpoint.Place, dress));
+        void Add(string name, Action<LevelScene> dress) => catalog.AddAdditiveScene(name, LevelScene.In(() => Checkpoint.Place, dress));
     }
 }

@@ -46,6 +46,6 @@ public static class StationLevels
             .Put(Barrel, (-4.5f, 94), (5.5f, 96), (-5.5f, 127), (5.5f, 128), (5, 117))
             .Put(Crate, (6.5f, 93.5f), (6, 130)));
 
-        void Add(string name, Action<LevelScene> dress) => catalog.AddScene(name, LevelScene.In(() => PowerStation.Place, dress));
+        void Add(string name, Action<LevelScene> dress) => catalog.AddAdditiveScene(name, LevelScene.In(() => PowerStation.Place, dress));
     }
 }

@@ -42,6 +42,6 @@ public static class StreetLevels
             .Put(Barrel, (-12, 122), (4.5f, 133), (-3.5f, 129))
             .Put(Crate, (-13.5f, 113.5f), (5.6f, 131.8f)));
 
-        void Add(string name, Action<LevelScene> dress) => catalog.AddScene(name, LevelScene.In(() => MainStreet.Place, dress));
+        void Add(string name, Action<LevelScene> dress) => catalog.AddAdditiveScene(name, LevelScene.In(() => MainStreet.Place, dress));
     }
 }

@@ -41,6 +41,6 @@ public static class YardLevels
             .Put(Barrel, (31, 86), (22.5f, 89), (4, 111), (-6.5f, 111.5f))
             .Put(Crate, (26.5f, 81), (6, 107)));
 
-        void Add(string name, Action<LevelScene> dress) => catalog.AddScene(name, LevelScene.In(() => FreightYard.Place, dress));
+        void Add(string name, Action<LevelScene> dress) => catalog.AddAdditiveScene(name, LevelScene.In(() => FreightYard.Place, dress));
     }
 }

@@ -5,8 +5,10 @@ public sealed class ResourceCatalog
 {
     private readonly SortedDictionary<string, Recipe> _resources = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, Action<Scene>> _scenes = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _additiveScenes = new(StringComparer.Ordinal);
 
-    public IReadOnlyCollection<string> SceneNames => _scenes.Keys;
+    /// <summary>The scenes that a game may start in, in order: all but those that are only loaded beside another.</summary>
+    public IEnumerable<string> StartingSceneNames => _scenes.Keys.Where(name => !_additiveScenes.Contains(name));
 
     /// <summary>The paths of all resources of one kind, in order. Templates are of the kind <see cref="SceneObject"/>.</summary>
     public IEnumerable<string> PathsOf<T>() =>
@@ -32,6 +34,15 @@ public sealed class ResourceCatalog
     public ResourceCatalog AddScene(string name, Action<Scene> build)
     {
         _scenes[name] = build;
+        _additiveScenes.Remove(name);
+        return this;
+    }
+
+    /// <summary>Lists a scene that is only loaded beside another, which gives it what it lacks alone.</summary>
+    public ResourceCatalog AddAdditiveScene(string name, Action<Scene> build)
+    {
+        _scenes[name] = build;
+        _additiveScenes.Add(name);
         return this;
     }
 

@@ -203,6 +203,36 @@ public sealed class PointerTests : UiTest
         Assert.Null(UiPointer.Selected);
     }
 
+    [Fact]
+    public void A_shortcut_clicks_the_topmost_button_that_the_pointer_could_once_a_press()
+    {
+        var pause = AddButton(Root, "Pause");
+        var dialog = Box(Root, "Dialog");
+        var close = AddButton(dialog, "Close");
+        dialog.SetActive(false);
+        (pause.Shortcut, close.Shortcut) = (Key.Escape, Key.Escape);
+        pause.Clicked.Subscribe(_ => dialog.SetActive(true));
+        close.Clicked.Subscribe(_ => dialog.SetActive(false));
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            InputFeed.Current.Tap(Key.Escape);
+            Host.Step(2);
+        }
+
+        var field = Box(Root, "Field");
+        field.UiRect.AnchoredPosition = new Vector2(0, 200);
+        field.Add<TextField>();
+        Pointer.Click("Field");
+        InputFeed.Current.Tap(Key.Escape);
+        Host.Step(2);
+        Box(Root, "Cover").Add(new Image { BlocksPointer = true });
+        InputFeed.Current.Tap(Key.Escape);
+        Host.Step(2);
+
+        Assert.Equal(["Pause", "Close"], _heard);
+    }
+
     private Button AddButton(SceneObject parent, string name)
     {
         var button = Box(parent, name).Add<Button>();

@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
 using Analytics.Local;
 using Config.Provider;
+using Content;
+using Content.Main;
 using Core.Ad.Descriptor;
 using Core.Ad.Service;
 using Core.Ad.Ui.Presenter;
@@ -8,6 +10,7 @@ using Core.Config;
 using Core.Descriptor;
 using Core.Snapshot.Module;
 using Engine.Platform;
+using Engine.Rendering;
 using Game.UI.Screen.Presenter;
 using Game.Weapon.Service;
 using Rovan.Descriptor.Service;
@@ -166,6 +169,21 @@ public sealed class StartUpTests : IDisposable
         using var game = TestGame.Launch(world => world.Catalog.Add("Config/AdConfig", () => new TextAsset("<adConfig>\n<fakeAd enable='maybe'/>")));
         Assert.True(TestGame.Says("Config/AdConfig, line 2"));
         Assert.Single(game.Host.TakeErrors());
+    }
+
+    // A level's scene lacks what the main scene gives it: alone it fails in its first frames and has no camera to draw with.
+    [Fact]
+    public void Every_scene_that_a_game_may_start_in_starts_alone_without_an_error_and_with_a_camera()
+    {
+        var catalog = GameContent.CreateCatalog();
+        Assert.Contains(MainScene.Name, catalog.StartingSceneNames);
+        foreach (var name in catalog.StartingSceneNames)
+        {
+            using var host = new HeadlessHost(catalog, dataFolder: _folder);
+            host.World.Open(name);
+            host.Run(seconds: 3);
+            Assert.Contains(Stage.FindAll<Camera>(), camera => camera.IsActiveAndEnabled);
+        }
     }
 
     private static void ShowsStartFailure(string path, string complaint)

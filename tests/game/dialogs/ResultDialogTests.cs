@@ -79,6 +79,23 @@ public sealed class ResultDialogTests : IDisposable
         Assert.Equal(("X2", "4"), (kills._countStat.Text, kills._scoreForStat.Text));
     }
 
+    [Theory]
+    [InlineData(1, 0, "turn to where the red arrows point")]
+    [InlineData(1, 1000, "turn to where the red arrows point")]
+    [InlineData(2, 50, "turn to where the red arrows point")]
+    [InlineData(2, 1000, "upgrade your weapons in the menu")]
+    [InlineData(4, 1000, "upgrade your weapons and your survivor in the menu")]
+    public void A_loss_advises_only_what_the_player_can_do_next(int level, int coins, string advice)
+    {
+        if (level != 1)
+            _game.Play(level);
+        _game.Soft = coins;
+        _game.RunUntil(() => TestGame.Enemies.Length > 0).KillPlayer().RunUntil(_game.Shows<ResultLevelDialogPresenter>).Run(Appearance);
+
+        Assert.True(TestGame.Says(advice));
+        Assert.Equal(advice.Contains("upgrade"), TestGame.Says("upgrade"));
+    }
+
     [Fact]
     public void The_rating_request_and_the_interstitial_come_first_with_nothing_stale_behind_them()
     {

@@ -1,10 +1,15 @@
 using Core.Haptic.Event;
 using Core.Haptic.Model;
+using Engine.Inputs;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Sound;
 using Engine.Ui;
 using Game.Flow.Model;
 using Game.Flow.Service;
+using Game.Player.Controller;
+using Game.Player.Event;
+using Game.Player.Model;
 using Game.TechSettings.Presenter;
 using Game.TechSettings.Service;
 using UiKit.Service;
@@ -54,6 +59,34 @@ public sealed class SettingsMenuTests
         game.Run(seconds: 0.3f);
         Assert.Null(ScriptedPointer.FindReachable("ToMenu"));
         Assert.False(game.Click("Settings menu/Close").Shows<SettingsMenuPresenter>());
+    }
+
+    [Fact]
+    public void Escape_pauses_a_level_and_resumes_it_under_a_held_button_and_leaves_the_menus_settings_alone()
+    {
+        using var game = TestGame.InLevel(1).RunUntil(() => Stage.Find<PlayerFacade>()?.PlayerState == PlayerState.FirstPerson);
+        var shots = game.Record<PlayerUseItemEvent>(PlayerUseItemEvent.PLAYER_USED_ITEM);
+        InputFeed.Current.MoveTo(Display.Size / 2).Press();
+        game.Run(seconds: 1);
+
+        Escape(game).Step();
+        var (paused, beforePause) = ((Clock.TimeScale, game.Shows<SettingsMenuPresenter>()), shots.Count);
+        game.Run(seconds: 1);
+        Assert.Equal(((0f, true), beforePause), (paused, shots.Count));
+        Escape(game).Run(seconds: 1);
+        Assert.Equal((1f, false), (Clock.TimeScale, game.Shows<SettingsMenuPresenter>()));
+        Assert.InRange(shots.Count, beforePause + 3, int.MaxValue);
+
+        InputFeed.Current.Release();
+        game.Click("Pause").Run(seconds: 0.3f).Click("ToMenu").Run(seconds: 1).Click("Settings");
+        Escape(game);
+        Assert.True(game.Shows<SettingsMenuPresenter>());
+    }
+
+    private static TestGame Escape(TestGame game)
+    {
+        InputFeed.Current.Tap(Key.Escape);
+        return game.Step(2);
     }
 
     private static TestGame Pause(TestGame game) => game.Run(seconds: 1).Click("Pause").Run(seconds: 0.3f);

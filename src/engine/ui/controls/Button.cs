@@ -1,3 +1,4 @@
+using Engine.Inputs;
 using R3;
 
 namespace Engine.Ui;
@@ -6,6 +7,12 @@ namespace Engine.Ui;
 public sealed class Button : Control
 {
     private readonly Subject<Unit> _clicked = new(), _pressed = new(), _released = new();
+
+    /// <summary>
+    /// A key that clicks the button whenever the pointer could. One press clicks one button, the topmost, and none while
+    /// an object has the keyboard.
+    /// </summary>
+    [Authored] public Key? Shortcut { get; set; }
 
     public Observable<Unit> Clicked => _clicked;
 

@@ -10,6 +10,8 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
     private const float DragThreshold = 16;
 
     private readonly List<SceneObject> _hovered = [];
+    private readonly List<Button> _shortcuts = [];
+    private readonly HashSet<Key> _keysUsed = [];
     private SceneObject? _pressed, _dragTarget;
     private bool _heldOnUi, _dragging, _captured;
     private PointerEvent _event;
@@ -62,6 +64,31 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
         var captured = CapturesDrags && phase is not (null or TouchPhase.Ended) && !_heldOnUi;
         if (captured != _captured)
             Input.PointerCaptured = _captured = captured;
+        if (Input.AnyPressed && Selected is null)
+            PressShortcuts();
+    }
+
+    // The buttons are all found before any is clicked, topmost first, and a key clicks one: a press that opens a dialog
+    // must not go on to click a button of the dialog, nor one that closes a dialog a button that it uncovers.
+    private void PressShortcuts()
+    {
+        foreach (var entry in UiScene.Current.Collect())
+        {
+            if (entry.Component is Button { Shortcut: { } key } button && Input.WasPressed(key))
+                _shortcuts.Insert(0, button);
+        }
+
+        foreach (var button in _shortcuts)
+        {
+            if (!_keysUsed.Contains(button.Shortcut!.Value) && UiPointer.PointOn(button.SceneObject) is not null)
+            {
+                _keysUsed.Add(button.Shortcut.Value);
+                Log.Guard(button, static target => target.Click());
+            }
+        }
+
+        _shortcuts.Clear();
+        _keysUsed.Clear();
     }
 
     private void Hover(SceneObject? hit)

@@ -11,18 +11,16 @@ public sealed class ScriptedPointer(Action runFrame)
 {
     private const int DragFrames = 8;
 
-    private static readonly Vector2[] Probes = [Anchor.Center, new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
-
     private static InputFeed Feed => InputFeed.Current;
 
     /// <summary>The topmost target of a name that the pointer can reach now, if any.</summary>
-    public static SceneObject? FindReachable(string path) => Named(path).LastOrDefault(target => PointOn(target) is not null);
+    public static SceneObject? FindReachable(string path) => Named(path).LastOrDefault(target => UiPointer.PointOn(target) is not null);
 
-    public static bool CanReach(SceneObject target) => PointOn(target) is not null;
+    public static bool CanReach(SceneObject target) => UiPointer.PointOn(target) is not null;
 
     public ScriptedPointer Hover(string path) => Hover(Find(path));
 
-    public ScriptedPointer Hover(SceneObject target) => Then(Feed.MoveTo(PointOn(target) ?? throw Unreachable(target)));
+    public ScriptedPointer Hover(SceneObject target) => Then(Feed.MoveTo(UiPointer.PointOn(target) ?? throw Unreachable(target)));
 
     /// <summary>Presses a target and keeps it down until <see cref="Release"/>.</summary>
     public ScriptedPointer Hold(string path) => Hold(Find(path));
@@ -70,22 +68,6 @@ public sealed class ScriptedPointer(Action runFrame)
                 next -= above.Name == names[next] ? 1 : 0;
             return next < 0;
         }
-    }
-
-    private static Vector2? PointOn(SceneObject target)
-    {
-        if (!target.ActiveInHierarchy)
-            return null;
-
-        UiScene.Current.Reflow();
-        foreach (var probe in Probes)
-        {
-            var point = target.UiRect.WorldRect.PointAt(probe);
-            if (UiPointer.HitAt(point) is { } hit && (hit.IsWithin(target) || hit == PointerRouter.Nearest<IPressHandler>(target)))
-                return point;
-        }
-
-        return null;
     }
 
     private static InvalidOperationException Unreachable(SceneObject target)

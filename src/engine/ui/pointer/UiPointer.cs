@@ -3,6 +3,8 @@ namespace Engine.Ui;
 /// <summary>What the game may ask the UI about the pointer.</summary>
 public static class UiPointer
 {
+    private static readonly Vector2[] Probes = [Anchor.Center, new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)];
+
     /// <summary>Whether the pointer was on the UI when this frame began, or is held after a press on it.</summary>
     public static bool IsOverUi => PointerRouter.Current.IsOverUi;
 
@@ -44,6 +46,23 @@ public static class UiPointer
         }
 
         return hits;
+    }
+
+    /// <summary>A point of the window at which the pointer would reach a target, if there is one.</summary>
+    internal static Vector2? PointOn(SceneObject target)
+    {
+        if (!target.ActiveInHierarchy)
+            return null;
+
+        UiScene.Current.Reflow();
+        foreach (var probe in Probes)
+        {
+            var point = target.UiRect.WorldRect.PointAt(probe);
+            if (HitAt(point) is { } hit && (hit.IsWithin(target) || hit == PointerRouter.Nearest<IPressHandler>(target)))
+                return point;
+        }
+
+        return null;
     }
 
     private static bool Stops(in UiEntry entry, Vector2 point) =>

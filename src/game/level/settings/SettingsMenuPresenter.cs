@@ -52,7 +52,7 @@ public sealed class SettingsMenuPresenter : UiPresenter<SettingsMenuView>
         UiView._vibration.SetActiveState(model.VibroActive);
         UiView._sound.SetActiveState(model.SoundActive);
         UiView._sensitivity.SetSilently(model.Sensitivity / TechSettingsService.MAX_SENSITIVITY);
-        UiView._toMenuButton.SceneObject.SetActive(IsInLevel);
+        UiView.ShowLevelControls(IsInLevel);
     }
 
     private void Bind(SettingItemView row, Action<bool> change) => row.OnToggleState.Subscribe(isOn =>

@@ -36,6 +36,8 @@ public sealed class LevelResultDialogView : UiView
     [Authored] internal SceneObject _rootAdContainer = null!;
     [Authored] internal SceneObject[] _winDecorations = [];
     [Authored] internal SceneObject[] _loseDecorations = [];
+    [Authored] internal Label _lossAdvice = null!;
+    [Authored] internal string _fightAdvice = "", _weaponAdvice = "", _survivorAdvice = "", _upgradeAdvice = "";
 
     public void PlayWinSound() => SoundManager.Current.PlayOneShotMusic(_winSound);
 
@@ -45,6 +47,14 @@ public sealed class LevelResultDialogView : UiView
         _gearAdCount.Text = gears.ToDigits();
         _gearAdContainer.SetActive(gears != 0);
     }
+
+    public void SetLossAdvice(LossAdvice advice) => _lossAdvice.Text = advice switch
+    {
+        LossAdvice.UpgradeWeapons => _weaponAdvice,
+        LossAdvice.UpgradeSurvivor => _survivorAdvice,
+        LossAdvice.UpgradeBoth => _upgradeAdvice,
+        _ => _fightAdvice,
+    };
 
     public void SetOutcome(bool win, int earned)
     {

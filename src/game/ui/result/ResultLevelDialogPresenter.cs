@@ -5,6 +5,9 @@ using Core.Haptic.Utils;
 using Core.Settings.Service;
 using Engine.Injection;
 using Engine.Tweening;
+using Game.Character.Service;
+using Game.Feature.Descriptor;
+using Game.Feature.Service;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Level.Model;
@@ -16,6 +19,7 @@ using Game.Rating.Service;
 using Game.Reward.Service;
 using Game.UI.Dialog.View.LevelResult;
 using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
+using Game.Weapon.Service;
 using R3;
 using UiKit.Presenter;
 using UiKit.Service;
@@ -36,6 +40,9 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
     [Inject] private readonly AnalyticsFacade _analyticsFacade = null!;
     [Inject] private readonly FpsMonitor _fpsMonitor = null!;
     [Inject] private readonly RateUsService _rateUsService = null!;
+    [Inject] private readonly FeatureService _featureService = null!;
+    [Inject] private readonly WeaponService _weaponService = null!;
+    [Inject] private readonly CharacterService _characterService = null!;
 
     private bool _win;
     private RewardViwModel _rewardViwModel = null!;
@@ -91,6 +98,20 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
         _appearSequence?.Kill();
     }
 
+    /// <summary>Upgrades only where their tab is open and something there is affordable, as the menu's red dots show.</summary>
+    private LossAdvice AdviceAfterLoss()
+    {
+        var weapons = _featureService.IsFeatureEnabled(FeatureType.Shop) && _weaponService.HasAnyAvailableUpgrade();
+        var survivor = _featureService.IsFeatureEnabled(FeatureType.Character) && _characterService.HasAnyAvailableUpgrade();
+        return (weapons, survivor) switch
+        {
+            (true, true) => LossAdvice.UpgradeBoth,
+            (true, false) => LossAdvice.UpgradeWeapons,
+            (false, true) => LossAdvice.UpgradeSurvivor,
+            _ => LossAdvice.Fight,
+        };
+    }
+
     private static string FormatTime(TimeSpan time) => $"{time.Minutes}m:{time.Seconds:D2}s";
 
     private async Task ShowResult()
@@ -100,6 +121,8 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
 
         UiView.SetAdOffer(SoftForAd, GearsForAd);
         UiView.SetOutcome(_win, _rewardViwModel.GetSoftCount());
+        if (!_win)
+            UiView.SetLossAdvice(AdviceAfterLoss());
         _uiPresenterService.ShowPresenter<ResourcePanelPresenter>();
         _playerService.FinishLevel(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor, _win);
 
