@@ -1,4 +1,5 @@
 using Content.Main;
+using Content.Menu;
 using Content.Sound;
 using Content.Ui;
 using Engine.Ui;
@@ -47,11 +48,14 @@ public static class MenuDialogs
         return screen.Hidden().Add(new WarningView { _root = toast.SceneObject, _alertText = text });
     }
 
-    /// <summary>Below the resource panel, above every presenter; the pointer passes through it to whatever lies beneath.</summary>
+    /// <summary>
+    /// Above every presenter, and the pointer passes through it to whatever lies beneath. It hangs below the menu's top bar and
+    /// the level's readouts along the top, clear of the level's warning for standing in the open.
+    /// </summary>
     public static SaveFailureView SaveFailure(SceneObject ui)
     {
         var screen = ui.Screen("Save failure").Above(Overlay.Notice);
-        var card = screen.Card().Wide(1400).AsColumn(12, new Edges(48, 30)).Fitted(width: false).CenteredAt(Anchor.Top, 0, -230);
+        var card = screen.Card().Wide(1200).AsColumn(12, new Edges(48, 30)).Fitted(width: false).At(Anchor.Top, 0, -(MenuParts.TopBarHeight + Theme.Gap));
         var heading = card.Row(24).Aligned(Anchor.Left);
         heading.Image("Stripes", Skins.Stripes).Sized(67, 28).Tinted(Theme.Danger);
         heading.Label("NOT SAVED", TextStyle.Heading);

@@ -1,8 +1,14 @@
 using Core.Snapshot.Module;
+using Engine.Ui;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.UI.Dialog.Presenter;
 using Game.UI.Dialog.Presenter.ResultLevel;
+using Game.UI.Dialog.View;
+using Game.UI.Screen.View.GameScreen;
+using Game.UI.Screen.View.GameScreen.Alert;
+using Game.UI.Screen.View.MainScreen;
+using Game.UI.Screen.View.MainScreen.ResourcePanel;
 
 namespace Tests.App;
 
@@ -43,6 +49,34 @@ public sealed class SaveFailureTests : IDisposable
         game.Click("MissionsTab").Run(seconds: 20);
         Assert.Equal((false, 2), (notice.IsShow(), TimesTold(game)));
     }
+
+    [Fact]
+    public void The_notice_leaves_the_readouts_along_the_top_in_sight()
+    {
+        Directory.CreateDirectory(_folder + SnapshotModule.FILE_SAVED + ".tmp");
+        using var game = TestGame.Started(dataFolder: _folder);
+        var card = game.Get<SaveFailureView>()._root.UiRect;
+        // Until the readouts have come in from the middle.
+        game.Run(seconds: 5);
+        // The warning for standing in the open comes and goes with the player's cover, so it is looked at as it would stand.
+        var alert = game.Get<AlertView>();
+        alert.SceneObject.SetActive(true);
+        var hud = game.Get<GameScreenView>();
+        Assert.Empty(Covered(card, hud._gameResourceView, hud._levelProgressView, hud._pauseButton, alert));
+        alert.SceneObject.SetActive(false);
+
+        game.KillPlayer().RunUntil(game.Shows<ResultLevelDialogPresenter>).Run(seconds: 4.5f).Click("Result/Menu");
+        game.RunUntil(() => game.Get<GameFlowService>().CurrentGameState == GameState.Menu).Run(seconds: 1);
+        Assert.True(game.Get<SaveFailurePresenter>().IsShow());
+        Assert.Empty(Covered(card, game.Get<ResourcePanelView>(), game.Get<MainScreenView>()._settingsButton));
+    }
+
+    private static string[] Covered(UiRect card, params Component[] readouts) =>
+    [
+        .. readouts.SelectMany(readout => readout.GetAllInChildren<UiComponent>())
+            .Where(part => part is Label or Button && part.UiRect.WorldRect.Intersect(card.WorldRect).Size is { X: > 0, Y: > 0 })
+            .Select(part => part is Label label ? label.Text : part.SceneObject.Name),
+    ];
 
     private static int TimesTold(TestGame game) =>
         game.Host.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith(Told));
