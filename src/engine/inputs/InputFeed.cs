@@ -5,7 +5,8 @@ namespace Engine.Inputs;
 
 /// <summary>
 /// Where a host, or a test, reports what the user does. It takes effect in the next frame. A key changes at most
-/// once a frame and later reports wait their turn, so that a click shorter than a frame is still seen.
+/// once a frame and later reports wait their turn, so that a click shorter than a frame is still seen, and the left
+/// button is let go in a frame without motion, so that a touch ends where its last move took it.
 /// </summary>
 public sealed class InputFeed : WorldSystem<InputFeed>
 {
@@ -97,6 +98,8 @@ public sealed class InputFeed : WorldSystem<InputFeed>
     {
         // A field adds the typed text before it erases, so what is typed after a Backspace waits for the next frame.
         Kind.Type => Pressed.Contains(Key.Backspace),
+        // The way the pointer went before the touch ended belongs to the drag, so it is seen while the touch lasts.
+        Kind.Release or Kind.Cancel when report.Key == Key.MouseLeft && Held.Contains(Key.MouseLeft) && Delta != Vector2.Zero => true,
         Kind.Press or Kind.Release or Kind.Cancel => Pressed.Contains(report.Key) || Released.Contains(report.Key),
         // A press or release is seen where it happened, not where the pointer went next.
         Kind.MoveTo or Kind.MoveBy => Pressed.Contains(Key.MouseLeft) || Released.Contains(Key.MouseLeft),

@@ -54,7 +54,39 @@ public sealed class PlayerInputTests
         Mouse.Release();
     }
 
-    // While the other window has the focus, the hand goes on moving and its release never arrives.
+    // A hand moves on its own clock: at a low frame rate several of its steps fall in one frame, and the last of them
+    // in the frame that also sees the button let go. Nothing of a drag or a flick may be lost, whatever the frame rate.
+    [Theory]
+    [InlineData(15, 20)]
+    [InlineData(30, 20)]
+    [InlineData(60, 20)]
+    [InlineData(15, 1)]
+    [InlineData(60, 1)]
+    public void A_drag_let_go_at_once_turns_the_view_by_all_of_its_way_at_any_frame_rate(int framesPerSecond, int steps)
+    {
+        const float Pixels = 100, StepSeconds = 0.03f;
+        using var ground = InFirstPerson();
+        ground.Game.Host.FramesPerSecond = framesPerSecond;
+        Mouse.Press();
+        ground.Game.Step();
+
+        var (sent, time) = (0, 0f);
+        while (sent < steps)
+        {
+            for (; sent < steps && sent * StepSeconds <= time; sent++)
+                Mouse.MoveBy(new Vector2(Pixels / steps, 0));
+            if (sent == steps)
+                Mouse.Release();
+            ground.Game.Step();
+            time += 1f / framesPerSecond;
+        }
+
+        ground.Game.Run(1);
+        Assert.Equal(Pixels * 1.5f * ground.Player.CurrentWeapon.Sensitive, ground.View.Y, 0.01f);
+    }
+
+    // While the other window has the focus, the hand goes on moving and its release never arrives. What it dragged
+    // before the focus went is still reached.
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
@@ -69,7 +101,10 @@ public sealed class PlayerInputTests
 
         Mouse.LoseFocus();
         ground.Game.Step();
-        var (view, fired) = (ground.View, shots.Count);
+        var fired = shots.Count;
+        Drag(1);
+        var view = ground.View;
+        Assert.Equal(150 * 1.5f * ground.Player.CurrentWeapon.Sensitive, view.Y, 0.05f);
         Drag(1);
         Assert.Equal((view, fired, false), (ground.View, shots.Count, Input.PointerCaptured));
 

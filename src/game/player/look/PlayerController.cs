@@ -20,7 +20,7 @@ public sealed partial class PlayerController : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Turns by degrees to the right and up. The view eases after the turn only for as long as the calls go on.</summary>
+    /// <summary>Turns by degrees to the right and up. The view eases after the turn, and goes on easing once the calls stop.</summary>
     public void Rotate(Vector2 rotationVector)
     {
         if (Look.Enabled)
@@ -58,4 +58,7 @@ public sealed partial class PlayerController : Component
         controlCameraPosition = ControlCamera.LocalPosition;
         UnpausePlayer();
     }
+
+    // Late, so that a frame in which the touch has turned the view does not ease it twice.
+    protected override void OnLateFrame() => Look.EaseOn();
 }
