@@ -10,6 +10,9 @@ namespace Desktop;
 /// <summary>The game loop in a window: input, one frame of the world, its picture, and a wait for the next.</summary>
 internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? sound, Interruption interruption)
 {
+    /// <summary>Logged once the first frame is drawn, from the game's own thread.</summary>
+    internal const string FirstFrameShown = "The first frame is on the screen";
+
     private static readonly TimeSpan NapWhileMinimised = TimeSpan.FromMilliseconds(50);
 
     private readonly WindowEvents _events = new(window);
@@ -41,7 +44,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         // Not before: what the log tells may reach the world's own listeners.
         Log.Info($"Drawing with {renderer.Gpu.Name}");
         RunFrame(renderer);
-        Log.Info("The first frame is on the screen");
+        Log.Info(FirstFrameShown);
         while (!link.QuitRequested && !_events.CloseRequested && !interruption.IsRequested)
             RunFrame(renderer);
         link.ReportClosing();

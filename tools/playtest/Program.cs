@@ -3,10 +3,11 @@ using Desktop;
 using Playtest.Bench;
 using Playtest.Bot;
 using Playtest.Shots;
+using Playtest.Window;
 
 var commands = new RootCommand("Plays, photographs and measures Dedezu.")
 {
-    CampaignCommand.Create(), LevelCommand.Create(), MonkeyCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
+    CampaignCommand.Create(), LevelCommand.Create(), MonkeyCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(), WindowCommand.Create(),
 };
 try
 {

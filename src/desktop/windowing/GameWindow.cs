@@ -84,6 +84,10 @@ public sealed unsafe class GameWindow : IDisposable
             _icon.Result.Dispose();
         if (_context is not null)
             SDL_GL_DestroyContext(_context);
+        // A window that hides with the pointer captured asks for the pointer again as it goes, and the window system refuses
+        // a window that is not shown: the close would wait for seconds. The capture goes first.
+        if (Handle is not null)
+            SDL_SetWindowRelativeMouseMode(Handle, false);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
