@@ -41,12 +41,14 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         }
 
         opening.GetAwaiter().GetResult();
+        DisplayLoss.Answer(() => EndAtOnce(link));
         // Not before: what the log tells may reach the world's own listeners.
         Log.Info($"Drawing with {renderer.Gpu.Name}");
         RunFrame(renderer);
         Log.Info(FirstFrameShown);
         while (!link.QuitRequested && !_events.CloseRequested && !interruption.IsRequested)
             RunFrame(renderer);
+        DisplayLoss.Answer(null);
         link.ReportClosing();
     }
 
@@ -74,6 +76,14 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         window.Present(Display.VerticalSync);
         window.ShowIcon();
         _pacer.Wait(Display.TargetFrameRate);
+    }
+
+    // What a close does before the window goes, for a process that is about to end without one: the world keeps what it must as it ends.
+    private void EndAtOnce(HostLink link)
+    {
+        link.ReportClosing();
+        sound?.Dispose();
+        world.Dispose();
     }
 
     // Only the main thread may close the window and show a message.

@@ -3,14 +3,14 @@ using System.Runtime.InteropServices;
 namespace Desktop;
 
 /// <summary>
-/// Turns SIGINT and SIGTERM into a request to close, which the game loop answers at its next frame. From the start of the
+/// Turns SIGINT, SIGTERM and SIGHUP (the terminal that started the game was closed) into a request to close, which the game loop answers at its next frame. From the start of the
 /// process, so that a signal while the window opens is answered too; a game that does not answer in time is ended by the signal.
 /// </summary>
 internal sealed class Interruption : IDisposable
 {
     private static readonly TimeSpan TimeToClose = TimeSpan.FromSeconds(2);
 
-    private readonly PosixSignalRegistration _interrupt, _terminate;
+    private readonly PosixSignalRegistration _interrupt, _terminate, _hangUp;
     private readonly ManualResetEventSlim _closed = new();
     private volatile bool _isRequested;
 
@@ -18,6 +18,7 @@ internal sealed class Interruption : IDisposable
     {
         _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Answer);
         _terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Answer);
+        _hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Answer);
     }
 
     public bool IsRequested => _isRequested;
@@ -28,6 +29,7 @@ internal sealed class Interruption : IDisposable
         _closed.Set();
         _interrupt.Dispose();
         _terminate.Dispose();
+        _hangUp.Dispose();
     }
 
     private void Answer(PosixSignalContext signal)
@@ -35,6 +37,6 @@ internal sealed class Interruption : IDisposable
         _isRequested = true;
         signal.Cancel = _closed.Wait(TimeToClose);
         if (!signal.Cancel)
-            Console.Error.WriteLine($"The game did not close within {TimeToClose.TotalSeconds} s of {signal.Signal}, and ends at once.");
+            Terminal.Tell($"The game did not close within {TimeToClose.TotalSeconds} s of {signal.Signal}, and ends at once.");
     }
 }

@@ -12,12 +12,19 @@ internal static class Launcher
 {
     public const int BadOption = 2;
 
+    /// <summary>Another copy of the game runs on the same data folder.</summary>
+    public const int AlreadyRunning = 3;
+
     private const int Failed = 1;
 
     /// <summary>Returns the process's exit code.</summary>
     public static int Run(Task<ResourceCatalog> catalog, string scene, PixelSize size, WindowMode mode)
     {
         using var interruption = new Interruption();
+        // Before anything of the folder is read or written: a second copy leaves the first one's files as they are.
+        if (!TryHoldDataFolder(out var folderLock))
+            return AlreadyRunning;
+        using var held = folderLock;
         Log.Written += ShowIfError;
         using var log = new LogFile(UserFolders.GameData);
         try
@@ -42,10 +49,35 @@ internal static class Launcher
         }
     }
 
+    /// <summary>
+    /// False if another copy holds the folder, which the player is told. A folder that cannot hold a lock at all is played on
+    /// unheld: the game then tells why it cannot save either.
+    /// </summary>
+    private static bool TryHoldDataFolder(out FolderLock? held)
+    {
+        try
+        {
+            held = FolderLock.TryTake(UserFolders.GameData);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            held = null;
+            return true;
+        }
+
+        if (held is not null)
+            return true;
+
+        var message = $"{GameWindow.Title} is already running with the files in {UserFolders.GameData}. Switch to that window, or close it and start again.";
+        Terminal.Tell(message);
+        GameWindow.ShowError(message);
+        return false;
+    }
+
     private static void ShowIfError(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error)
-            Console.Error.WriteLine(entry.Message);
+            Terminal.Tell(entry.Message);
     }
 
     private static void ReportCrash(Exception cause, LogFile log)
@@ -53,7 +85,7 @@ internal static class Launcher
         Log.Error($"{GameWindow.Title} {Application.Version} crashed: {cause}");
         var details = log.IsKept ? $"The details are in {log.Path}" : $"The details could not be written to {log.Path}";
         var message = $"{GameWindow.Title} ran into a fault and has to close. {details}";
-        Console.Error.WriteLine(message);
+        Terminal.Tell(message);
         GameWindow.ShowError(message);
     }
 }

@@ -83,12 +83,14 @@ public sealed class SnapshotTests : IDisposable
 
     // Faults that the file system meets for any user, root as well.
     [Theory]
-    [InlineData("/saves/game.data.tmp/", "A folder lies at")]
+    [InlineData(".tmp", "A folder lies at")]
     [InlineData("/saves/game.data/", "(It is a folder|Is a directory)")]
     [InlineData("/saves", "already exists")]
     public void A_save_that_cannot_be_written_is_told_once_for_each_attempt_and_the_game_goes_on(string blocked, string reason)
     {
-        if (blocked.EndsWith('/'))
+        if (blocked == ".tmp")
+            Directory.CreateDirectory(AtomicFile.TemporaryPath(SavePath));
+        else if (blocked.EndsWith('/'))
             Directory.CreateDirectory(Application.DataFolder + blocked);
         else
             File.WriteAllText(Application.DataFolder + blocked, "");
@@ -103,6 +105,37 @@ public sealed class SnapshotTests : IDisposable
         Assert.All(told, message => Assert.Matches($"^Your progress could not be saved in {SavePath}: .*{reason}", message));
         Assert.Equal(told, _host.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
         Assert.DoesNotContain(Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories), file => file.EndsWith("tmp"));
+    }
+
+    [Fact]
+    public void Requests_in_one_frame_are_met_by_one_write_and_an_unchanged_save_is_not_written_again()
+    {
+        _service.CreateDefaultSnapshot();
+        for (var i = 0; i < 5; i++)
+            _bus.Dispatch(new CreateSnapshotEvent("createSnapshot"));
+        Assert.Equal(0, _purse.TimesAsked);
+        _host.Step();
+        _service.Flush();
+        Assert.Equal((1, 1), (_purse.TimesAsked, _service.Written));
+
+        _service.SaveIfChanged();
+        _service.Flush();
+        Assert.Equal(1, _service.Written);
+        _purse.Model = new Purse { Coins = 30 };
+        _service.SaveIfChanged();
+        _service.Flush();
+        Assert.Equal(2, _service.Written);
+        Assert.Contains("\"Coins\":30", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void What_was_asked_for_is_on_the_disk_once_the_service_is_gone()
+    {
+        _service.CreateDefaultSnapshot();
+        _purse.Model = new Purse { Coins = 12 };
+        _bus.Dispatch(new CreateSnapshotEvent("createSnapshot"));
+        _service.Dispose();
+        Assert.Equal("""{"Purse":{"Coins":12},"Progress":{"Level":1}}""", File.ReadAllText(SavePath));
     }
 
     [Fact]
@@ -146,7 +179,13 @@ public sealed class SnapshotTests : IDisposable
         Assert.Equal(["game.data"], Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
     }
 
-    private void RequestSave() => _bus.Dispatch(new CreateSnapshotEvent("createSnapshot"));
+    // A request is met at the end of the frame's routines, and written on another thread.
+    private void RequestSave()
+    {
+        _bus.Dispatch(new CreateSnapshotEvent("createSnapshot"));
+        _host.Step();
+        _service.Flush();
+    }
 
     private sealed class Save
     {

@@ -7,11 +7,16 @@ public static class DataHelper
 {
     public static void DeletePreferences() => Preferences.Clear();
 
-    /// <summary>Deletes the files directly in the data folder. Subfolders, and so the logs, stay.</summary>
+    /// <summary>
+    /// Deletes the files directly in the data folder. Subfolders, and so the logs, stay, and so does the lock that keeps a
+    /// second copy of the game away: a new file in its place would let one in.
+    /// </summary>
     public static void DeleteGameDataInPersistentDataPath()
     {
-        if (Directory.Exists(Application.DataFolder))
-            Array.ForEach(Directory.GetFiles(Application.DataFolder), File.Delete);
+        if (!Directory.Exists(Application.DataFolder))
+            return;
+        foreach (var file in Directory.GetFiles(Application.DataFolder).Where(file => Path.GetFileName(file) != FolderLock.FileName))
+            File.Delete(file);
     }
 
     public static void DeleteAll()

@@ -9,7 +9,10 @@ using Rovan.Utils;
 
 namespace Rovan.Snapshot.Service;
 
-/// <summary>Writes and reads the save file. Each public field of the root type holds one model, and starts out with a default one.</summary>
+/// <summary>
+/// Writes and reads the save file. Each public field of the root type holds one model, and starts out with a default one.
+/// The models are read on the calling thread, and the file is written on another, so that no frame waits on the disk.
+/// </summary>
 public sealed class SnapshotService<T> : IDisposable where T : class, new()
 {
     private static readonly FieldInfo[] ModelFields =
@@ -19,14 +22,22 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private readonly EventDispatcher _eventDispatcher;
     private readonly string _fileSavedDir;
     private readonly Action<T>? _check;
-    private bool _loadFailed;
+    private readonly BackgroundFile _file;
+    private readonly SynchronizationContext? _frames = SynchronizationContext.Current;
+    private string? _lastWritten;
+    private bool _loadFailed, _isRequested;
 
     /// <summary>The file name begins with a path separator. The check throws for a save that no owner may be given.</summary>
     public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir, Action<T>? check = null)
     {
         (_factory, _eventDispatcher, _fileSavedDir, _check) = (factory, eventDispatcher, fileSavedDir, check);
+        _file = new BackgroundFile(GetPath());
+        _file.Failed += ReportFailure;
         _eventDispatcher.AddListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
     }
+
+    /// <summary>How many saves have reached the disk.</summary>
+    public int Written => _file.Written;
 
     /// <summary>Whether anything lies at the save's path. What it is, and what it holds, are examined only by loading it.</summary>
     public bool HasValidSnapshot() => HasFile(GetPath());
@@ -39,20 +50,37 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         ReportFailure(exception);
     }
 
-    /// <summary>A failure to write is logged, told with a <see cref="SnapshotFailedEvent"/>, and the game goes on.</summary>
+    /// <summary>
+    /// Takes the models now and writes them soon. A failure to write is logged, told with a <see cref="SnapshotFailedEvent"/>
+    /// in a later frame, and the game goes on.
+    /// </summary>
     public void CreateSnapshot()
     {
         if (_loadFailed && HasValidSnapshot())
         {
+            _isRequested = false;
             Log.Warning($"Not saving over {GetPath()}, which could not be read.");
             return;
         }
 
-        var snapshot = new T();
-        foreach (var field in ModelFields)
-            field.SetValue(snapshot, _factory.CreateSnapshotModelByType(field.FieldType));
-        _loadFailed = false;
-        WriteToFile(snapshot);
+        Write(Take());
+    }
+
+    /// <summary>Writes the models, as <see cref="CreateSnapshot"/> does, only if they differ from what was last written.</summary>
+    public void SaveIfChanged()
+    {
+        if (_loadFailed)
+            return;
+        if (Take() is var text && text != _lastWritten)
+            Write(text);
+    }
+
+    /// <summary>Waits until what has been taken, or asked for, is on the disk, and tells of any failure.</summary>
+    public void Flush()
+    {
+        if (_isRequested)
+            CreateSnapshot();
+        _file.Flush();
     }
 
     /// <summary>Throws an <see cref="InvalidDataException"/> for a file that cannot be read, which is then never overwritten.</summary>
@@ -72,14 +100,46 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     public void CreateDefaultSnapshot() => LoadSnapshot(new T());
 
-    public void Dispose() => _eventDispatcher.RemoveListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
-
-    private void OnCreateSnapshotEvent(CreateSnapshotEvent eventModel) => CreateSnapshot();
-
-    private void WriteToFile(T gameSnapshot)
+    /// <summary>Writes what was asked for, and waits for it: the save is whole on the disk once the service is gone.</summary>
+    public void Dispose()
     {
-        if (!FileHandling.CreateDirectoryIfDoesntExistAndWriteAllText(GetPath(), JsonConvert.SerializeObject(gameSnapshot), out var exception))
-            ReportFailure(exception);
+        _eventDispatcher.RemoveListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
+        Flush();
+    }
+
+    // Each request of a frame is met by one write at the end of its routines, so that a burst of them writes once.
+    private void OnCreateSnapshotEvent(CreateSnapshotEvent eventModel)
+    {
+        if (_isRequested)
+            return;
+
+        _isRequested = true;
+        if (_frames is null)
+            CreateSnapshot();
+        else
+            _frames.Post(static service => ((SnapshotService<T>)service!).WriteRequested(), this);
+    }
+
+    private void WriteRequested()
+    {
+        if (_isRequested)
+            CreateSnapshot();
+    }
+
+    private string Take()
+    {
+        _isRequested = false;
+        var snapshot = new T();
+        foreach (var field in ModelFields)
+            field.SetValue(snapshot, _factory.CreateSnapshotModelByType(field.FieldType));
+        _loadFailed = false;
+        return JsonConvert.SerializeObject(snapshot);
+    }
+
+    private void Write(string text)
+    {
+        _lastWritten = text;
+        _file.Write(text);
     }
 
     private void ReportFailure(Exception exception)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Platform;
 
 namespace Tests.Platform;
@@ -76,10 +77,51 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_linked_file_is_written_through_its_link()
+    {
+        var target = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName, "save");
+        File.WriteAllText(target, "old");
+        var link = Path.Combine(_folder, "save");
+        File.CreateSymbolicLink(link, "elsewhere/save");
+
+        AtomicFile.WriteAllText(link, "new");
+        AtomicFile.WriteAllText(link, "newer");
+        Assert.Equal(("newer", "elsewhere/save"), (File.ReadAllText(target), new FileInfo(link).LinkTarget));
+        Assert.Equal(["save"], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_folder_is_held_by_one_holder_at_a_time_and_let_go_however_the_holder_ends()
+    {
+        using (var held = FolderLock.TryTake(_folder))
+        {
+            Assert.NotNull(held);
+            Assert.Null(FolderLock.TryTake(_folder));
+        }
+
+        // Another process holds the lock file as the system's own tool does, and is killed.
+        using var holder = Process.Start("flock", ["--close", Path.Combine(_folder, FolderLock.FileName), "sleep", "60"]);
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (TakeAndLetGo() && DateTime.UtcNow < deadline)
+            Thread.Sleep(20);
+        Assert.False(TakeAndLetGo());
+        holder.Kill(entireProcessTree: true);
+        holder.WaitForExit();
+        Assert.True(TakeAndLetGo());
+        Assert.Equal([FolderLock.FileName], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+
+        bool TakeAndLetGo()
+        {
+            using var held = FolderLock.TryTake(_folder);
+            return held is not null;
+        }
+    }
+
+    [Fact]
     public void A_pipe_left_under_the_temporary_name_does_not_hold_up_a_write()
     {
         var path = Path.Combine(_folder, "save");
-        OddFiles.Make(OddFiles.Pipe, path + ".tmp");
+        OddFiles.Make(OddFiles.Pipe, AtomicFile.TemporaryPath(path));
         OddFiles.Unhindered(() => AtomicFile.WriteAllText(path, "text"));
         Assert.Equal(["save"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
         Assert.Equal("text", File.ReadAllText(path));

@@ -73,7 +73,7 @@ public sealed class GameModule : IChainModule
         builder.Singleton<OfferMainScreenPresenter>();
         builder.Singleton<OfferConditionFactory>();
         builder.Singleton<LevelFinishQueue>();
-        builder.Singleton<SaveOnCloseService>();
+        builder.Singleton<ProgressSaver>();
         builder.Singleton<StartGameEntryPoint>().AsInterfaces();
         builder.Singleton<ConsoleCommandEntryPoint>().AsInterfaces();
     }

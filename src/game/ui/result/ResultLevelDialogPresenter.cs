@@ -3,6 +3,7 @@ using Core.Ad.Service;
 using Core.Ad.Utils;
 using Core.Haptic.Utils;
 using Core.Settings.Service;
+using Engine.Platform;
 using Engine.Injection;
 using Engine.Tweening;
 using Game.Character.Service;
@@ -21,6 +22,8 @@ using Game.UI.Dialog.View.LevelResult;
 using Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 using Game.Weapon.Service;
 using R3;
+using Rovan.Dispatcher.Service;
+using Rovan.Snapshot.Event;
 using UiKit.Presenter;
 using UiKit.Service;
 
@@ -43,8 +46,9 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
     [Inject] private readonly FeatureService _featureService = null!;
     [Inject] private readonly WeaponService _weaponService = null!;
     [Inject] private readonly CharacterService _characterService = null!;
+    [Inject] private readonly EventDispatcher _eventDispatcher = null!;
 
-    private bool _win;
+    private bool _win, _isOwed;
     private RewardViwModel _rewardViwModel = null!;
     private Sequence? _appearSequence;
 
@@ -56,6 +60,7 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
         view._goToMenuButton.Clicked.Subscribe(_ => TakeReward()).AddTo(Disposables);
         view._replayButton.Clicked.Subscribe(_ => _gameFlowService.ForceChangeState(GameState.InGame)).AddTo(Disposables);
         view._adButton.Clicked.Subscribe(_ => MultiplyRewardForAd().Forget()).AddTo(Disposables);
+        Application.Closing += PayOnClose;
     }
 
     private int SoftForAd => _rewardViwModel.GetSoftCount() * REWARD_AD_MULTIPLIER;
@@ -95,6 +100,7 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
     public override void Dispose()
     {
         base.Dispose();
+        Application.Closing -= PayOnClose;
         _appearSequence?.Kill();
     }
 
@@ -125,6 +131,7 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
             UiView.SetLossAdvice(AdviceAfterLoss());
         _uiPresenterService.ShowPresenter<ResourcePanelPresenter>();
         _playerService.FinishLevel(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor, _win);
+        _isOwed = _win;
 
         Report(LevelFinishAnalytics.FinishBeforeAd);
         await _adAccessService.TryShowInterstitial(_uiPresenterService, AdPlacements.INTERSTITIAL_LEVEL_FINISHED);
@@ -141,6 +148,7 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
 
     private void TakeReward()
     {
+        _isOwed = false;
         _rewardFinishLevelService.RewardByModel(_rewardViwModel);
         GoToMenu(_rewardViwModel.GetSoftCount(), _rewardViwModel.GetGearCount());
     }
@@ -151,10 +159,22 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
         if (!await _adAccessService.ShowRewardedAd(_uiPresenterService, AdPlacements.X2_LEVEL_REWARD))
             return;
 
+        _isOwed = false;
         _playerService.AddResource(ResourcesConst.SOFT_CONST, SoftForAd);
         if (GearsForAd != 0)
             _playerService.AddResource(ResourcesConst.GEARS_CONST, GearsForAd);
         GoToMenu(SoftForAd, GearsForAd);
+    }
+
+    // A win on the screen is kept when the game closes before the player takes it: the plain reward is paid, and saved with the win.
+    private void PayOnClose()
+    {
+        if (!_isOwed)
+            return;
+
+        _isOwed = false;
+        _rewardFinishLevelService.RewardByModel(_rewardViwModel);
+        _eventDispatcher.Dispatch(new CreateSnapshotEvent(CreateSnapshotEvent.CREATE_SNAPSHOT));
     }
 
     private void GoToMenu(int softGained, int gearsGained)

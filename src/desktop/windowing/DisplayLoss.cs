@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Desktop.Windowing;
+
+/// <summary>
+/// Hears of the X display going away under the game, which the window system answers by ending the process from inside its
+/// own call, wherever the game is. What is to be done first must be done in the handler, on the game's thread.
+/// </summary>
+internal static unsafe partial class DisplayLoss
+{
+    /// <summary>What the log says before the process ends.</summary>
+    public const string Told = "The display has gone away, so the game ends";
+
+    private const string X11 = "libX11.so.6";
+
+    private static Action? _ending;
+    private static bool _isInstalled;
+    private static delegate* unmanaged<nint, int> _previous;
+
+    /// <summary>
+    /// Has the ending run if the display is lost, or nothing once it is null. Call it once the window is open; it does nothing
+    /// on other window systems.
+    /// </summary>
+    public static void Answer(Action? ending)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11")
+            return;
+        if (!_isInstalled)
+        {
+            _previous = SetIoErrorHandler(&Lost);
+            _isInstalled = true;
+        }
+
+        _ending = ending;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Lost(nint display)
+    {
+        var ending = Interlocked.Exchange(ref _ending, null);
+        if (ending is not null)
+        {
+            Log.Warning(Told);
+            Log.Guard(ending);
+        }
+
+        // The window library's own handler, and the system's after it, end the process.
+        return _previous is null ? 0 : _previous(display);
+    }
+
+    [LibraryImport(X11, EntryPoint = "XSetIOErrorHandler")]
+    private static partial delegate* unmanaged<nint, int> SetIoErrorHandler(delegate* unmanaged<nint, int> handler);
+}

@@ -1,0 +1,68 @@
+using Core.Snapshot.Model;
+using Engine.Injection;
+using Engine.Platform;
+using Engine.Timing;
+using Game.Flow.Event;
+using Game.Flow.Model;
+using R3;
+using Rovan.Dispatcher.Service;
+using Rovan.Snapshot.Service;
+
+namespace Game.Flow.Service;
+
+/// <summary>
+/// Writes the save within a moment of any change that the menu shows: a purchase, an upgrade, a choice or a setting, however it
+/// was made, by comparing what would be written with what was. Only the menu is looked at: in a level nothing that lasts
+/// changes, and a win is recorded before it is paid, so there is nothing whole to write until the player takes the reward.
+/// </summary>
+public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotService<GameSnapshot> snapshotService, EventDispatcher eventDispatcher)
+    : IEntryPoint, IDisposable
+{
+    /// <summary>Short enough that a change is on the disk within a second of the screen showing it.</summary>
+    public static readonly TimeSpan LookPeriod = TimeSpan.FromSeconds(0.25);
+
+    private readonly CompositeDisposable _subscriptions = [];
+
+    private bool InMenu => gameFlowService.CurrentGameState == GameState.Menu;
+
+    public void Start()
+    {
+        // Unscaled, so that a slowed or stopped clock never holds a save back.
+        Observable.Interval(LookPeriod, Streams.Unscaled).Where(_ => InMenu).Subscribe(_ => snapshotService.SaveIfChanged()).AddTo(_subscriptions);
+        // What was done in the menu just before the level began.
+        eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
+        Application.Suspended += OnSuspended;
+        Application.Closing += OnClosing;
+    }
+
+    public void Dispose()
+    {
+        _subscriptions.Dispose();
+        eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
+        Application.Suspended -= OnSuspended;
+        Application.Closing -= OnClosing;
+    }
+
+    private void OnLevelStarted(GameFlowEvent _) => SaveIfInMenu();
+
+    // A minimised game runs no frames, and may be ended by a system that never asks it to close.
+    private void OnSuspended(bool suspended)
+    {
+        if (!suspended)
+            return;
+        SaveIfInMenu();
+        snapshotService.Flush();
+    }
+
+    private void OnClosing()
+    {
+        if (InMenu)
+            snapshotService.CreateSnapshot();
+    }
+
+    private void SaveIfInMenu()
+    {
+        if (InMenu)
+            snapshotService.SaveIfChanged();
+    }
+}
