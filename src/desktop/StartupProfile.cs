@@ -22,7 +22,10 @@ internal sealed class StartupProfile : IDisposable
 
     private string Draft => Path.Combine(_folder!, $"{DraftPrefix}{Environment.ProcessId}{DraftExtension}");
 
-    /// <summary>Plays back the record in the folder, and records this run. Call it first, since only later code gains.</summary>
+    /// <summary>
+    /// Plays back the record in the folder, and records this run. Call it first, since only later code gains, and once: the
+    /// runtime keeps the folder that a process named first.
+    /// </summary>
     public static StartupProfile Begin(string folder)
     {
         _gameReached = false;
