@@ -33,6 +33,7 @@ internal static class Launcher
             _ = CoreModule.ReadRecordsAhead(PackedFiles.Record);
             using var window = new GameWindow(size, mode);
             using var world = new World(catalog.GetAwaiter().GetResult(), TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
+            StartupProfile.KeepThisRun();
             using var sound = SoundDevice.TryOpen();
             new DesktopHost(window, world, sound, interruption).Play(scene);
             return 0;

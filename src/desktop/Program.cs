@@ -2,8 +2,9 @@ using System.CommandLine;
 using Content;
 using Desktop;
 using Desktop.Windowing;
+using Engine.Platform;
 
-StartupProfile.Begin();
+using var profile = StartupProfile.Begin(UserFolders.Cache);
 
 // Made while the window opens. Only naming a scene on the command line waits for it.
 var catalog = Task.Run(GameContent.CreateCatalog);

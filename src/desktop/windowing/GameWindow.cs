@@ -44,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (mode == WindowMode.Fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0)
             | (mode == WindowMode.Hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        if (mode != WindowMode.Hidden)
+            size = FittedToScreen(size);
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
@@ -125,6 +127,23 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
         _verticalSync = verticalSync;
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>
+    /// A window larger than the screen's room for windows would leave its edges, and the buttons there, out of reach where
+    /// no window manager moves it. It is shrunk to fit, which also sets the size that leaving full screen returns to.
+    /// </summary>
+    private static PixelSize FittedToScreen(PixelSize size)
+    {
+        SDL_Rect bounds;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) || bounds.w <= 0 || bounds.h <= 0)
+            return size;
+
+        var room = new PixelSize(bounds.w, bounds.h);
+        var fitted = size.FittedInto(room);
+        if (fitted != size)
+            Log.Info($"The window is {fitted}, not {size}, to fit the screen's {room}.");
+        return fitted;
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

@@ -29,6 +29,17 @@ public readonly record struct PixelSize(int Width, int Height)
     public PixelSize Scaled(float factor) =>
         new(Math.Max(1, Scalar.RoundToInt(Width * factor)), Math.Max(1, Scalar.RoundToInt(Height * factor)));
 
+    /// <summary>
+    /// This size, shrunk as a whole until it lies within the bounds, so that the picture keeps the shape that was asked for,
+    /// though never below the smallest.
+    /// </summary>
+    public PixelSize FittedInto(PixelSize bounds)
+    {
+        var factor = Math.Min((float)bounds.Width / Width, (float)bounds.Height / Height);
+        var fitted = factor < 1 ? Scaled(factor) : this;
+        return new PixelSize(Math.Max(fitted.Width, Smallest.Width), Math.Max(fitted.Height, Smallest.Height));
+    }
+
     public override string ToString() => $"{Width}x{Height}";
 
     private static PixelSize? Parse(string text) =>

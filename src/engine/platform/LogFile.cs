@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Engine.Platform;
 
-/// <summary>Copies the log into the data folder for as long as it lives. If that fails, it says so once and stops.</summary>
+/// <summary>Copies the log into the data folder for as long as it lives. If that fails, it says once that the log is lost, and stops.</summary>
 public sealed class LogFile : IDisposable
 {
     private readonly RollingFile _file;
@@ -33,7 +33,7 @@ public sealed class LogFile : IDisposable
         {
             IsKept = false;
             Dispose();
-            Log.Error($"Cannot write to the data folder, so nothing will be kept: {exception.Message}");
+            Log.Error($"The log will not be kept in {Path}: {exception.Message}");
         }
     }
 }

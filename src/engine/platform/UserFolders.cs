@@ -8,9 +8,12 @@ public static class UserFolders
     public static string GameData =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Game);
 
-    /// <summary>What the game may lose at any time, only to make it again: the user's cache folder on Linux, else beside the data.</summary>
+    /// <summary>
+    /// What the game may lose at any time, only to make it again: the user's cache folder on Linux, else beside the data. A
+    /// relative one is ignored, as the data's is, since it would land wherever the game happened to be started from.
+    /// </summary>
     public static string Cache => OperatingSystem.IsLinux()
-        ? Path.Combine(Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache : HomeCache, Game)
+        ? Path.Combine(Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } cache && Path.IsPathRooted(cache) ? cache : HomeCache, Game)
         : Path.Combine(GameData, "cache");
 
     private static string HomeCache =>

@@ -54,18 +54,58 @@ public sealed class PlatformTests : IDisposable
         OddFiles.Unhindered(() => Assert.Throws<IOException>(() => new RollingFile(path).AppendLine("line")));
     }
 
-    [Fact]
-    public void A_log_that_cannot_be_written_says_so_though_an_old_one_is_there()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_log_that_cannot_be_written_says_that_the_log_is_lost_and_where(bool oldOneThere)
     {
-        var logs = Directory.CreateDirectory(Path.Combine(_folder, "logs")).FullName;
-        File.WriteAllText(Path.Combine(logs, "dedezu.log"), new string('x', 2 << 20));
-        Directory.CreateDirectory(Path.Combine(logs, "dedezu.old.log"));
+        var logs = Path.Combine(_folder, "logs");
+        if (oldOneThere)
+        {
+            Directory.CreateDirectory(logs);
+            File.WriteAllText(Path.Combine(logs, "dedezu.log"), new string('x', 2 << 20));
+            Directory.CreateDirectory(Path.Combine(logs, "dedezu.old.log"));
+        }
+        else
+        {
+            File.WriteAllText(logs, "");
+        }
+
         using var host = new HeadlessHost(dataFolder: _folder);
         using var log = new LogFile(_folder);
+        Preferences.Set("level", 3);
 
-        Assert.Single(host.TakeErrors());
-        Assert.True(File.Exists(log.Path));
-        Assert.False(log.IsKept);
+        var error = Assert.Single(host.TakeErrors());
+        Assert.StartsWith($"The log will not be kept in {log.Path}: ", error);
+        Assert.Equal((oldOneThere, false), (File.Exists(log.Path), log.IsKept));
+        Assert.True(File.Exists(Path.Combine(_folder, "preferences.json")));
+    }
+
+    [Theory]
+    [InlineData("/elsewhere/cache")]
+    [InlineData("//elsewhere")]
+    [InlineData("cache")]
+    [InlineData("./cache")]
+    [InlineData("~/cache")]
+    [InlineData(" /cache")]
+    [InlineData("")]
+    public void A_cache_folder_is_taken_from_the_environment_only_where_the_data_folder_would_be(string given)
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var (data, cache) = (Environment.GetEnvironmentVariable("XDG_DATA_HOME"), Environment.GetEnvironmentVariable("XDG_CACHE_HOME"));
+        try
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", given);
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", given);
+            var taken = UserFolders.GameData == Path.Combine(given, "Dedezu");
+            Assert.Equal(Path.Combine(taken ? given : Path.Combine(home, ".cache"), "Dedezu"), UserFolders.Cache);
+            Assert.Equal(given.StartsWith('/'), taken);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", data);
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", cache);
+        }
     }
 
     [Fact]
