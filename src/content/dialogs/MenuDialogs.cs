@@ -92,7 +92,7 @@ public static class MenuDialogs
 
         var buttons = dialog.Body.Column(8);
         var watch = buttons.Button("Watch", "GET THEM", ButtonStyle.Ad, Icons.VideoAd).Wide(440);
-        var close = buttons.TextButton("Close", "No, thanks");
+        var close = buttons.TextButton("Close", "No, thanks").AsWayBack();
         return dialog.Root.Hidden().Add(new SoftForAdView
         {
             _moneyRequire = amount,

@@ -29,7 +29,7 @@ public static class UnlockDialogs
             _maskProgress = picture,
             _starStats = bases,
             _percentText = figures.Label("0%", TextStyle.Title with { Color = Theme.Gold }),
-            _closeDialog = dialog.Body.Node("Buttons").High(104).Button("Continue", "CONTINUE", ButtonStyle.Main),
+            _closeDialog = dialog.Body.Node("Buttons").High(104).Button("Continue", "CONTINUE", ButtonStyle.Main).AsWayBack(),
             _progressAudio = dialog.Root.Speaker(InterfaceSounds.Pickup, playsWhenShown: true),
         });
     }

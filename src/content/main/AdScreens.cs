@@ -25,7 +25,7 @@ public static class AdScreens
             _lockContainer = veil.SceneObject,
             _resultContainer = result.Root.Hidden(),
             _resultAdText = result.Body.Paragraph(""),
-            _onCloseDialog = result.Body.Row().Button("Ok", "OK", ButtonStyle.Main),
+            _onCloseDialog = result.Body.Row().Button("Ok", "OK", ButtonStyle.Main).AsWayBack(),
         });
     }
 

@@ -32,7 +32,7 @@ public static class HighlightScreen
             _featureNameTitle = lockRoot.Label("NEW FEATURE", TextStyle.Banner).CenteredAt(Anchor.Center, 0, 360).SceneObject,
             _featureName = lockRoot.Label("", TextStyle.Title with { Size = 76 }).CenteredAt(Anchor.Center, 0, -270),
             _tapToContinue = lockRoot.Label("Click to continue").CenteredAt(Anchor.Center, 0, -370),
-            _closeButton = lockRoot.Node("CloseHighlight").Filling().Add<Button>(),
+            _closeButton = lockRoot.Node("CloseHighlight").Filling().Add<Button>().AsWayBack(),
         });
     }
 }

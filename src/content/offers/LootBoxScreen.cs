@@ -26,7 +26,7 @@ public static class LootBoxScreen
             _rawImage = picture,
             _resourceLootBoxCollectionView =
                 screen.Add(new ResourceLootBoxCollectionView { _collectionRoot = slots, _collectionPrefab = Card(), _moveTransform = start }),
-            _closeButton = screen.Button("Collect", "COLLECT", ButtonStyle.Main).Wide(420).CenteredAt(Anchor.Center, 0, -452),
+            _closeButton = screen.Button("Collect", "COLLECT", ButtonStyle.Main).Wide(420).CenteredAt(Anchor.Center, 0, -452).AsWayBack(),
             _lootBoxAnimator = screen.Add(new Animator { Graph = AnimationGraph.Of(AnimationClip.Still("Idle", 1, loops: true), swell) }),
             _cardSound = screen.Speaker(InterfaceSounds.Card),
             _showChestSound = screen.Speaker(InterfaceSounds.Chest),

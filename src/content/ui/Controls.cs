@@ -1,4 +1,5 @@
 using Core.Haptic.Utils;
+using Engine.Inputs;
 using Engine.Ui;
 
 namespace Content.Ui;
@@ -21,6 +22,9 @@ public enum ButtonStyle
 /// </summary>
 public static class Controls
 {
+    /// <summary>The desktop's key for going back: it closes the topmost pop-up, as the pause menu's close button does a level's.</summary>
+    public const Key BackKey = Key.Escape;
+
     private const float ButtonWidth = 340, ButtonHeight = 104, SmallCorners = 0.7f;
 
     extension(SceneMember parent)
@@ -134,6 +138,19 @@ public static class Controls
         }
 
         private Image Knob(Color color) => parent.Node("Knob").Add(new Image { Sprite = Skins.Button(color), BorderScale = SmallCorners });
+    }
+
+    extension(Button button)
+    {
+        /// <summary>
+        /// Lets <see cref="BackKey"/> click the button, whenever the pointer could. Only for one that closes its pop-up and does
+        /// nothing else: never one that buys, takes, confirms or starts.
+        /// </summary>
+        public Button AsWayBack()
+        {
+            button.Shortcut = BackKey;
+            return button;
+        }
     }
 
     extension(Control control)

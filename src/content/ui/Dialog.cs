@@ -35,6 +35,7 @@ public sealed class Dialog
     /// <summary>A column that stretches its children to the dialog's width. Put buttons into a row to keep their own.</summary>
     public SceneObject Body { get; }
 
+    /// <summary>The cross in the corner, which <see cref="Controls.BackKey"/> clicks too.</summary>
     public Button AddCloseButton(string name = "Close") =>
-        Panel.IconButton(name, Icons.Close, ButtonStyle.Danger, 80).CenteredAt(Anchor.TopRight, -66, -Rim - HeaderHeight / 2 + 2);
+        Panel.IconButton(name, Icons.Close, ButtonStyle.Danger, 80).CenteredAt(Anchor.TopRight, -66, -Rim - HeaderHeight / 2 + 2).AsWayBack();
 }

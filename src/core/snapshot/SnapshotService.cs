@@ -94,7 +94,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         catch (Exception exception)
         {
             _loadFailed = true;
-            throw new InvalidDataException($"The save file {GetPath()} cannot be read: {exception.Message}", exception);
+            throw new InvalidDataException($"The save file {GetPath()} cannot be read: {Reason(exception)}", exception);
         }
     }
 
@@ -165,6 +165,21 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
             field.SetValue(snapshot, field.GetValue(new T()));
         _check?.Invoke(snapshot);
         return snapshot;
+    }
+
+    // The reader's own words advise whoever wrote the code. They stay in the log, which has the inner exception.
+    private static string Reason(Exception exception) => exception switch
+    {
+        JsonReaderException reader => Damaged(reader.LineNumber, reader.LinePosition),
+        JsonSerializationException serializer => Damaged(serializer.LineNumber, serializer.LinePosition),
+        _ => exception.Message,
+    };
+
+    private static string Damaged(int line, int position)
+    {
+        // The reader counts no line before it has read a character.
+        var where = line == 0 ? "from its start" : $"from character {position} of line {line} on";
+        return $"It is damaged, or was changed outside the game: {where}, it is not what the game writes.";
     }
 
     private static bool HasFile(string path) => RegularFile.IsAnythingAt(path);

@@ -12,6 +12,7 @@ using Core.Snapshot.Module;
 using Engine.Platform;
 using Engine.Rendering;
 using Game.UI.Screen.Presenter;
+using Game.UI.Screen.View;
 using Game.Weapon.Service;
 using Rovan.Descriptor.Service;
 using UiKit.Service;
@@ -96,11 +97,37 @@ public sealed class StartUpTests : IDisposable
             Assert.Contains(complaint, Assert.Single(game.Host.TakeErrors()));
     }
 
+    public static TheoryData<string, string, string?> UnreadableSaves => new()
+    {
+        { "", "It is empty.", null },
+        { " \n ", "It is empty.", null },
+        { "{PlayerModel:{'Fin", "from character 18 of line 1 on", "Unterminated string" },
+        { "{}}garbled", "from character 2 of line 1 on", "Additional text" },
+        { "PK\u0003\u0004\u0014\u0000\u0008\u00ff\u00fe", "from its start,", "Unexpected character" },
+        { Nested("{\"a\":", "1", "}"), "from character 321 of line 1 on", "MaxDepth of 64" },
+        { Nested("[", "", "]"), "from character 1 of line 1 on", "change the deserialized type to an array" },
+        { $"{{PlayerModel:{{ResourcesInfo:{Nested("[", "", "]")}}}}}", "from character 29 of line 1 on", "Dictionary" },
+        { "7", "from character 1 of line 1 on", "Error converting value 7" },
+        { "{\n\"PlayerModel\": \"Bob\"\n}", "from character 20 of line 2 on", "Error converting value \"Bob\"" },
+        { "{PlayerModel:{FinishedLevels:7}}", "from character 30 of line 1 on", "Error converting value 7" },
+        { "{PlayerModel:{ResourcesInfo:{gears:2147483648}}}", "from character 45 of line 1 on", "too large or small for an Int32" },
+        { "{PlayerModel:{CurrentLevelModel:{LevelIndex:1.5}}}", "from character 47 of line 1 on", "not a valid integer" },
+    };
+
     [Theory]
-    [InlineData("", "It is empty")]
-    [InlineData("{PlayerModel:{'Fin", "Unterminated")]
-    [InlineData("{}}garbled", "line 1")]
-    [InlineData("{PlayerModel:{FinishedLevels:7}}", "PlayerModel.FinishedLevels")]
+    [MemberData(nameof(UnreadableSaves))]
+    public void A_save_that_cannot_be_read_is_told_in_a_players_words_and_left_alone_with_the_readers_in_the_log(
+        string text, string complaint, string? detail)
+    {
+        var path = _folder + SnapshotModule.FILE_SAVED;
+        File.WriteAllText(path, text);
+        var (card, logged) = ShowsStartFailure(path, complaint);
+        Assert.DoesNotMatch("JSON|[Dd]eserializ|Path '|type '|Exception", card);
+        Assert.Contains(detail ?? complaint, logged);
+        Assert.Equal(text, File.ReadAllText(path));
+    }
+
+    [Theory]
     [InlineData("{PlayerModel:{FinishedLevels:[null]}}", "PlayerModel.FinishedLevels is null")]
     [InlineData("{AdModel:{AdPlacementShowed:null}}", "AdModel.AdPlacementShowed is null")]
     [InlineData("{WeaponCollectionModel:{AvailableWeapon:null}}", "AvailableWeapon is null")]
@@ -108,7 +135,6 @@ public sealed class StartUpTests : IDisposable
     [InlineData("{PlayerModel:{FinishedLevels:[{Mission:'moon',LevelIndex:1}]}}", "level 1 of 'moon'")]
     [InlineData("{PlayerModel:{ResourcesInfo:{raygun:1}}}", "resource 'raygun'")]
     [InlineData("{PlayerModel:{ResourcesInfo:{soft:-5}}}", "balance of 'soft' is -5")]
-    [InlineData("{PlayerModel:{ResourcesInfo:{gears:2147483648}}}", "too large or small for an Int32. Path 'PlayerModel.ResourcesInfo.gears'")]
     [InlineData("{InventoryModel:{EquippedWeapon:{First:'raygun',Second:'launcher'}}}", "weapon 'raygun'")]
     [InlineData("{InventoryModel:{EquippedWeapon:{First:'minigun',Second:'handgun'}}}", "wrong slot")]
     [InlineData("{InventoryModel:{EquippedWeapon:{First:'minigun'}}}", "slots is empty")]
@@ -186,16 +212,21 @@ public sealed class StartUpTests : IDisposable
         }
     }
 
-    private static void ShowsStartFailure(string path, string complaint)
+    private static (string Card, string Logged) ShowsStartFailure(string path, string complaint)
     {
         using var game = TestGame.Launch(dataFolder: Path.GetDirectoryName(path)).Click("Continue").Run(seconds: 1);
-        Assert.True(TestGame.Says(path));
-        Assert.True(TestGame.Says(complaint));
-        Assert.Single(game.Host.TakeErrors());
+        var card = Stage.Find<StartFailureView>()!._reason.Text;
+        Assert.Contains(path, card);
+        Assert.Contains(complaint, card);
+        var logged = Assert.Single(game.Host.TakeErrors());
         game.Click("Quit");
         Assert.True(HostLink.Current.QuitRequested);
         HostLink.Current.ReportClosing();
+        return (card, logged);
     }
+
+    private static string Nested(string open, string inside, string close) =>
+        string.Concat(Enumerable.Repeat(open, 100)) + inside + string.Concat(Enumerable.Repeat(close, 100));
 
     private void WriteRemote(string key, string xml) =>
         AtomicFile.WriteAllText(Path.Combine(_folder, LocalRemoteConfig.FolderName, key + ".xml"), xml);

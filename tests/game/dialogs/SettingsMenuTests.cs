@@ -62,7 +62,7 @@ public sealed class SettingsMenuTests
     }
 
     [Fact]
-    public void Escape_pauses_a_level_and_resumes_it_under_a_held_button_and_leaves_the_menus_settings_alone()
+    public void Escape_pauses_a_level_and_resumes_it_under_a_held_button()
     {
         using var game = TestGame.InLevel(1).RunUntil(() => Stage.Find<PlayerFacade>()?.PlayerState == PlayerState.FirstPerson);
         var shots = game.Record<PlayerUseItemEvent>(PlayerUseItemEvent.PLAYER_USED_ITEM);
@@ -76,11 +76,6 @@ public sealed class SettingsMenuTests
         Escape(game).Run(seconds: 1);
         Assert.Equal((1f, false), (Clock.TimeScale, game.Shows<SettingsMenuPresenter>()));
         Assert.InRange(shots.Count, beforePause + 3, int.MaxValue);
-
-        InputFeed.Current.Release();
-        game.Click("Pause").Run(seconds: 0.3f).Click("ToMenu").Run(seconds: 1).Click("Settings");
-        Escape(game);
-        Assert.True(game.Shows<SettingsMenuPresenter>());
     }
 
     private static TestGame Escape(TestGame game)

@@ -1,14 +1,12 @@
-using Engine.Inputs;
 using Engine.Ui;
 using R3;
 using UiKit.View;
 
 namespace Game.TechSettings.View;
 
-/// <summary>The settings, and in a level the pause menu, whose key resumes the level as its close button does.</summary>
+/// <summary>The settings, and in a level the pause menu.</summary>
 public sealed class SettingsMenuView : UiView
 {
-    [Authored] internal Key _resumeKey = Key.Escape;
     [Authored] internal SettingItemView _music = null!;
     [Authored] internal SettingItemView _vibration = null!;
     [Authored] internal SettingItemView _sound = null!;
@@ -17,11 +15,7 @@ public sealed class SettingsMenuView : UiView
     [Authored] internal Button _resumeButton = null!;
     [Authored] internal Button _toMenuButton = null!;
 
-    public void ShowLevelControls(bool inLevel)
-    {
-        _toMenuButton.SceneObject.SetActive(inLevel);
-        _closeButton.Shortcut = inLevel ? _resumeKey : null;
-    }
+    public void ShowLevelControls(bool inLevel) => _toMenuButton.SceneObject.SetActive(inLevel);
 }
 
 /// <summary>One setting that is on or off.</summary>
