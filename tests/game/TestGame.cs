@@ -1,9 +1,13 @@
 using Analytics.Local;
 using Content;
+using Core.Snapshot.Model;
+using Core.Snapshot.Module;
 using Driver;
+using Engine.Platform;
 using Engine.Ui;
 using Game.UI.Screen.Presenter;
 using Newtonsoft.Json.Linq;
+using Rovan.Snapshot.Service;
 
 namespace Tests;
 
@@ -32,6 +36,14 @@ internal sealed partial class TestGame(HeadlessHost host) : GameDriver<TestGame>
         .. File.ReadLines(AnalyticsFile.PathFor("facebook")).Select(JObject.Parse)
             .Where(call => (string?)call["name"] == eventName).Select(call => call["parameters"]!),
     ];
+
+    /// <summary>The save file's text once the saves asked for so far have reached it, as they do within a moment in the game.</summary>
+    public string SavedText()
+    {
+        Step();
+        Get<SnapshotService<GameSnapshot>>().Flush();
+        return File.ReadAllText(Application.DataFolder + SnapshotModule.FILE_SAVED);
+    }
 
     /// <summary>Whether any visible text contains this.</summary>
     public static bool Says(string text) => Stage.FindAll<Label>().Any(label => label.Text.Contains(text));

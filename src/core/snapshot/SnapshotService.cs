@@ -1,6 +1,7 @@
 using System.Reflection;
 using Engine.Platform;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 using Rovan.Dispatcher.Service;
 using Rovan.Snapshot.Event;
 using Rovan.Snapshot.Factory;
@@ -18,13 +19,16 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private static readonly FieldInfo[] ModelFields =
         [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
 
+    // What a save holds but for when it was taken: two saves that differ only there hold the same progress.
+    private static readonly JsonSerializerSettings Progress = new() { ContractResolver = new WithoutTimeTaken() };
+
     private readonly SnapshotFactoryAbstraction _factory;
     private readonly EventDispatcher _eventDispatcher;
     private readonly string _fileSavedDir;
     private readonly Action<T>? _check;
     private readonly BackgroundFile _file;
     private readonly SynchronizationContext? _frames = SynchronizationContext.Current;
-    private string? _lastWritten;
+    private string? _lastProgress;
     private bool _loadFailed, _isRequested;
 
     /// <summary>The file name begins with a path separator. The check throws for a save that no owner may be given.</summary>
@@ -63,16 +67,26 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
             return;
         }
 
-        Write(Take());
+        Write(Collect());
     }
 
-    /// <summary>Writes the models, as <see cref="CreateSnapshot"/> does, only if they differ from what was last written.</summary>
-    public void SaveIfChanged()
+    /// <summary>
+    /// What the save would hold, but for the time at which it is taken, if that differs from what was last written; else null.
+    /// The models are read, and nothing is written.
+    /// </summary>
+    public string? UnsavedProgress()
     {
         if (_loadFailed)
-            return;
-        if (Take() is var text && text != _lastWritten)
-            Write(text);
+            return null;
+        var progress = JsonConvert.SerializeObject(Collect(), Progress);
+        return progress == _lastProgress ? null : progress;
+    }
+
+    /// <summary>Writes the models, as <see cref="CreateSnapshot"/> does, only if they hold other progress than what was last written.</summary>
+    public void SaveIfChanged()
+    {
+        if (UnsavedProgress() is not null)
+            CreateSnapshot();
     }
 
     /// <summary>Waits until what has been taken, or asked for, is on the disk, and tells of any failure.</summary>
@@ -126,20 +140,20 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
             CreateSnapshot();
     }
 
-    private string Take()
+    private T Collect()
     {
         _isRequested = false;
         var snapshot = new T();
         foreach (var field in ModelFields)
             field.SetValue(snapshot, _factory.CreateSnapshotModelByType(field.FieldType));
         _loadFailed = false;
-        return JsonConvert.SerializeObject(snapshot);
+        return snapshot;
     }
 
-    private void Write(string text)
+    private void Write(T snapshot)
     {
-        _lastWritten = text;
-        _file.Write(text);
+        _lastProgress = JsonConvert.SerializeObject(snapshot, Progress);
+        _file.Write(JsonConvert.SerializeObject(snapshot));
     }
 
     private void ReportFailure(Exception exception)
@@ -185,4 +199,14 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private static bool HasFile(string path) => RegularFile.IsAnythingAt(path);
 
     private string GetPath() => Application.DataFolder + _fileSavedDir;
+
+    private sealed class WithoutTimeTaken : DefaultContractResolver
+    {
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            property.Ignored |= member.IsDefined(typeof(TakenAtAttribute));
+            return property;
+        }
+    }
 }

@@ -1,4 +1,6 @@
+using Core.Snapshot.Model;
 using Core.Snapshot.Module;
+using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Model;
 using Game.Flow.Service;
@@ -9,6 +11,7 @@ using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Alert;
 using Game.UI.Screen.View.MainScreen;
 using Game.UI.Screen.View.MainScreen.ResourcePanel;
+using Rovan.Snapshot.Service;
 
 namespace Tests.App;
 
@@ -22,12 +25,12 @@ public sealed class SaveFailureTests : IDisposable
 
     // Faults that stop root as well: a folder where the save's temporary file must go, and a data folder under a plain file.
     [Theory]
-    [InlineData(SnapshotModule.FILE_SAVED + ".tmp", "", "A folder lies at")]
+    [InlineData(".tmp", "", "A folder lies at")]
     [InlineData("", "/blocked/Dedezu", "Could not find a part of the path")]
     public void A_new_player_is_told_at_once_and_again_at_each_failed_save_and_plays_on(string blocking, string dataFolder, string reason)
     {
         if (blocking.Length > 0)
-            Directory.CreateDirectory(_folder + blocking);
+            Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
         else
             File.WriteAllText(_folder + "/blocked", "");
         var data = _folder + dataFolder;
@@ -44,6 +47,8 @@ public sealed class SaveFailureTests : IDisposable
 
         game.KillPlayer().RunUntil(game.Shows<ResultLevelDialogPresenter>).Run(seconds: 4.5f).Click("Result/Menu");
         game.RunUntil(() => game.Get<GameFlowService>().CurrentGameState == GameState.Menu).Step();
+        // The save is written on another thread, and its failure told in a frame after.
+        game.Get<SnapshotService<GameSnapshot>>().Flush();
         Assert.True(notice.IsShow());
         Assert.Equal(2, TimesTold(game));
         game.Click("MissionsTab").Run(seconds: 20);
@@ -53,7 +58,7 @@ public sealed class SaveFailureTests : IDisposable
     [Fact]
     public void The_notice_leaves_the_readouts_along_the_top_in_sight()
     {
-        Directory.CreateDirectory(_folder + SnapshotModule.FILE_SAVED + ".tmp");
+        Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
         using var game = TestGame.Started(dataFolder: _folder);
         var card = game.Get<SaveFailureView>()._root.UiRect;
         // Until the readouts have come in from the middle.
@@ -66,7 +71,9 @@ public sealed class SaveFailureTests : IDisposable
         alert.SceneObject.SetActive(false);
 
         game.KillPlayer().RunUntil(game.Shows<ResultLevelDialogPresenter>).Run(seconds: 4.5f).Click("Result/Menu");
-        game.RunUntil(() => game.Get<GameFlowService>().CurrentGameState == GameState.Menu).Run(seconds: 1);
+        game.RunUntil(() => game.Get<GameFlowService>().CurrentGameState == GameState.Menu).Step();
+        game.Get<SnapshotService<GameSnapshot>>().Flush();
+        game.Run(seconds: 1);
         Assert.True(game.Get<SaveFailurePresenter>().IsShow());
         Assert.Empty(Covered(card, game.Get<ResourcePanelView>(), game.Get<MainScreenView>()._settingsButton));
     }

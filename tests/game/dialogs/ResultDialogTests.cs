@@ -141,7 +141,7 @@ public sealed class ResultDialogTests : IDisposable
     {
         _game.Get<RewardService>().Reward(new RewardDescriptor { NoAds = new() });
         Assert.False(_game.Get<AdAccessService>().IsInterstitialAvailable());
-        Assert.Matches("\"NoAdsBought\": ?true", File.ReadAllText(Application.DataFolder + SnapshotModule.FILE_SAVED));
+        Assert.Matches("\"NoAdsBought\": ?true", _game.SavedText());
     }
 
     private static bool CanClick(string button) => ScriptedPointer.FindReachable($"Result/{button}") is not null;

@@ -19,11 +19,19 @@ internal sealed class CampaignCommand(HeadlessHost host, int seed, bool buysUpgr
         var last = new Option<int?>("--to") { Description = "The last level to play.", HelpName = "LEVEL" };
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Buys nothing between levels." };
         var idle = new Option<bool>("--idle") { Description = "Never fires." };
+        var data = new Option<DirectoryInfo?>("--data")
+        {
+            Description = "Keeps the player's files in this folder, to be played on later; by default they are thrown away.",
+            HelpName = "FOLDER",
+        };
         var fps = FrameRateOption.Create();
-        var command = new Command("campaign", "Has a bot play the campaign.") { seed, last, noUpgrades, idle, fps };
+        var command = new Command("campaign", "Has a bot play the campaign.") { seed, last, noUpgrades, idle, data, fps };
         command.SetAction(given =>
         {
-            using var host = new HeadlessHost(GameContent.CreateCatalog(), given.GetValue(seed)) { FramesPerSecond = given.GetValue(fps) };
+            using var host = new HeadlessHost(GameContent.CreateCatalog(), given.GetValue(seed), given.GetValue(data)?.FullName)
+            {
+                FramesPerSecond = given.GetValue(fps),
+            };
             return new CampaignCommand(host, given.GetValue(seed), !given.GetValue(noUpgrades), given.GetValue(idle)).Run(given.GetValue(last));
         });
         return command;

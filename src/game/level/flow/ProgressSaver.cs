@@ -11,24 +11,31 @@ using Rovan.Snapshot.Service;
 namespace Game.Flow.Service;
 
 /// <summary>
-/// Writes the save within a moment of any change that the menu shows: a purchase, an upgrade, a choice or a setting, however it
-/// was made, by comparing what would be written with what was. Only the menu is looked at: in a level nothing that lasts
-/// changes, and a win is recorded before it is paid, so there is nothing whole to write until the player takes the reward.
+/// Writes the save within a second of any change that the menu shows: a purchase, an upgrade, a choice or a setting, however it
+/// was made, by comparing what would be written with what was. Changes that follow each other closely are written once, when
+/// they have settled. Only the menu is looked at: in a level nothing that lasts changes, and a win is recorded before it is
+/// paid, so there is nothing whole to write until the player takes the reward.
 /// </summary>
 public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotService<GameSnapshot> snapshotService, EventDispatcher eventDispatcher)
     : IEntryPoint, IDisposable
 {
-    /// <summary>Short enough that a change is on the disk within a second of the screen showing it.</summary>
+    /// <summary>A change waits at most a look and this long to be written, which keeps it within a second of being made.</summary>
+    public const float LongestWait = 0.5f;
+
     public static readonly TimeSpan LookPeriod = TimeSpan.FromSeconds(0.25);
 
     private readonly CompositeDisposable _subscriptions = [];
+
+    // What the last look found unwritten, and since when something has been.
+    private string? _seen;
+    private float _unsavedSince;
 
     private bool InMenu => gameFlowService.CurrentGameState == GameState.Menu;
 
     public void Start()
     {
         // Unscaled, so that a slowed or stopped clock never holds a save back.
-        Observable.Interval(LookPeriod, Streams.Unscaled).Where(_ => InMenu).Subscribe(_ => snapshotService.SaveIfChanged()).AddTo(_subscriptions);
+        Observable.Interval(LookPeriod, Streams.Unscaled).Subscribe(_ => Look()).AddTo(_subscriptions);
         // What was done in the menu just before the level began.
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         Application.Suspended += OnSuspended;
@@ -41,6 +48,29 @@ public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotServi
         eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         Application.Suspended -= OnSuspended;
         Application.Closing -= OnClosing;
+    }
+
+    private void Look()
+    {
+        var progress = InMenu ? snapshotService.UnsavedProgress() : null;
+        if (progress is null)
+        {
+            _seen = null;
+            return;
+        }
+
+        if (_seen is null)
+            _unsavedSince = Clock.UnscaledTime;
+        if (progress == _seen || Clock.UnscaledTime - _unsavedSince >= LongestWait)
+            SaveNow();
+        else
+            _seen = progress;
+    }
+
+    private void SaveNow()
+    {
+        _seen = null;
+        snapshotService.CreateSnapshot();
     }
 
     private void OnLevelStarted(GameFlowEvent _) => SaveIfInMenu();
@@ -57,12 +87,14 @@ public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotServi
     private void OnClosing()
     {
         if (InMenu)
-            snapshotService.CreateSnapshot();
+            SaveNow();
     }
 
     private void SaveIfInMenu()
     {
-        if (InMenu)
-            snapshotService.SaveIfChanged();
+        if (!InMenu)
+            return;
+        _seen = null;
+        snapshotService.SaveIfChanged();
     }
 }

@@ -1,0 +1,132 @@
+using Core.Snapshot.Model;
+using Core.Snapshot.Module;
+using Engine.Platform;
+using Game.Character.Service;
+using Game.Flow.Model;
+using Game.Inventory.Service;
+using Game.Level.Service;
+using Game.Player.Service;
+using Game.PlayerBase.Service;
+using Game.Reward.Descriptor;
+using Game.Reward.Service;
+using Game.UI.Dialog.Presenter.ResultLevel;
+using Game.Weapon.Service;
+using Newtonsoft.Json.Linq;
+using Rovan.Snapshot.Service;
+using UiKit.Service;
+
+namespace Tests.App;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    public static TheoryData<string> Changes => ["purchase", "upgrade", "equip", "survivor", "survivor upgrade", "base step", "reward", "setting", "burst"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void Each_change_in_the_menu_is_on_the_disk_within_a_second_in_one_write(string change)
+    {
+        using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
+        game.Get<PlayerService>().AddResource("soft", 5000);
+        game.Get<PlayerService>().AddResource("gears", 50);
+        var before = Settled(game);
+        var writes = Saves(game).Written;
+
+        Make(game, change);
+        game.Run(seconds: 1);
+        Saves(game).Flush();
+
+        Assert.Equal(writes + 1, Saves(game).Written);
+        Assert.NotEqual(before, Saved());
+        game.Run(seconds: 3);
+        Saves(game).Flush();
+        Assert.Equal(writes + 1, Saves(game).Written);
+    }
+
+    [Fact]
+    public void What_was_bought_just_before_a_level_began_is_saved_as_it_begins()
+    {
+        using var game = TestGame.InMenu(level: 3, dataFolder: _folder);
+        game.Get<PlayerService>().AddResource("soft", 321);
+        game.Enter(GameState.InGame).Step();
+        Saves(game).Flush();
+        Assert.Equal(321, (int)JObject.Parse(Saved())["PlayerModel"]!["ResourcesInfo"]!["soft"]!);
+
+        // In the level itself nothing is looked at.
+        var writes = Saves(game).Written;
+        game.Run(seconds: 5);
+        Saves(game).Flush();
+        Assert.Equal(writes, Saves(game).Written);
+    }
+
+    [Fact]
+    public void A_win_on_the_screen_is_kept_with_its_plain_reward_when_the_game_closes_before_it_is_taken()
+    {
+        using (var game = TestGame.Started(dataFolder: _folder))
+        {
+            game.Get<LevelDataService>().GetMissionDescriptor(1).RewardDescriptor =
+                new RewardDescriptor { ResourceRewards = [new() { ResourceId = "soft", CountResource = 40 }] };
+            game.Get<UIPresenterService>().ShowPresenter<ResultLevelDialogPresenter>(true);
+            game.Run(seconds: 2);
+            Assert.Equal(0, game.Get<PlayerService>().GetResourceCount("soft"));
+            HostLink.Current.ReportClosing();
+        }
+
+        using var again = TestGame.Started(dataFolder: _folder);
+        Assert.Equal((2, 40), (again.Get<PlayerService>().GetCurrentLevelModel().LevelIndex, again.Get<PlayerService>().GetResourceCount("soft")));
+    }
+
+    private static SnapshotService<GameSnapshot> Saves(TestGame game) => game.Get<SnapshotService<GameSnapshot>>();
+
+    private static void Make(TestGame game, string change)
+    {
+        switch (change)
+        {
+            case "purchase":
+                game.Get<CharacterService>().BuyCharacter("scout");
+                break;
+            case "upgrade":
+                game.Get<WeaponService>().UpgradeWeapon("handgun");
+                break;
+            case "equip":
+                game.Get<InventoryService>().TryEquip("handgun");
+                break;
+            case "survivor":
+                game.Get<CharacterService>().SetCharacter("scout");
+                break;
+            case "survivor upgrade":
+                game.Get<CharacterUpgradeService>().BuyUpgrade(game.Get<CharacterService>().CurrentCharacter);
+                break;
+            case "base step":
+                game.Get<PlayerBaseService>().SpentResource("gears", 10);
+                break;
+            case "reward":
+                game.Get<RewardService>().Reward(new RewardDescriptor { ResourceRewards = [new() { ResourceId = "soft", CountResource = 25 }] });
+                break;
+            case "setting":
+                game.Click("Settings").Click("Settings menu/Music");
+                break;
+            case "burst":
+                for (var i = 0; i < 5; i++)
+                {
+                    game.Get<PlayerService>().AddResource("soft", -100);
+                    game.Step(3);
+                }
+
+                break;
+        }
+    }
+
+    // The menu's own save has been written, and nothing more is due.
+    private string Settled(TestGame game)
+    {
+        game.Run(seconds: 1);
+        Saves(game).Flush();
+        return Saved();
+    }
+
+    private string Saved() => File.ReadAllText(_folder + SnapshotModule.FILE_SAVED);
+}
