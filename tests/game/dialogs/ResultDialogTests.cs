@@ -1,6 +1,5 @@
 using Core.Ad.Descriptor;
 using Core.Ad.Service;
-using Core.Snapshot.Module;
 using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Model;

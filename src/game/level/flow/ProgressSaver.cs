@@ -1,7 +1,6 @@
 using Core.Snapshot.Model;
 using Engine.Injection;
 using Engine.Platform;
-using Engine.Timing;
 using Game.Flow.Event;
 using Game.Flow.Model;
 using R3;
