@@ -30,6 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _lacksIcon = mode != WindowMode.Hidden;
         SDL_SetAppMetadata(Title, Application.Version, "dedezu");
+        // Left alone, SDL drops a click that comes just after the window gains the focus, which under a window manager is
+        // the very click that gives it: a player who clicks back into the game to fire would see nothing until the next.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left alone, SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (mode != WindowMode.Hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
