@@ -67,6 +67,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
             return;
         }
 
+        _loadFailed = false;
         Write(Collect());
     }
 
@@ -74,19 +75,13 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// What the save would hold, but for the time at which it is taken, if that differs from what was last written; else null.
     /// The models are read, and nothing is written.
     /// </summary>
-    public string? UnsavedProgress()
-    {
-        if (_loadFailed)
-            return null;
-        var progress = JsonConvert.SerializeObject(Collect(), Progress);
-        return progress == _lastProgress ? null : progress;
-    }
+    public string? UnsavedProgress() => _loadFailed ? null : Unsaved(Collect());
 
     /// <summary>Writes the models, as <see cref="CreateSnapshot"/> does, only if they hold other progress than what was last written.</summary>
     public void SaveIfChanged()
     {
-        if (UnsavedProgress() is not null)
-            CreateSnapshot();
+        if (!_loadFailed && Collect() is var snapshot && Unsaved(snapshot) is { } progress)
+            Write(snapshot, progress);
     }
 
     /// <summary>Waits until what has been taken, or asked for, is on the disk, and tells of any failure.</summary>
@@ -142,17 +137,22 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     private T Collect()
     {
-        _isRequested = false;
         var snapshot = new T();
         foreach (var field in ModelFields)
             field.SetValue(snapshot, _factory.CreateSnapshotModelByType(field.FieldType));
-        _loadFailed = false;
         return snapshot;
     }
 
-    private void Write(T snapshot)
+    private string? Unsaved(T snapshot)
     {
-        _lastProgress = JsonConvert.SerializeObject(snapshot, Progress);
+        var progress = JsonConvert.SerializeObject(snapshot, Progress);
+        return progress == _lastProgress ? null : progress;
+    }
+
+    private void Write(T snapshot, string? progress = null)
+    {
+        _isRequested = false;
+        _lastProgress = progress ?? JsonConvert.SerializeObject(snapshot, Progress);
         _file.Write(JsonConvert.SerializeObject(snapshot));
     }
 
