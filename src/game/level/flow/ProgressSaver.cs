@@ -23,11 +23,15 @@ public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotServi
 
     public static readonly TimeSpan LookPeriod = TimeSpan.FromSeconds(0.25);
 
+    // The wait is counted in looks, not on the clock: each look comes in the first frame after its time, so two looks may lie
+    // a little less than their period apart, and a wait measured between them would run on to the look after.
+    private static readonly int LooksToWait = (int)Math.Round(LongestWait / LookPeriod.TotalSeconds);
+
     private readonly CompositeDisposable _subscriptions = [];
 
-    // What the last look found unwritten, and since when something has been.
+    // What the last look found unwritten, and how many looks since the first that did.
     private string? _seen;
-    private float _unsavedSince;
+    private int _looksWaited;
 
     private bool InMenu => gameFlowService.CurrentGameState == GameState.Menu;
 
@@ -58,9 +62,8 @@ public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotServi
             return;
         }
 
-        if (_seen is null)
-            _unsavedSince = Clock.UnscaledTime;
-        if (progress == _seen || Clock.UnscaledTime - _unsavedSince >= LongestWait)
+        _looksWaited = _seen is null ? 0 : _looksWaited + 1;
+        if (progress == _seen || _looksWaited >= LooksToWait)
             SaveNow();
         else
             _seen = progress;
