@@ -48,7 +48,9 @@ public sealed class SavingTests : IDisposable
     }
 
     // Looks come in the first frame after their time, which at most rates puts two of them a little less than their period apart.
+    // At the slowest rate, each frame is longer than the game's clocks count.
     [Theory]
+    [InlineData(4)]
     [InlineData(60)]
     [InlineData(75)]
     [InlineData(144)]
@@ -63,10 +65,10 @@ public sealed class SavingTests : IDisposable
         var unsaved = new Queue<(int Coins, double Time)>();
         var longest = 0.0;
 
-        // A coin spent every tenth of a second for three seconds.
+        // A coin spent every tenth of a second, or every frame if they are longer, for three seconds.
         for (var (step, time) = (0, 0.0); step < 4 * framesPerSecond; step++, time += frame)
         {
-            if (step < 3 * framesPerSecond && step % (framesPerSecond / 10) == 0)
+            if (step < 3 * framesPerSecond && step % Math.Max(framesPerSecond / 10, 1) == 0)
             {
                 player.AddResource("soft", -1);
                 unsaved.Enqueue((player.GetResourceCount("soft"), time));

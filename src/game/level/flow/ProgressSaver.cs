@@ -37,8 +37,9 @@ public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotServi
 
     public void Start()
     {
-        // Unscaled, so that a slowed or stopped clock never holds a save back.
-        Observable.Interval(LookPeriod, Streams.Unscaled).Subscribe(_ => Look()).AddTo(_subscriptions);
+        // On the wall clock, which the player goes by: the game's clocks are slowed or stopped by a pause, and count no frame
+        // as longer than a tenth of a second, so on a machine that draws a few frames a second they fall behind.
+        Observable.Interval(LookPeriod, Streams.Real).Subscribe(_ => Look()).AddTo(_subscriptions);
         // What was done in the menu just before the level began.
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         Application.Suspended += OnSuspended;
