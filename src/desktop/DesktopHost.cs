@@ -42,13 +42,21 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
 
         opening.GetAwaiter().GetResult();
         DisplayLoss.Answer(() => EndAtOnce(link));
-        // Not before: what the log tells may reach the world's own listeners.
-        Log.Info($"Drawing with {renderer.Gpu.Name}");
-        RunFrame(renderer);
-        Log.Info(FirstFrameShown);
-        while (!link.QuitRequested && !_events.CloseRequested && !interruption.IsRequested)
+        try
+        {
+            // Not before: what the log tells may reach the world's own listeners.
+            Log.Info($"Drawing with {renderer.Gpu.Name}");
             RunFrame(renderer);
-        DisplayLoss.Answer(null);
+            Log.Info(FirstFrameShown);
+            while (!link.QuitRequested && !_events.CloseRequested && !interruption.IsRequested)
+                RunFrame(renderer);
+        }
+        finally
+        {
+            // After a frame that failed, the world is ended and then the player told: a display lost meanwhile must not end it twice.
+            DisplayLoss.Answer(null);
+        }
+
         link.ReportClosing();
     }
 

@@ -22,11 +22,13 @@ internal static class Launcher
     {
         using var interruption = new Interruption();
         // Before anything of the folder is read or written: a second copy leaves the first one's files as they are.
-        if (!TryHoldDataFolder(out var folderLock))
+        if (!TryHoldDataFolder(out var folderLock, out var unheld))
             return AlreadyRunning;
         using var held = folderLock;
         Log.Written += ShowIfError;
         using var log = new LogFile(UserFolders.GameData);
+        if (unheld is not null)
+            Log.Warning(unheld);
         try
         {
             using var warmUp = new UiWarmUp();
@@ -52,10 +54,11 @@ internal static class Launcher
 
     /// <summary>
     /// False if another copy holds the folder, which the player is told. A folder that cannot hold a lock at all is played on
-    /// unheld: the game then tells why it cannot save either.
+    /// unheld, and why is given for the log: the save may well work there, while a second copy would no longer be stopped.
     /// </summary>
-    private static bool TryHoldDataFolder(out FolderLock? held)
+    internal static bool TryHoldDataFolder(out FolderLock? held, out string? unheld)
     {
+        unheld = null;
         try
         {
             held = FolderLock.TryTake(UserFolders.GameData);
@@ -63,6 +66,7 @@ internal static class Launcher
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             held = null;
+            unheld = $"The files in {UserFolders.GameData} cannot be held for this copy of the game, so a second copy would not be kept away from them: {exception.Message}";
             return true;
         }
 

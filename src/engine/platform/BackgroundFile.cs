@@ -8,9 +8,6 @@ namespace Engine.Platform;
 /// </summary>
 public sealed class BackgroundFile
 {
-    // Every writer with work in hand, for a process that must end at once.
-    private static readonly ConcurrentDictionary<BackgroundFile, byte> Busy = new();
-
     private readonly string _path;
     private readonly SynchronizationContext? _owner = SynchronizationContext.Current;
     private readonly ManualResetEventSlim _idle = new(initialState: true);
@@ -28,13 +25,6 @@ public sealed class BackgroundFile
     /// <summary>How many texts have reached the file.</summary>
     public int Written => Volatile.Read(ref _written);
 
-    /// <summary>Waits until every writer has written what it was given: for a process that is about to end without closing.</summary>
-    public static void FinishAll()
-    {
-        foreach (var writer in Busy.Keys)
-            writer._idle.Wait();
-    }
-
     /// <summary>Returns at once. The text replaces any that is still waiting to be written.</summary>
     public void Write(string text)
     {
@@ -43,7 +33,7 @@ public sealed class BackgroundFile
             _next = text;
             if (_writing)
                 return;
-            (_writing, _) = (true, Busy.TryAdd(this, 0));
+            _writing = true;
             _idle.Reset();
         }
 
@@ -67,7 +57,6 @@ public sealed class BackgroundFile
                 if (_next is null)
                 {
                     _writing = false;
-                    Busy.TryRemove(this, out _);
                     _idle.Set();
                     return;
                 }

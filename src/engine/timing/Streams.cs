@@ -9,6 +9,9 @@ public static class Streams
     /// <summary>Pass this to an interval or a timer that must go on during a pause.</summary>
     public static TimeProvider Unscaled { get; } = new WorldTime(static () => World.Current.Timer.UnscaledTime);
 
+    /// <summary>Pass this to an interval or a timer that keeps to the wall clock, through frames too long for the game's clocks to count whole.</summary>
+    public static TimeProvider Real { get; } = new WorldTime(static () => World.Current.Timer.RealTime);
+
     internal static void Install()
     {
         ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);

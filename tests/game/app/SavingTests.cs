@@ -3,6 +3,7 @@ using Core.Snapshot.Module;
 using Engine.Platform;
 using Game.Character.Service;
 using Game.Flow.Model;
+using Game.Flow.Service;
 using Game.Inventory.Service;
 using Game.Level.Service;
 using Game.Player.Service;
@@ -44,6 +45,44 @@ public sealed class SavingTests : IDisposable
         game.Run(seconds: 3);
         Saves(game).Flush();
         Assert.Equal(writes + 1, Saves(game).Written);
+    }
+
+    // Looks come in the first frame after their time, which at most rates puts two of them a little less than their period apart.
+    // At the slowest rate, each frame is longer than the game's clocks count.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(60)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void A_change_in_a_burst_that_never_settles_waits_no_longer_than_a_look_and_the_longest_wait(int framesPerSecond)
+    {
+        using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
+        game.Host.FramesPerSecond = framesPerSecond;
+        var player = game.Get<PlayerService>();
+        player.AddResource("soft", 1000);
+        Settled(game);
+        var frame = 1.0 / framesPerSecond;
+        var unsaved = new Queue<(int Coins, double Time)>();
+        var longest = 0.0;
+
+        // A coin spent every tenth of a second, or every frame if they are longer, for three seconds.
+        for (var (step, time) = (0, 0.0); step < 4 * framesPerSecond; step++, time += frame)
+        {
+            if (step < 3 * framesPerSecond && step % Math.Max(framesPerSecond / 10, 1) == 0)
+            {
+                player.AddResource("soft", -1);
+                unsaved.Enqueue((player.GetResourceCount("soft"), time));
+            }
+
+            game.Step();
+            Saves(game).Flush();
+            var saved = (int)JObject.Parse(Saved())["PlayerModel"]!["ResourcesInfo"]!["soft"]!;
+            while (unsaved.TryPeek(out var change) && saved <= change.Coins)
+                longest = Math.Max(longest, time + frame - unsaved.Dequeue().Time);
+        }
+
+        Assert.Empty(unsaved);
+        Assert.InRange(longest, 0, ProgressSaver.LookPeriod.TotalSeconds + ProgressSaver.LongestWait + frame);
     }
 
     [Fact]

@@ -54,6 +54,25 @@ public sealed class ResultDialogTests : IDisposable
         Assert.Equal([300, 8, 0, 0], Wallet);
     }
 
+    // No frame follows a close, so an ad still playing then never finishes.
+    [Theory]
+    [InlineData("menu", 150)]
+    [InlineData("ad", 300)]
+    [InlineData("close while the ad plays", 150)]
+    public void A_win_is_paid_once_when_the_game_closes_after_it_was_taken_or_while_its_ad_plays(string taken, int coins)
+    {
+        Finish(level: 1, win: true).Run(Appearance);
+        if (taken == "menu")
+            _game.Click("Result/Menu");
+        else if (taken == "ad")
+            _game.Click("Double").RunUntil(() => !_game.Shows<ResultLevelDialogPresenter>());
+        else
+            _game.Click("Double").Step();
+
+        HostLink.Current.ReportClosing();
+        Assert.Equal(coins, Player.GetResourceCount("soft"));
+    }
+
     [Fact]
     public void A_loss_pays_nothing_and_can_be_replayed()
     {

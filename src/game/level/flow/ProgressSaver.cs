@@ -23,18 +23,23 @@ public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotServi
 
     public static readonly TimeSpan LookPeriod = TimeSpan.FromSeconds(0.25);
 
+    // The wait is counted in looks, not on the clock: each look comes in the first frame after its time, so two looks may lie
+    // a little less than their period apart, and a wait measured between them would run on to the look after.
+    private static readonly int LooksToWait = (int)Math.Round(LongestWait / LookPeriod.TotalSeconds);
+
     private readonly CompositeDisposable _subscriptions = [];
 
-    // What the last look found unwritten, and since when something has been.
+    // What the last look found unwritten, and how many looks since the first that did.
     private string? _seen;
-    private float _unsavedSince;
+    private int _looksWaited;
 
     private bool InMenu => gameFlowService.CurrentGameState == GameState.Menu;
 
     public void Start()
     {
-        // Unscaled, so that a slowed or stopped clock never holds a save back.
-        Observable.Interval(LookPeriod, Streams.Unscaled).Subscribe(_ => Look()).AddTo(_subscriptions);
+        // On the wall clock, which the player goes by: the game's clocks are slowed or stopped by a pause, and count no frame
+        // as longer than a tenth of a second, so on a machine that draws a few frames a second they fall behind.
+        Observable.Interval(LookPeriod, Streams.Real).Subscribe(_ => Look()).AddTo(_subscriptions);
         // What was done in the menu just before the level began.
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         Application.Suspended += OnSuspended;
@@ -58,9 +63,8 @@ public sealed class ProgressSaver(GameFlowService gameFlowService, SnapshotServi
             return;
         }
 
-        if (_seen is null)
-            _unsavedSince = Clock.UnscaledTime;
-        if (progress == _seen || Clock.UnscaledTime - _unsavedSince >= LongestWait)
+        _looksWaited = _seen is null ? 0 : _looksWaited + 1;
+        if (progress == _seen || _looksWaited >= LooksToWait)
             SaveNow();
         else
             _seen = progress;
