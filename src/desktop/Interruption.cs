@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Desktop;
 
 /// <summary>
-/// Turns SIGINT, SIGTERM and SIGHUP (the terminal that started the game was closed) into a request to close, which the game loop answers at its next frame. From the start of the
-/// process, so that a signal while the window opens is answered too; a game that does not answer in time is ended by the signal.
+/// Turns SIGINT, SIGTERM and SIGHUP (the terminal that started the game was closed) into a request to close, which the game
+/// loop answers at its next frame. From the start of the process, so that a signal while the window opens is answered too; a
+/// game that does not answer in time is ended by the signal.
 /// </summary>
 internal sealed class Interruption : IDisposable
 {

@@ -30,5 +30,5 @@ var arguments = command.Parse(args);
 if (arguments.Errors is not [var error, ..])
     return arguments.Invoke();
 
-Console.Error.WriteLine($"{error.Message} See --help.");
+Terminal.Tell($"{error.Message} See --help.");
 return Launcher.BadOption;
