@@ -2,6 +2,7 @@ using Core.CameraProviders;
 using Core.Config;
 using Core.Console.EntryPoint;
 using Core.Scope.EntryPoint;
+using Core.Snapshot;
 using Core.Settings.Service;
 using Engine.Injection;
 using Game.AdOffer.Service;
