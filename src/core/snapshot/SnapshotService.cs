@@ -36,7 +36,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private TakenProgress? _held, _failedProgress;
     private bool[] _live = new bool[ModelFields.Length];
     private string? _failure;
-    private bool _loadFailed, _isRequested;
+    private bool _loadFailed, _isLoaded, _isRequested;
 
     /// <summary>The file name begins with a path separator. The check throws for a save that no owner may be given.</summary>
     public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir, Action<T>? check = null)
@@ -66,8 +66,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     }
 
     /// <summary>
-    /// Takes the models now and writes them soon. A failure to write is logged, told with a <see cref="SnapshotFailedEvent"/>
-    /// in a later frame, and the game goes on.
+    /// Takes every model now, held or not, and writes them soon. A failure to write is logged, told with a
+    /// <see cref="SnapshotFailedEvent"/> in a later frame, and the game goes on.
     /// </summary>
     public void CreateSnapshot()
     {
@@ -79,14 +79,18 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         }
 
         _loadFailed = false;
+        // Whoever asks vouches that the models are whole: a hold then keeps them as they are now.
+        if (_held is not null)
+            _held = Take(withText: true, ignoringHold: true);
         Write(Take());
     }
 
     /// <summary>
     /// The models as a save would hold them, if their progress differs from what was last handed to the writer; else null.
-    /// The models are read, and nothing is written or changed.
+    /// The models are read, and nothing is written or changed. Before the save has been loaded, or made afresh, the models
+    /// hold nothing of the player's, and so never anything unsaved.
     /// </summary>
-    public TakenProgress? TakeUnsaved() => _loadFailed ? null : Take() is var taken && taken.HoldsSameAs(_queued) ? null : taken;
+    public TakenProgress? TakeUnsaved() => !_isLoaded || _loadFailed ? null : Take() is var taken && taken.HoldsSameAs(_queued) ? null : taken;
 
     /// <summary>
     /// Writes what was taken. A failure is told, as <see cref="CreateSnapshot"/> tells it, unless the last failure told was for
@@ -108,8 +112,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     public void Hold(params Type[] live)
     {
         _live = [.. ModelFields.Select(field => live.Contains(field.FieldType))];
-        _held = null;
-        _held = Take(withText: true);
+        _held = Take(withText: true, ignoringHold: true);
     }
 
     /// <summary>Ends a <see cref="Hold"/>: saves take every model as it is again.</summary>
@@ -135,7 +138,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         try
         {
             LoadSnapshot(ReadSaveFile());
-            _loadFailed = false;
+            (_loadFailed, _isLoaded) = (false, true);
         }
         catch (Exception exception)
         {
@@ -144,7 +147,11 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         }
     }
 
-    public void CreateDefaultSnapshot() => LoadSnapshot(new T());
+    public void CreateDefaultSnapshot()
+    {
+        LoadSnapshot(new T());
+        _isLoaded = true;
+    }
 
     /// <summary>Writes what was asked for, and waits for it: the save is whole on the disk once the service is gone.</summary>
     public void Dispose()
@@ -174,12 +181,12 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     }
 
     // Models that the hold keeps are not read at all: in a level, a look reads only what may change there.
-    private TakenProgress Take(bool withText = false)
+    private TakenProgress Take(bool withText = false, bool ignoringHold = false)
     {
         var (models, texts, progress) = (new ISnapshotModel?[ModelFields.Length], new string?[ModelFields.Length], new string[ModelFields.Length]);
         for (var i = 0; i < ModelFields.Length; i++)
         {
-            if (_held is { } held && !_live[i])
+            if (_held is { } held && !ignoringHold && !_live[i])
             {
                 (texts[i], progress[i]) = (held.Texts[i], held.Progress[i]);
                 continue;

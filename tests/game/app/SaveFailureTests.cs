@@ -48,9 +48,13 @@ public sealed class SaveFailureTests : IDisposable
         game.Run(seconds: 10);
         Assert.Equal((false, 1), (notice.IsShow(), TimesTold(game)));
 
-        game.KillPlayer().RunUntil(game.Shows<ResultLevelDialogPresenter>).Run(seconds: 4.5f).Click("Result/Menu");
+        // The loss is saved as its result shows, and again in the menu, where the same progress failing for the same reason is
+        // only logged. A save is written on another thread, and its failure told in a frame after.
+        game.KillPlayer().RunUntil(game.Shows<ResultLevelDialogPresenter>).Step();
+        game.Get<SnapshotService<GameSnapshot>>().Flush();
+        Assert.Equal((true, 2), (notice.IsShow(), TimesTold(game)));
+        game.Run(seconds: 4.5f).Click("Result/Menu");
         game.RunUntil(() => game.Get<GameFlowService>().CurrentGameState == GameState.Menu).Step();
-        // The save is written on another thread, and its failure told in a frame after.
         game.Get<SnapshotService<GameSnapshot>>().Flush();
         Assert.True(notice.IsShow());
         Assert.Equal(2, TimesTold(game));

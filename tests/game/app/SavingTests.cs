@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Core.Snapshot;
 using Core.Snapshot.Model;
 using Core.Snapshot.Module;
@@ -15,7 +16,7 @@ using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.Weapon.Service;
 using Newtonsoft.Json.Linq;
 using Rovan.Snapshot.Service;
-using UiKit.Service;
+using Tests.Level;
 
 namespace Tests.App;
 
@@ -182,21 +183,32 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((false, false), ((bool)settings["MusicActive"]!, (bool)settings["SoundActive"]!));
     }
 
+    // What lies on the disk while the result is up is all that a crash, or a power cut, would leave.
     [Fact]
-    public void A_win_on_the_screen_is_kept_with_its_plain_reward_when_the_game_closes_before_it_is_taken()
+    public void A_won_level_is_on_the_disk_with_its_reward_while_its_result_is_still_up()
     {
-        using (var game = TestGame.Started(dataFolder: _folder))
+        var level = new XElement("level", new XAttribute("id", "street1"), new XAttribute("sceneId", "Street1"), Script.Arrive);
+        string onTheDisk;
+        using (var game = TestGame.Started(world => world.Catalog.Add("Config/LevelSettings/street1", () => new TextAsset(level.ToString())), _folder))
         {
-            game.Get<LevelDataService>().GetMissionDescriptor(1).RewardDescriptor =
-                new RewardDescriptor { ResourceRewards = [new() { ResourceId = "soft", CountResource = 40 }] };
-            game.Get<UIPresenterService>().ShowPresenter<ResultLevelDialogPresenter>(true);
-            game.Run(seconds: 2);
-            Assert.Equal(0, game.Get<PlayerService>().GetResourceCount("soft"));
-            HostLink.Current.ReportClosing();
+            game.Get<LevelDataService>().GetMissionDescriptor(1).RewardDescriptor = new RewardDescriptor
+            {
+                ResourceRewards = [new() { ResourceId = "soft", CountResource = 40 }, new() { ResourceId = "gears", CountResource = 3 }],
+            };
+            var writes = Saves(game).Written;
+            game.RunUntil(game.Shows<ResultLevelDialogPresenter>).Step();
+            Saves(game).Flush();
+
+            Assert.False(TestGame.Offers("Result/Menu") || TestGame.Offers("Result/Double"));
+            Assert.Equal(writes + 1, Saves(game).Written);
+            onTheDisk = Saved();
         }
 
+        File.WriteAllText(_folder + SnapshotModule.FILE_SAVED, onTheDisk);
         using var again = TestGame.Started(dataFolder: _folder);
-        Assert.Equal((2, 40), (again.Get<PlayerService>().GetCurrentLevelModel().LevelIndex, again.Get<PlayerService>().GetResourceCount("soft")));
+        var player = again.Get<PlayerService>();
+        Assert.Equal((2, 40, 3), (player.GetCurrentLevelModel().LevelIndex, player.GetResourceCount("soft"), player.GetResourceCount("gears")));
+        Assert.Equal(1, player.GetFinishedLevelModel(1).ReplayCount);
     }
 
     private static int Coins(string save) => (int?)JObject.Parse(save)["PlayerModel"]!["ResourcesInfo"]!["soft"] ?? 0;

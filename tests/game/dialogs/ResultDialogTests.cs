@@ -1,7 +1,9 @@
+using System.Globalization;
 using Core.Ad.Descriptor;
 using Core.Ad.Service;
 using Engine.Platform;
 using Engine.Ui;
+using Game.Flow.Event;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Level.Service;
@@ -13,7 +15,11 @@ using Game.Reward.Descriptor;
 using Game.Reward.Service;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Screen.Presenter;
+using Game.UI.Screen.View.MainScreen.ResourcePanel;
 using Rovan.Descriptor.Service;
+using Rovan.Dispatcher.Event;
+using Rovan.Dispatcher.Service;
+using Rovan.Snapshot.Event;
 using UiKit.Service;
 
 namespace Tests.Dialogs;
@@ -27,50 +33,90 @@ public sealed class ResultDialogTests : IDisposable
 
     private PlayerService Player => _game.Get<PlayerService>();
 
+    private ResourcePanelView Panel => _game.Get<ResourcePanelView>();
+
+    private (int Soft, int Gears) Counters => (Read(Panel._softPanelResource), Read(Panel._gearPanel));
+
     private int[] Wallet => Array.ConvertAll(["soft", "gears", "minigun", CrateContent], Player.GetResourceCount);
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_win_offers_its_plain_reward_last_and_pays_all_of_it()
+    public void A_win_is_paid_as_its_result_shows_and_its_coins_fly_in_only_on_the_way_to_the_menu()
     {
+        _game.Soft = 100;
         Finish(level: 1, win: true).Run(seconds: 2.6f);
         Assert.Equal((true, false), (CanClick("Double"), CanClick("Menu")));
         Assert.True(TestGame.Says("mission completed") && TestGame.Says("300"));
+        // The crate is opened in the menu.
+        Assert.Equal([250, 4, 2, 0], Wallet);
+        Assert.Equal((2, (100, 0)), (Player.GetCurrentLevelModel().LevelIndex, Counters));
 
-        _game.Run(Appearance).Click("Result/Menu");
-        Assert.Equal([150, 4, 2, 1], Wallet);
+        _game.Run(Appearance).Click("Result/Menu").Run(seconds: 0.5f);
+        Assert.Equal((100, 0), Counters);
+        _game.Run(seconds: 3);
+        Assert.Equal([250, 4, 2, 1], Wallet);
+        Assert.Equal((250, 4), Counters);
         Assert.Equal((GameState.Menu, 2), (_game.Get<GameFlowService>().CurrentGameState, Player.GetCurrentLevelModel().LevelIndex));
         Assert.False(_game.Shows<ResultLevelDialogPresenter>());
     }
 
     [Fact]
-    public void Only_a_finished_ad_doubles_the_reward_and_it_pays_no_cards()
+    public void Only_a_finished_ad_doubles_the_coins_and_gears_and_the_cards_are_kept()
     {
         Finish(level: 1, win: true).Run(Appearance).Click("Double").Click("CloseAd").Run(seconds: 1).Click("Ad result/Ok");
-        Assert.Equal([0, 0, 0, 0], Wallet);
+        Assert.Equal([150, 4, 2, 0], Wallet);
+        Assert.Equal((0, 0), Counters);
 
         _game.Click("Double").RunUntil(() => !_game.Shows<ResultLevelDialogPresenter>());
-        Assert.Equal([300, 8, 0, 0], Wallet);
+        Assert.Equal([300, 8, 2, 1], Wallet);
+        _game.Run(seconds: 0.5f);
+        Assert.Equal((0, 0), Counters);
+        _game.Run(seconds: 3);
+        Assert.Equal((300, 8), Counters);
     }
 
     // No frame follows a close, so an ad still playing then never finishes.
     [Theory]
-    [InlineData("menu", 150)]
-    [InlineData("ad", 300)]
-    [InlineData("close while the ad plays", 150)]
-    public void A_win_is_paid_once_when_the_game_closes_after_it_was_taken_or_while_its_ad_plays(string taken, int coins)
+    [InlineData("menu", 150, 4)]
+    [InlineData("ad", 300, 8)]
+    [InlineData("close while the ad plays", 150, 4)]
+    [InlineData("close on the result", 150, 4)]
+    public void A_win_is_paid_once_whichever_way_the_player_leaves_it(string taken, int coins, int gears)
     {
         Finish(level: 1, win: true).Run(Appearance);
         if (taken == "menu")
             _game.Click("Result/Menu");
         else if (taken == "ad")
             _game.Click("Double").RunUntil(() => !_game.Shows<ResultLevelDialogPresenter>());
-        else
+        else if (taken == "close while the ad plays")
             _game.Click("Double").Step();
 
         HostLink.Current.ReportClosing();
-        Assert.Equal(coins, Player.GetResourceCount("soft"));
+        Assert.Equal([coins, gears, 2], Wallet[..3]);
+    }
+
+    // The save is asked for with the outcome and its reward in the models, also while a rating request waits.
+    [Theory]
+    [InlineData(1, true, 150)]
+    [InlineData(1, false, 0)]
+    [InlineData(3, true, 150)]
+    public void A_result_is_recorded_once_before_anything_waits_and_then_saved(int level, bool win, int coins)
+    {
+        var recorded = new List<(int Coins, int ReplayCount)>();
+        _game.Get<EventDispatcher>().AddListener<GameFlowEvent>(
+            GameFlowEvent.LEVEL_RECORDED, _ => recorded.Add((Player.GetResourceCount("soft"), Player.GetFinishedLevelModel(level).ReplayCount)));
+        var sent = _game.Record<GameEvent>(GameFlowEvent.LEVEL_RECORDED, CreateSnapshotEvent.CREATE_SNAPSHOT);
+
+        Finish(level, win).Step();
+        Assert.Equal([(coins, 1)], recorded);
+        Assert.Equal([GameFlowEvent.LEVEL_RECORDED, CreateSnapshotEvent.CREATE_SNAPSHOT], sent.Select(gameEvent => gameEvent.EventName));
+
+        if (level == 3)
+            _game.Click("Rate us/Close");
+        _game.Run(Appearance).Click("Result/Menu").Run(seconds: 1);
+        Assert.Equal((1, coins), (recorded.Count, Player.GetResourceCount("soft")));
+        Assert.Equal(win ? level + 1 : level, Player.GetCurrentLevelModel().LevelIndex);
     }
 
     [Fact]
@@ -161,6 +207,8 @@ public sealed class ResultDialogTests : IDisposable
         Assert.False(_game.Get<AdAccessService>().IsInterstitialAvailable());
         Assert.Matches("\"NoAdsBought\": ?true", _game.SavedText());
     }
+
+    private static int Read(ResourcePanelItem counter) => int.Parse(counter._resourceCount.Text, CultureInfo.InvariantCulture);
 
     private static bool CanClick(string button) => ScriptedPointer.FindReachable($"Result/{button}") is not null;
 

@@ -19,13 +19,14 @@ public sealed class GameFlowTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Closing_the_window_saves_in_the_menu_only_and_a_returning_player_starts_there()
+    public void Closing_in_a_level_keeps_only_what_was_whole_as_it_began_and_a_returning_player_starts_in_the_menu()
     {
-        using (TestGame.InLevel(1, dataFolder: _folder))
+        using (var game = TestGame.InLevel(1, dataFolder: _folder))
         {
             Assert.Equal("1_street", (string?)Assert.Single(TestGame.Reported("level_start"))["level_full_id"]);
+            game.Get<PlayerService>().AddResource("soft", 5);
             HostLink.Current.ReportClosing();
-            Assert.False(File.Exists(_folder + SnapshotModule.FILE_SAVED));
+            Assert.DoesNotContain("\"soft\":5", game.SavedText());
         }
 
         using (var game = TestGame.InMenu(dataFolder: _folder))

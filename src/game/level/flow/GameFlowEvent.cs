@@ -7,7 +7,7 @@ public sealed class GameFlowEvent(string eventName) : GameEvent(eventName)
     /// <summary>The level's services exist, but its scene has not been loaded yet.</summary>
     public const string LEVEL_STARTED = "levelStarted";
 
-    /// <summary>A level's outcome and its plain reward are recorded: its progress is whole again.</summary>
+    /// <summary>A finished level's outcome and its plain reward are in the models: the player's progress is whole again.</summary>
     public const string LEVEL_RECORDED = "levelRecorded";
 
     public const string MENU_OPENED = "menueOpened";

@@ -1,5 +1,6 @@
 using Core.Config;
 using Game.LootBox.LootBoxService;
+using Game.Player.Model;
 using Game.Player.Service;
 using Game.PlayerBase.Service;
 using Game.Rating.Model;
@@ -18,7 +19,7 @@ public sealed class RewardFinishLevelService(
     public RewardViwModel CreateRewardViewModel(PlayerStatModel stats, bool win) =>
         new(win ? stats.MissionInfoDescriptor.RewardDescriptor : null, stats);
 
-    /// <summary>Levels pay resources and loot boxes only.</summary>
+    /// <summary>Pays a level's plain reward: levels pay resources and loot boxes only. A crate waits to be opened in the menu.</summary>
     public void RewardByModel(RewardViwModel model)
     {
         if (model.RewardDescriptor is not { } reward)
@@ -26,6 +27,15 @@ public sealed class RewardFinishLevelService(
 
         playerService.AddResource(reward.ResourceRewards);
         lootBoxService.TryAddLootBoxToReward(reward.LootBoxId);
+    }
+
+    /// <summary>Pays what a multiplied reward adds to the plain one, which has been paid already: only coins and gears are multiplied.</summary>
+    public void RewardExtra(RewardViwModel model, int multiplier)
+    {
+        var extra = multiplier - 1;
+        playerService.AddResource(ResourcesConst.SOFT_CONST, model.GetSoftCount() * extra);
+        if (model.GetGearCount() != 0)
+            playerService.AddResource(ResourcesConst.GEARS_CONST, model.GetGearCount() * extra);
     }
 
     /// <summary>The weapon that the base's level has just unlocked, or else the next one that it will.</summary>

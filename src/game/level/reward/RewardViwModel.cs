@@ -7,15 +7,11 @@ namespace Game.Reward.Service;
 /// <summary>What one finished level pays. A lost level has no reward record.</summary>
 public sealed class RewardViwModel(RewardDescriptor? rewardDescriptor, PlayerStatModel playerStatModel)
 {
-    private int _bonusMoney;
-
     public RewardDescriptor? RewardDescriptor { get; } = rewardDescriptor;
 
     public PlayerStatModel PlayerStatModel { get; } = playerStatModel;
 
-    public void SetSoftBonus(int bonusMoney) => _bonusMoney = bonusMoney;
-
-    public int GetSoftCount() => CountOf(ResourcesConst.SOFT_CONST) + _bonusMoney;
+    public int GetSoftCount() => CountOf(ResourcesConst.SOFT_CONST);
 
     public int GetGearCount() => CountOf(ResourcesConst.GEARS_CONST);
 

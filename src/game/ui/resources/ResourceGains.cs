@@ -11,4 +11,11 @@ public static class ResourceGains
         panel.Show(soft);
         panel.StartGearAnimation(gears);
     }
+
+    /// <summary>Raises the resource panel without what has been paid ahead of a later <see cref="ShowGain"/>.</summary>
+    public static void ShowBeforeGain(this UIPresenterService presenters, int soft, int gears)
+    {
+        var panel = (ResourcePanelPresenter)presenters.ShowPresenter<ResourcePanelPresenter>();
+        panel.LeaveOut(soft, gears);
+    }
 }

@@ -9,7 +9,10 @@ using UiKit.Presenter;
 
 namespace Game.UI.Screen.Presenter.MainScreen.ResourcePanel;
 
-/// <summary>Keeps the counters up to date. Shown with an amount of coins just gained, it lets them fly in.</summary>
+/// <summary>
+/// Keeps the counters up to date. Shown with an amount of coins just gained, it lets them fly in. What has been paid ahead of
+/// its gain can be left out of the counters until then.
+/// </summary>
 public sealed class ResourcePanelPresenter : UiPresenter<ResourcePanelView>
 {
     private const int COUNT_FLY_ELEMENTS = 15;
@@ -23,6 +26,7 @@ public sealed class ResourcePanelPresenter : UiPresenter<ResourcePanelView>
     private readonly PlayerService _playerService;
     private readonly GameResourceService _gameResourceService;
     private readonly List<Tween> _flyTweens = [];
+    private readonly Dictionary<string, int> _toCome = [];
     private Tween? _decreaseTween;
 
     public ResourcePanelPresenter(ResourcePanelView view, PlayerService playerService, GameResourceService gameResourceService) : base(view)
@@ -39,6 +43,9 @@ public sealed class ResourcePanelPresenter : UiPresenter<ResourcePanelView>
 
     public override void Show(params object[] showParameters)
     {
+        // A gain lets in all that has been paid, also what was left out before it.
+        if (showParameters is [int, ..])
+            _toCome.Clear();
         Show();
         ShowOwned();
         if (showParameters is not [int gained, ..])
@@ -46,6 +53,14 @@ public sealed class ResourcePanelPresenter : UiPresenter<ResourcePanelView>
 
         ClearTween();
         StartGain(Soft, gained);
+    }
+
+    /// <summary>Leaves coins and gears that have been paid out of the counters, until the next gain lets them fly in.</summary>
+    public void LeaveOut(int soft, int gears)
+    {
+        _toCome[Soft._resourceId] = soft;
+        _toCome[Gears._resourceId] = gears;
+        ShowOwned();
     }
 
     public void StartGearAnimation(int count)
@@ -57,6 +72,7 @@ public sealed class ResourcePanelPresenter : UiPresenter<ResourcePanelView>
     public override void Hide()
     {
         base.Hide();
+        _toCome.Clear();
         ClearTween();
     }
 
@@ -74,29 +90,32 @@ public sealed class ResourcePanelPresenter : UiPresenter<ResourcePanelView>
 
     private int Owned(ResourcePanelItem counter) => _playerService.GetResourceCount(counter._resourceId);
 
+    private int ToCome(ResourcePanelItem counter) => _toCome.GetValueOrDefault(counter._resourceId);
+
     private void ShowOwned()
     {
-        Soft.SetCount(Owned(Soft));
-        Gears.SetCount(Owned(Gears));
+        Soft.SetCount(Math.Max(0, Owned(Soft) - ToCome(Soft)));
+        Gears.SetCount(Math.Max(0, Owned(Gears) - ToCome(Gears)));
     }
 
     private void OnResourceChanged(ResourceChangeModel change)
     {
         if (change.ResourceType == Gears._resourceId)
-            Gears.SetCount(Owned(Gears));
+            Gears.SetCount(Math.Max(0, Owned(Gears) - ToCome(Gears)));
         if (change.ResourceType != Soft._resourceId)
             return;
 
-        var total = change.OldResourceCount + change.DeltaResource;
+        var (shownBefore, shown) = (change.OldResourceCount - ToCome(Soft), change.OldResourceCount + change.DeltaResource - ToCome(Soft));
         _decreaseTween?.Kill();
-        Soft.SetCount(total);
+        Soft.SetCount(Math.Max(0, shown));
         if (change.DeltaResource < 0)
-            _decreaseTween = Tween.To(() => change.OldResourceCount, Soft.SetCount, total, DECREASE_ANIMATION);
+            _decreaseTween = Tween.To(() => shownBefore, count => Soft.SetCount(Math.Max(0, count)), shown, DECREASE_ANIMATION);
     }
 
     private void StartGain(ResourcePanelItem counter, int gained)
     {
         _decreaseTween?.Complete();
+        _toCome.Remove(counter._resourceId);
         counter.SetCount(Owned(counter) - gained);
 
         var timeline = new Sequence().Unscaled();

@@ -4,7 +4,6 @@ using Core.Ad.Utils;
 using Core.Haptic.Utils;
 using Core.Settings.Service;
 using Engine.Injection;
-using Engine.Platform;
 using Engine.Tweening;
 using Game.Character.Service;
 using Game.Feature.Descriptor;
@@ -13,7 +12,6 @@ using Game.Flow.Event;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Level.Model;
-using Game.Player.Model;
 using Game.Player.Service;
 using Game.RateUs.Service;
 using Game.Rating.Model;
@@ -30,7 +28,10 @@ using UiKit.Service;
 
 namespace Game.UI.Dialog.Presenter.ResultLevel;
 
-/// <summary>Ends a level: records it, shows how it went, and pays. It is shown with one parameter, true for a win.</summary>
+/// <summary>
+/// Ends a level: records it with its plain reward, and saves it, before anything waits; then shows how it went, and offers
+/// more coins and gears for an ad. It is shown with one parameter, true for a win.
+/// </summary>
 public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogView>
 {
     private const int REWARD_AD_MULTIPLIER = 2;
@@ -49,7 +50,7 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
     [Inject] private readonly CharacterService _characterService = null!;
     [Inject] private readonly EventDispatcher _eventDispatcher = null!;
 
-    private bool _win, _isOwed;
+    private bool _win;
     private RewardViwModel _rewardViwModel = null!;
     private Sequence? _appearSequence;
 
@@ -61,7 +62,6 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
         view._goToMenuButton.Clicked.Subscribe(_ => TakeReward()).AddTo(Disposables);
         view._replayButton.Clicked.Subscribe(_ => _gameFlowService.ForceChangeState(GameState.InGame)).AddTo(Disposables);
         view._adButton.Clicked.Subscribe(_ => MultiplyRewardForAd().Forget()).AddTo(Disposables);
-        Application.Closing += PayOnClose;
     }
 
     private int SoftForAd => _rewardViwModel.GetSoftCount() * REWARD_AD_MULTIPLIER;
@@ -101,7 +101,6 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
     public override void Dispose()
     {
         base.Dispose();
-        Application.Closing -= PayOnClose;
         _appearSequence?.Kill();
     }
 
@@ -124,16 +123,15 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
     private async Task ShowResult()
     {
         _gameFlowService.ClearLevelScope();
-        await _rateUsService.TryShowRateUs();
+        Record();
+        await _rateUsService.TryShowRateUs(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor.AbsoluteLevel);
 
         UiView.SetAdOffer(SoftForAd, GearsForAd);
         UiView.SetOutcome(_win, _rewardViwModel.GetSoftCount());
         if (!_win)
             UiView.SetLossAdvice(AdviceAfterLoss());
-        _uiPresenterService.ShowPresenter<ResourcePanelPresenter>();
-        _playerService.FinishLevel(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor, _win);
-        _isOwed = _win;
-        _eventDispatcher.Dispatch(new GameFlowEvent(GameFlowEvent.LEVEL_RECORDED));
+        // The reward flies in on the way to the menu, and is counted only then.
+        _uiPresenterService.ShowBeforeGain(_rewardViwModel.GetSoftCount(), _rewardViwModel.GetGearCount());
 
         Report(LevelFinishAnalytics.FinishBeforeAd);
         await _adAccessService.TryShowInterstitial(_uiPresenterService, AdPlacements.INTERSTITIAL_LEVEL_FINISHED);
@@ -142,41 +140,31 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
         Report(LevelFinishAnalytics.Finish);
     }
 
+    // A crash, or a power cut, on the result loses nothing that it shows.
+    private void Record()
+    {
+        _playerService.FinishLevel(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor, _win);
+        _rewardFinishLevelService.RewardByModel(_rewardViwModel);
+        _eventDispatcher.Dispatch(new GameFlowEvent(GameFlowEvent.LEVEL_RECORDED));
+        _eventDispatcher.Dispatch(new CreateSnapshotEvent(CreateSnapshotEvent.CREATE_SNAPSHOT));
+    }
+
     private void Report(string eventName)
     {
         var level = _playerService.GetFinishedLevelModel(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor.AbsoluteLevel);
         _analyticsFacade.ReportResult(eventName, level, _win ? LevelResult.Win : LevelResult.Lose, _fpsMonitor.GetAvgFps());
     }
 
-    private void TakeReward()
-    {
-        _isOwed = false;
-        _rewardFinishLevelService.RewardByModel(_rewardViwModel);
-        GoToMenu(_rewardViwModel.GetSoftCount(), _rewardViwModel.GetGearCount());
-    }
+    private void TakeReward() => GoToMenu(_rewardViwModel.GetSoftCount(), _rewardViwModel.GetGearCount());
 
-    /// <summary>Pays more coins and gears in place of the whole reward: its cards and its crate are given up.</summary>
+    /// <summary>Adds the extra coins and gears to the plain reward, which was paid with its cards and its crate when the result showed.</summary>
     private async Task MultiplyRewardForAd()
     {
         if (!await _adAccessService.ShowRewardedAd(_uiPresenterService, AdPlacements.X2_LEVEL_REWARD))
             return;
 
-        _isOwed = false;
-        _playerService.AddResource(ResourcesConst.SOFT_CONST, SoftForAd);
-        if (GearsForAd != 0)
-            _playerService.AddResource(ResourcesConst.GEARS_CONST, GearsForAd);
+        _rewardFinishLevelService.RewardExtra(_rewardViwModel, REWARD_AD_MULTIPLIER);
         GoToMenu(SoftForAd, GearsForAd);
-    }
-
-    // A win on the screen is kept when the game closes before the player takes it: the plain reward is paid, and saved with the win.
-    private void PayOnClose()
-    {
-        if (!_isOwed)
-            return;
-
-        _isOwed = false;
-        _rewardFinishLevelService.RewardByModel(_rewardViwModel);
-        _eventDispatcher.Dispatch(new CreateSnapshotEvent(CreateSnapshotEvent.CREATE_SNAPSHOT));
     }
 
     private void GoToMenu(int softGained, int gearsGained)
