@@ -1,4 +1,3 @@
-using Core.Snapshot.Module;
 using Engine.Platform;
 using Game.Flow.Event;
 using Game.Flow.Model;
