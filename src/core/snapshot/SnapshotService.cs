@@ -20,6 +20,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
 
     // What a save holds but for when it was taken: two saves that differ only there hold the same progress.
+    // As much of a save without progress as is quoted to the player.
+    private const int ShownHeld = 40;
+
     private static readonly JsonSerializerSettings Progress = new() { ContractResolver = new WithoutTimeTaken() };
 
     private readonly SnapshotFactoryAbstraction _factory;
@@ -43,7 +46,10 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// <summary>How many saves have reached the disk.</summary>
     public int Written => _file.Written;
 
-    /// <summary>Whether anything lies at the save's path. What it is, and what it holds, are examined only by loading it.</summary>
+    /// <summary>
+    /// Whether anything lies at the save's path, a link that leads nowhere included. What it is, and what it holds, are examined
+    /// only by loading it.
+    /// </summary>
     public bool HasValidSnapshot() => HasFile(GetPath());
 
     /// <summary>Tells, as a failed save does, when the save could not be written at all. Nothing is changed.</summary>
@@ -174,7 +180,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     private T ReadSaveFile()
     {
-        var snapshot = JsonConvert.DeserializeObject<T>(RegularFile.ReadAllText(GetPath())) ?? throw new InvalidDataException("It is empty.");
+        var text = RegularFile.ReadAllText(GetPath());
+        var snapshot = JsonConvert.DeserializeObject<T>(text) ?? throw new InvalidDataException(WithoutProgress(text));
         foreach (var field in ModelFields.Where(field => field.GetValue(snapshot) is null))
             field.SetValue(snapshot, field.GetValue(new T()));
         _check?.Invoke(snapshot);
@@ -188,6 +195,21 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         JsonSerializationException serializer => Damaged(serializer.LineNumber, serializer.LinePosition),
         _ => exception.Message,
     };
+
+    // The reader finds no save at all in blanks, in zero bytes, which is what a write cut short by a crash may leave, or in a null.
+    private static string WithoutProgress(string text)
+    {
+        var zeros = text.Count(character => character == '\0');
+        var rest = text.Replace("\0", "").Trim();
+        if (rest.Length > 0)
+            return $"It holds nothing but {(rest.Length > ShownHeld ? rest[..ShownHeld] + "…" : rest)}.";
+        return zeros switch
+        {
+            0 => "It is empty.",
+            1 => "It holds nothing but a zero byte.",
+            _ => $"It holds nothing but {zeros} zero bytes.",
+        };
+    }
 
     private static string Damaged(int line, int position)
     {

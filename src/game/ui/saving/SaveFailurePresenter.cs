@@ -14,6 +14,9 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
 {
     private const float StepTime = 0.2f, ReadingTime = 12;
 
+    private const string NotSaved = "NOT SAVED", PlayOn = "You can play on, but what you win from now on may be lost when the game closes.";
+    private const string NotHeld = "ONE COPY AT A TIME", KeepToOne = "Play in one copy of the game only: two would overwrite each other's progress.";
+
     private readonly EventDispatcher _eventDispatcher;
     private Sequence? _sequence;
 
@@ -35,10 +38,15 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
         _eventDispatcher.RemoveListener<SnapshotFailedEvent>(SnapshotFailedEvent.SNAPSHOT_FAILED, OnSnapshotFailed);
     }
 
-    private void OnSnapshotFailed(SnapshotFailedEvent failure)
+    /// <summary>Tells the player, in the same way, why this copy of the game could not keep its files from a second copy.</summary>
+    public void TellUnheld(string reason) => Tell(NotHeld, reason, KeepToOne);
+
+    private void OnSnapshotFailed(SnapshotFailedEvent failure) => Tell(NotSaved, failure.Message, PlayOn);
+
+    private void Tell(string heading, string message, string advice)
     {
         _sequence?.Kill();
-        UiView._messageText.Text = failure.Message;
+        (UiView._headingText.Text, UiView._messageText.Text, UiView._adviceText.Text) = (heading, message, advice);
         Show();
 
         // Unscaled, so that the pause menu does not keep it up.
