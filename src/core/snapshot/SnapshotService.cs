@@ -20,9 +20,6 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)];
 
     // What a save holds but for when it was taken: two saves that differ only there hold the same progress.
-    // As much of a save without progress as is quoted to the player.
-    private const int ShownHeld = 40;
-
     private static readonly JsonSerializerSettings Progress = new() { ContractResolver = new WithoutTimeTaken() };
 
     private readonly SnapshotFactoryAbstraction _factory;
@@ -199,6 +196,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     // The reader finds no save at all in blanks, in zero bytes, which is what a write cut short by a crash may leave, or in a null.
     private static string WithoutProgress(string text)
     {
+        // As much of it as is quoted to the player.
+        const int ShownHeld = 40;
         var zeros = text.Count(character => character == '\0');
         var rest = text.Replace("\0", "").Trim();
         if (rest.Length > 0)
