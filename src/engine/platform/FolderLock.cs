@@ -21,9 +21,9 @@ public sealed partial class FolderLock : IDisposable
     // The runtime's switch that turns its own locks of files into nothing.
     private const string NoFileLocking = "DOTNET_SYSTEM_IO_DISABLEFILELOCKING";
 
-    private readonly SafeHandle _held;
+    private readonly IDisposable _held;
 
-    private FolderLock(SafeHandle held) => _held = held;
+    private FolderLock(IDisposable held) => _held = held;
 
     /// <summary>
     /// Takes the folder, making it if need be. Null if another process holds it. Throws an <see cref="IOException"/> or
@@ -33,7 +33,7 @@ public sealed partial class FolderLock : IDisposable
     public static FolderLock? TryTake(string folder)
     {
         Directory.CreateDirectory(folder);
-        return OperatingSystem.IsLinux() ? TakeFolder(folder) : OperatingSystem.IsWindows() ? TakeFile(folder) : TakeUnlockedFile(folder);
+        return OperatingSystem.IsLinux() ? TakeFolder(folder) : OperatingSystem.IsWindows() ? TakeUnsharedFile(folder) : TakeLockedFile(folder);
     }
 
     public void Dispose() => _held.Dispose();
@@ -53,11 +53,11 @@ public sealed partial class FolderLock : IDisposable
     }
 
     // Windows refuses a second opening without sharing, and a file so held can neither be deleted nor replaced.
-    private static FolderLock? TakeFile(string folder)
+    private static FolderLock? TakeUnsharedFile(string folder)
     {
         try
         {
-            return new FolderLock(OpenLockFile(folder).SafeFileHandle);
+            return new FolderLock(OpenLockFile(folder));
         }
         catch (IOException exception) when (exception.HResult == SharingViolation)
         {
@@ -65,14 +65,15 @@ public sealed partial class FolderLock : IDisposable
         }
     }
 
-    // The runtime locks the file for no sharing only where it can, and says nothing when it cannot, but for one held elsewhere.
-    private static FolderLock? TakeUnlockedFile(string folder)
+    // The runtime locks a file opened for no sharing, but says nothing when the lock fails for any reason other than another
+    // holder, or is turned off. A lock file deleted while it is held lets a second holder in, which only holding the folder avoids.
+    private static FolderLock? TakeLockedFile(string folder)
     {
-        if (Environment.GetEnvironmentVariable(NoFileLocking) is "1" or "true")
+        if (Environment.GetEnvironmentVariable(NoFileLocking) is { } off && (off == "1" || off.Equals("true", StringComparison.OrdinalIgnoreCase)))
             throw new IOException($"Locking files is turned off by {NoFileLocking}.");
         try
         {
-            return new FolderLock(OpenLockFile(folder).SafeFileHandle);
+            return new FolderLock(OpenLockFile(folder));
         }
         catch (IOException exception) when (exception.HResult == WouldBlockOnMac)
         {
