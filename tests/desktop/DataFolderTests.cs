@@ -17,21 +17,37 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_data_folder_that_cannot_be_held_is_played_on_and_the_log_is_told_why(bool folderInTheLocksPlace)
+    [InlineData(null, true)]
+    [InlineData("folder", true)]
+    [InlineData("link", true)]
+    [InlineData("file above", false)]
+    public void A_data_folder_is_held_whatever_lies_in_it_and_one_that_cannot_be_is_played_on_with_the_reason_given(string? planted, bool isHeld)
     {
         var data = Path.Combine(_home, "Dedezu");
-        if (folderInTheLocksPlace)
-            Directory.CreateDirectory(Path.Combine(data, FolderLock.FileName));
+        var lockPath = Path.Combine(data, FolderLock.FileName);
+        switch (planted)
+        {
+            case "folder":
+                Directory.CreateDirectory(lockPath);
+                break;
+            case "link":
+                Directory.CreateDirectory(data);
+                File.CreateSymbolicLink(lockPath, "../planted.lock");
+                break;
+            case "file above":
+                File.WriteAllText(data, "");
+                break;
+        }
 
         Assert.True(Launcher.TryHoldDataFolder(out var held, out var unheld));
         using (held)
         {
-            Assert.Equal(folderInTheLocksPlace, held is null);
-            Assert.Equal(folderInTheLocksPlace, unheld is not null);
+            Assert.Equal(isHeld, held is not null);
+            Assert.Equal(isHeld, unheld is null);
             if (unheld is not null)
                 Assert.StartsWith($"The files in {data} cannot be held", unheld);
         }
+
+        Assert.False(File.Exists(Path.Combine(_home, "planted.lock")));
     }
 }

@@ -58,11 +58,11 @@ public static class MenuDialogs
         var card = screen.Card().Wide(1200).AsColumn(12, new Edges(48, 30)).Fitted(width: false).At(Anchor.Top, 0, -(MenuParts.TopBarHeight + Theme.Gap));
         var heading = card.Row(24).Aligned(Anchor.Left);
         heading.Image("Stripes", Skins.Stripes).Sized(67, 28).Tinted(Theme.Danger);
-        heading.Label("NOT SAVED", TextStyle.Heading);
+        var title = heading.Label("", TextStyle.Heading);
         var message = card.Paragraph("");
         (message.ReadsTags, message.ShrinksToFit) = (false, false);
-        card.Paragraph("You can play on, but what you win from now on may be lost when the game closes.", TextStyle.Note).Aligned(Anchor.Left);
-        return screen.Hidden().Add(new SaveFailureView { _root = card.SceneObject, _messageText = message });
+        var advice = card.Paragraph("", TextStyle.Note).Aligned(Anchor.Left);
+        return screen.Hidden().Add(new SaveFailureView { _root = card.SceneObject, _headingText = title, _messageText = message, _adviceText = advice });
     }
 
     public static RateUsView RateUs(SceneObject ui)

@@ -8,8 +8,8 @@ public static class DataHelper
     public static void DeletePreferences() => Preferences.Clear();
 
     /// <summary>
-    /// Deletes the files directly in the data folder. Subfolders, and so the logs, stay, and so does the lock that keeps a
-    /// second copy of the game away: a new file in its place would let one in.
+    /// Deletes the files directly in the data folder. Subfolders, and so the logs, stay, and so does the lock file that keeps a
+    /// second copy of the game away where the folder itself cannot be held: a new file in its place would let one in.
     /// </summary>
     public static void DeleteGameDataInPersistentDataPath()
     {

@@ -6,13 +6,6 @@ namespace Rovan.Utils;
 /// <summary>File operations that let the game go on when they fail.</summary>
 public static class FileHandling
 {
-    /// <summary>Whenever it fails or the process dies, the file holds either its old text or the new one. The caller tells of a failure.</summary>
-    public static bool CreateDirectoryIfDoesntExistAndWriteAllText(string path, string contents, [NotNullWhen(false)] out Exception? exception)
-    {
-        exception = Attempt(() => AtomicFile.WriteAllText(path, contents));
-        return exception is null;
-    }
-
     /// <summary>Whether the file could be written, found without changing it. The caller tells of a failure.</summary>
     public static bool CheckWritable(string path, [NotNullWhen(false)] out Exception? exception)
     {

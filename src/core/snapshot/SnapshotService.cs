@@ -54,7 +54,10 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// <summary>Whether the last save that was told of did not reach the disk. It stays so until one does.</summary>
     public bool IsFailing => _failure is not null;
 
-    /// <summary>Whether anything lies at the save's path. What it is, and what it holds, are examined only by loading it.</summary>
+    /// <summary>
+    /// Whether anything lies at the save's path, a link that leads nowhere included. What it is, and what it holds, are examined
+    /// only by loading it.
+    /// </summary>
     public bool HasValidSnapshot() => HasFile(GetPath());
 
     /// <summary>Tells, as a failed save does, when the save could not be written at all. Nothing is changed.</summary>
@@ -280,7 +283,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     private T ReadSaveFile()
     {
-        var snapshot = JsonConvert.DeserializeObject<T>(RegularFile.ReadAllText(GetPath())) ?? throw new InvalidDataException("It is empty.");
+        var text = RegularFile.ReadAllText(GetPath());
+        var snapshot = JsonConvert.DeserializeObject<T>(text) ?? throw new InvalidDataException(WithoutProgress(text));
         foreach (var field in ModelFields.Where(field => field.GetValue(snapshot) is null))
             field.SetValue(snapshot, field.GetValue(new T()));
         _check?.Invoke(snapshot);
@@ -294,6 +298,23 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         JsonSerializationException serializer => Damaged(serializer.LineNumber, serializer.LinePosition),
         _ => exception.Message,
     };
+
+    // The reader finds no save at all in blanks, in zero bytes, which is what a write cut short by a crash may leave, or in a null.
+    private static string WithoutProgress(string text)
+    {
+        // As much of it as is quoted to the player.
+        const int ShownHeld = 40;
+        var zeros = text.Count(character => character == '\0');
+        var rest = text.Replace("\0", "").Trim();
+        if (rest.Length > 0)
+            return $"It holds nothing but {(rest.Length > ShownHeld ? rest[..ShownHeld] + "…" : rest)}.";
+        return zeros switch
+        {
+            0 => "It is empty.",
+            1 => "It holds nothing but a zero byte.",
+            _ => $"It holds nothing but {zeros} zero bytes.",
+        };
+    }
 
     private static string Damaged(int line, int position)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Engine.Platform;
 
@@ -8,35 +9,68 @@ namespace Engine.Platform;
 /// </summary>
 public static class AtomicFile
 {
+    private const string Probe = "probe";
+
     // One byte, since an empty file still fits on a full disk.
     private static readonly byte[] ProbeBytes = [0];
 
-    /// <summary>Creates the folder if need be. A failure is thrown, and leaves the old file and no temporary one.</summary>
-    public static void WriteAllText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text), replace: true);
+    /// <summary>
+    /// Creates the folder if need be, but not the folders where a link leads. A failure is thrown, and leaves the old file and
+    /// no temporary one.
+    /// </summary>
+    public static void WriteAllText(string path, string text)
+    {
+        var target = Target(path);
+        Write(path, target, Temporary(target), Encoding.UTF8.GetBytes(text), replace: true);
+    }
 
-    /// <summary>Throws what a write to the path would meet, without changing the file: the folder is made, and a temporary file is written and removed.</summary>
+    /// <summary>
+    /// Throws what a write to the path would meet, without changing the file: the folder is made, and a probe is written and
+    /// removed. The probe has a name of its own, so that it never meets a write of this process that is under way.
+    /// </summary>
     public static void CheckWritable(string path)
     {
         RegularFile.Check(path);
-        Write(path, ProbeBytes, replace: false);
+        var target = Target(path);
+        if (Directory.Exists(Temporary(target)))
+            throw FolderInTheWay(Temporary(target));
+        Write(path, target, Temporary(target, Probe), ProbeBytes, replace: false);
     }
 
     /// <summary>
     /// Where this process first writes the new text of the file at the path (a link's target, for a link). The name is this
     /// process's own, so that two copies of the game never take each other's, and a write cut short by a crash leaves one stray file at most.
     /// </summary>
-    public static string TemporaryPath(string path) => $"{Target(path)}.{Environment.ProcessId}.tmp";
+    public static string TemporaryPath(string path) => Temporary(Target(path));
 
-    private static void Write(string path, byte[] bytes, bool replace)
+    /// <summary>
+    /// Removes the files that writes to the path, by any process, left behind when they were cut short. Call it only while no
+    /// other process may be writing the file, such as while holding its folder: a write under way looks the same.
+    /// </summary>
+    public static void RemoveStrays(string path)
     {
         var target = Target(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-        var temporary = TemporaryPath(path);
+        var folder = Path.GetDirectoryName(target)!;
+        if (!Directory.Exists(folder))
+            return;
+        var stray = new Regex($@"^{Regex.Escape(Path.GetFileName(target))}\.[0-9]+(\.{Probe})?\.tmp$");
+        foreach (var file in Directory.EnumerateFiles(folder).Where(file => stray.IsMatch(Path.GetFileName(file))))
+            File.Delete(file);
+    }
+
+    private static string Temporary(string target, string? purpose = null) =>
+        purpose is null ? $"{target}.{Environment.ProcessId}.tmp" : $"{target}.{Environment.ProcessId}.{purpose}.tmp";
+
+    private static IOException FolderInTheWay(string temporary) => new($"A folder lies at {temporary}, where the new text is first written.");
+
+    private static void Write(string path, string target, string temporary, byte[] bytes, bool replace)
+    {
+        // A link's own folder is there already, and one that leads nowhere is no reason to make folders where it points.
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         // A pipe left under that name would hold the write up until something read it. A folder is not ours to take away.
         if (Directory.Exists(temporary))
-            throw new IOException($"A folder lies at {temporary}, where the new text is first written.");
-        else
-            File.Delete(temporary);
+            throw FolderInTheWay(temporary);
+        File.Delete(temporary);
         try
         {
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))

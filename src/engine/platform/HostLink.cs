@@ -11,6 +11,12 @@ public sealed class HostLink : WorldSystem<HostLink>
 
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>
+    /// Why the data folder is not kept for this copy of the game alone, in a sentence for the player; null when it is, or
+    /// when the host keeps no lock.
+    /// </summary>
+    public string? DataFolderUnheld { get; set; }
+
     internal Action? Closing { get; set; }
 
     internal Action<bool>? Suspended { get; set; }

@@ -21,20 +21,25 @@ public static partial class RegularFile
         Socket = 0xC000,
     }
 
-    /// <summary>Whether anything at all lies at the path, be it a file or not. A link that leads nowhere counts as nothing.</summary>
-    public static bool IsAnythingAt(string path) => KindAt(path) is not null;
+    /// <summary>Whether anything at all lies at the path, be it a file or not. A link counts, even one that leads nowhere.</summary>
+    public static bool IsAnythingAt(string path) => KindAt(path) is not null || new FileInfo(path).LinkTarget is not null;
 
-    /// <summary>Throws for anything but a regular file, a missing one included.</summary>
+    /// <summary>Throws for anything but a regular file, a missing one included. A link that leads nowhere is named with its target.</summary>
     public static string ReadAllText(string path)
     {
-        Check(path);
+        var kind = KindAt(path);
+        Refuse(kind);
+        if (kind is null && File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target)
+            throw new IOException($"It is a link to {target.FullName}, where nothing lies.");
         return File.ReadAllText(path);
     }
 
     /// <summary>Throws if something that is not a regular file lies at the path, saying what it is but not where. Nothing there passes.</summary>
-    public static void Check(string path)
+    public static void Check(string path) => Refuse(KindAt(path));
+
+    private static void Refuse(Kind? found)
     {
-        if (KindAt(path) is { } kind and not Kind.File)
+        if (found is { } kind and not Kind.File)
             throw new IOException($"It is {Describe(kind)}, not a file.");
     }
 

@@ -131,16 +131,20 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_is_held_by_one_holder_at_a_time_and_let_go_however_the_holder_ends()
+    public void A_folder_is_held_by_one_holder_at_a_time_as_the_system_sees_it_and_let_go_however_the_holder_ends()
     {
         using (var held = FolderLock.TryTake(_folder))
         {
             Assert.NotNull(held);
             Assert.Null(FolderLock.TryTake(_folder));
+            // Another process sees the lock too, which a lock that the runtime has been told to skip would not give.
+            Assert.Equal(1, ExitCode("flock", "--nonblock", _folder, "true"));
         }
 
-        // Another process holds the lock file as the system's own tool does, and is killed.
-        using var holder = Process.Start("flock", ["--close", Path.Combine(_folder, FolderLock.FileName), "sleep", "60"]);
+        Assert.Equal(0, ExitCode("flock", "--nonblock", _folder, "true"));
+
+        // Another process holds the folder as the system's own tool does, and is killed.
+        using var holder = Process.Start("flock", ["--close", _folder, "sleep", "60"]);
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (TakeAndLetGo() && DateTime.UtcNow < deadline)
             Thread.Sleep(20);
@@ -148,13 +152,105 @@ public sealed class PlatformTests : IDisposable
         holder.Kill(entireProcessTree: true);
         holder.WaitForExit();
         Assert.True(TakeAndLetGo());
-        Assert.Equal([FolderLock.FileName], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFileSystemEntries(_folder));
 
         bool TakeAndLetGo()
         {
             using var held = FolderLock.TryTake(_folder);
             return held is not null;
         }
+    }
+
+    // What may lie where the lock file would be, or be done to what is in the folder, must never let a second holder in.
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to nothing")]
+    [InlineData("link outside")]
+    [InlineData("pipe")]
+    [InlineData("file removed while held")]
+    public void Nothing_in_the_folder_lets_a_second_holder_in_and_the_lock_makes_nothing(string planted)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        var lockPath = Path.Combine(folder, FolderLock.FileName);
+        switch (planted)
+        {
+            case "folder":
+                Directory.CreateDirectory(lockPath);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(lockPath, "nowhere/deep/lock");
+                break;
+            case "link outside":
+                File.CreateSymbolicLink(lockPath, "../planted.lock");
+                break;
+            case "pipe":
+                OddFiles.Make(OddFiles.Pipe, lockPath);
+                break;
+            default:
+                File.WriteAllText(lockPath, "");
+                break;
+        }
+
+        var before = Directory.GetFileSystemEntries(_folder, "*", SearchOption.AllDirectories);
+        OddFiles.Unhindered(() =>
+        {
+            using var first = FolderLock.TryTake(folder);
+            Assert.NotNull(first);
+            if (planted == "file removed while held")
+                File.Delete(lockPath);
+            Assert.Null(FolderLock.TryTake(folder));
+        });
+        Assert.Equal(planted == "file removed while held" ? [.. before.Where(path => path != lockPath)] : before,
+            Directory.GetFileSystemEntries(_folder, "*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_cannot_be_held_and_says_so()
+    {
+        File.WriteAllText(Path.Combine(_folder, "file"), "");
+        Assert.NotEmpty(Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(Path.Combine(_folder, "file", "data"))).Message);
+    }
+
+    [Fact]
+    public void A_write_check_leaves_a_write_under_way_alone_and_leaves_nothing_behind()
+    {
+        var path = Path.Combine(_folder, "save");
+        var underWay = AtomicFile.TemporaryPath(path);
+        File.WriteAllText(underWay, "half written");
+        AtomicFile.CheckWritable(path);
+        Assert.Equal([underWay], Directory.GetFileSystemEntries(_folder));
+        Assert.Equal("half written", File.ReadAllText(underWay));
+    }
+
+    [Fact]
+    public void A_link_that_leads_nowhere_is_read_as_such_and_neither_written_through_nor_given_folders()
+    {
+        var link = Path.Combine(_folder, "save");
+        File.CreateSymbolicLink(link, "nowhere/deep/save");
+
+        Assert.True(RegularFile.IsAnythingAt(link));
+        var refusal = Assert.Throws<IOException>(() => RegularFile.ReadAllText(link));
+        Assert.Equal($"It is a link to {_folder}/nowhere/deep/save, where nothing lies.", refusal.Message);
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllText(link, "text"));
+        Assert.ThrowsAny<IOException>(() => AtomicFile.CheckWritable(link));
+        Assert.Equal([link], Directory.GetFileSystemEntries(_folder));
+    }
+
+    [Fact]
+    public void Only_what_cut_short_writes_leave_beside_a_files_target_is_removed()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName;
+        File.CreateSymbolicLink(Path.Combine(_folder, "save"), "elsewhere/save");
+        string[] strays = ["save.1.tmp", "save.4194304.tmp", "save.77.probe.tmp"];
+        string[] kept = ["save", "save.tmp", "save.x.tmp", "save.1.tmp.old", "save.1.other.tmp", "other.1.tmp", "saves.1.tmp"];
+        foreach (var name in strays.Concat(kept))
+            File.WriteAllText(Path.Combine(elsewhere, name), "");
+        File.WriteAllText(Path.Combine(_folder, "save.2.tmp"), "");
+        Directory.CreateDirectory(Path.Combine(elsewhere, "save.3.tmp"));
+
+        AtomicFile.RemoveStrays(Path.Combine(_folder, "save"));
+        Assert.Equal([.. kept.Append("save.3.tmp").Order()], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName).Order());
+        Assert.True(File.Exists(Path.Combine(_folder, "save.2.tmp")));
     }
 
     [Fact]
@@ -190,5 +286,12 @@ public sealed class PlatformTests : IDisposable
         HostLink.Current.OpenLink = address => opened = address;
         Application.OpenLink(link);
         Assert.Equal(opens ? link : null, opened);
+    }
+
+    private static int ExitCode(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 }

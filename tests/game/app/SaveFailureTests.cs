@@ -62,6 +62,26 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal((false, 2), (notice.IsShow(), TimesTold(game)));
     }
 
+    // Both come at start: that the folder cannot be held for this copy, and that the save cannot be written, which matters more.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_that_cannot_be_held_is_told_in_the_note_unless_the_save_cannot_be_written_either(bool saveBlocked)
+    {
+        const string unheld = "The files in the folder cannot be held for this copy of the game: No locks available";
+        if (saveBlocked)
+            Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
+        using var game = TestGame.Started(_ => HostLink.Current.DataFolderUnheld = unheld, dataFolder: _folder);
+
+        var view = game.Get<SaveFailureView>();
+        Assert.True(game.Get<SaveFailurePresenter>().IsShow());
+        Assert.Equal(saveBlocked ? "NOT SAVED" : "ONE COPY AT A TIME", view._headingText.Text);
+        Assert.Equal(!saveBlocked, view._messageText.Text == unheld);
+        Assert.Equal(saveBlocked ? 1 : 0, TimesTold(game));
+        game.Run(seconds: 15);
+        Assert.False(game.Get<SaveFailurePresenter>().IsShow());
+    }
+
     [Fact]
     public void What_did_not_reach_the_disk_is_written_on_a_minimise_once_the_disk_takes_it()
     {

@@ -101,6 +101,9 @@ public sealed class StartUpTests : IDisposable
     {
         { "", "It is empty.", null },
         { " \n ", "It is empty.", null },
+        { "null", "It holds nothing but null.", null },
+        { "\0\0\0\0", "It holds nothing but 4 zero bytes.", null },
+        { "\0", "It holds nothing but a zero byte.", null },
         { "{PlayerModel:{'Fin", "from character 18 of line 1 on", "Unterminated string" },
         { "{}}garbled", "from character 2 of line 1 on", "Additional text" },
         { "PK\u0003\u0004\u0014\u0000\u0008\u00ff\u00fe", "from its start,", "Unexpected character" },
@@ -160,6 +163,16 @@ public sealed class StartUpTests : IDisposable
         OddFiles.Make(kind, path);
         OddFiles.Unhindered(() => ShowsStartFailure(path, $"It is a {kind}, not a file."));
         Assert.Equal($"It is a {kind}, not a file.", Assert.Throws<IOException>(() => RegularFile.Check(path)).Message);
+    }
+
+    [Fact]
+    public void A_save_that_links_nowhere_is_named_with_its_target_and_nothing_is_made()
+    {
+        var path = _folder + SnapshotModule.FILE_SAVED;
+        File.CreateSymbolicLink(path, "nowhere/deep/save");
+        ShowsStartFailure(path, $"It is a link to {_folder}/nowhere/deep/save, where nothing lies.");
+        Assert.Equal("nowhere/deep/save", new FileInfo(path).LinkTarget);
+        Assert.False(Directory.Exists(Path.Combine(_folder, "nowhere")));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Core.IocChain.Provider;
 using Core.Settings.Service;
 using Core.Snapshot.Model;
 using Engine.Injection;
+using Engine.Platform;
 using Engine.Sound;
 using Game.Flow.Model;
 using Game.Flow.Service;
@@ -72,13 +73,16 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
         }
     }
 
-    // A new player goes straight into a level, and would win it before the first save could fail.
+    // A new player goes straight into a level, and would win it before the first save could fail. A save that cannot be
+    // written is the graver news, and is told last, in the same note.
     private void LoadSave()
     {
         if (_snapshotService.HasValidSnapshot())
             _snapshotService.LoadSnapshot();
         else
             _snapshotService.CreateDefaultSnapshot();
+        if (HostLink.Current.DataFolderUnheld is { } unheld)
+            _saveFailurePresenter.TellUnheld(unheld);
         _snapshotService.CheckWritable();
     }
 }

@@ -15,6 +15,9 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
 {
     private const float StepTime = 0.2f, ReadingTime = 12;
 
+    private const string NotSaved = "NOT SAVED", PlayOn = "You can play on, but what you win from now on may be lost when the game closes.";
+    private const string NotHeld = "ONE COPY AT A TIME", KeepToOne = "Play in one copy of the game only: two would overwrite each other's progress.";
+
     private readonly EventDispatcher _eventDispatcher;
     private Sequence? _sequence;
 
@@ -38,16 +41,22 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
         _eventDispatcher.RemoveListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, OnSavedAgain);
     }
 
+    // Only a note that the game could not be saved is taken back by a save; the one about the lock still holds.
     private void OnSavedAgain(SnapshotSavedAgainEvent _)
     {
-        if (IsShow())
+        if (IsShow() && UiView._headingText.Text == NotSaved)
             Hide();
     }
 
-    private void OnSnapshotFailed(SnapshotFailedEvent failure)
+    /// <summary>Tells the player, in the same way, why this copy of the game could not keep its files from a second copy.</summary>
+    public void TellUnheld(string reason) => Tell(NotHeld, reason, KeepToOne);
+
+    private void OnSnapshotFailed(SnapshotFailedEvent failure) => Tell(NotSaved, failure.Message, PlayOn);
+
+    private void Tell(string heading, string message, string advice)
     {
         _sequence?.Kill();
-        UiView._messageText.Text = failure.Message;
+        (UiView._headingText.Text, UiView._messageText.Text, UiView._adviceText.Text) = (heading, message, advice);
         Show();
 
         // Unscaled, so that the pause menu does not keep it up.
