@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Platform;
 
 namespace Desktop;
 
@@ -9,7 +10,9 @@ namespace Desktop;
 /// </summary>
 internal sealed class Interruption : IDisposable
 {
-    private static readonly TimeSpan TimeToClose = TimeSpan.FromSeconds(2);
+    // A close waits for the save at most as long as the writer allows, and may come at the end of a level's load, which holds up
+    // its frame for a second or two on a slow machine.
+    private static readonly TimeSpan TimeToClose = BackgroundFile.LongestFlush + TimeSpan.FromSeconds(3);
 
     private readonly PosixSignalRegistration _interrupt, _terminate, _hangUp;
     private readonly ManualResetEventSlim _closed = new();

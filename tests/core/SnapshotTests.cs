@@ -83,10 +83,11 @@ public sealed class SnapshotTests : IDisposable
 
     // Faults that the file system meets for any user, root as well.
     [Theory]
-    [InlineData(".tmp", "A folder lies at")]
-    [InlineData("/saves/game.data/", "(It is a folder|Is a directory)")]
-    [InlineData("/saves", "already exists")]
-    public void A_save_that_cannot_be_written_is_told_once_for_each_attempt_and_the_game_goes_on(string blocked, string reason)
+    // A folder in the save's place is told apart by the check, and by the write in the system's words.
+    [InlineData(".tmp", "A folder lies at", 2)]
+    [InlineData("/saves/game.data/", "(It is a folder|Is a directory)", 3)]
+    [InlineData("/saves", "already exists", 2)]
+    public void A_save_that_cannot_be_written_is_told_once_for_each_progress_and_reason_and_the_game_goes_on(string blocked, string reason, int times)
     {
         if (blocked == ".tmp")
             Directory.CreateDirectory(AtomicFile.TemporaryPath(SavePath));
@@ -98,10 +99,14 @@ public sealed class SnapshotTests : IDisposable
         _bus.AddListener<SnapshotFailedEvent>(SnapshotFailedEvent.SNAPSHOT_FAILED, failure => told.Add(failure.Message));
         _service.CreateDefaultSnapshot();
         _service.CheckWritable();
+        // Written again as it was, after the check and after its own failure: both are only logged.
+        RequestSave();
+        RequestSave();
+        _purse.Model = new Purse { Coins = 1 };
         RequestSave();
         RequestSave();
 
-        Assert.Equal(3, told.Count);
+        Assert.Equal(times, told.Count);
         Assert.All(told, message => Assert.Matches($"^Your progress could not be saved in {SavePath}: .*{reason}", message));
         Assert.Equal(told, _host.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
         Assert.DoesNotContain(Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories), file => file.EndsWith("tmp"));

@@ -12,7 +12,8 @@ namespace Rovan.Snapshot.Service;
 
 /// <summary>
 /// Writes and reads the save file. Each public field of the root type holds one model, and starts out with a default one.
-/// The models are read on the calling thread, and the file is written on another, so that no frame waits on the disk.
+/// The models are read on the calling thread, and the file is written on another, so that no frame waits on the disk. What
+/// counts as saved is what reached the disk: after a failed write, the same progress is unsaved again.
 /// </summary>
 public sealed class SnapshotService<T> : IDisposable where T : class, new()
 {
@@ -28,7 +29,13 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private readonly Action<T>? _check;
     private readonly BackgroundFile _file;
     private readonly SynchronizationContext? _frames = SynchronizationContext.Current;
-    private string? _lastProgress;
+    private readonly Queue<(long Number, TakenProgress Taken)> _underWay = new();
+
+    // What was last handed to the writer, and what last reached the disk.
+    private TakenProgress? _queued, _onDisk;
+    private TakenProgress? _held, _failedProgress;
+    private bool[] _live = new bool[ModelFields.Length];
+    private string? _failure;
     private bool _loadFailed, _isRequested;
 
     /// <summary>The file name begins with a path separator. The check throws for a save that no owner may be given.</summary>
@@ -36,12 +43,16 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     {
         (_factory, _eventDispatcher, _fileSavedDir, _check) = (factory, eventDispatcher, fileSavedDir, check);
         _file = new BackgroundFile(GetPath());
-        _file.Failed += ReportFailure;
+        _file.Written += OnWritten;
+        _file.Failed += OnFailed;
         _eventDispatcher.AddListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
     }
 
     /// <summary>How many saves have reached the disk.</summary>
-    public int Written => _file.Written;
+    public int Written => _file.WrittenCount;
+
+    /// <summary>Whether the last save that was told of did not reach the disk. It stays so until one does.</summary>
+    public bool IsFailing => _failure is not null;
 
     /// <summary>Whether anything lies at the save's path. What it is, and what it holds, are examined only by loading it.</summary>
     public bool HasValidSnapshot() => HasFile(GetPath());
@@ -68,28 +79,54 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         }
 
         _loadFailed = false;
-        Write(Collect());
+        Write(Take());
     }
 
     /// <summary>
-    /// What the save would hold, but for the time at which it is taken, if that differs from what was last written; else null.
-    /// The models are read, and nothing is written.
+    /// The models as a save would hold them, if their progress differs from what was last handed to the writer; else null.
+    /// The models are read, and nothing is written or changed.
     /// </summary>
-    public string? UnsavedProgress() => _loadFailed ? null : Unsaved(Collect());
+    public TakenProgress? TakeUnsaved() => _loadFailed ? null : Take() is var taken && taken.HoldsSameAs(_queued) ? null : taken;
+
+    /// <summary>
+    /// Writes what was taken. A failure is told, as <see cref="CreateSnapshot"/> tells it, unless the last failure told was for
+    /// the same reason and the same progress, or was found by <see cref="CheckWritable"/>: a write tried again is only logged.
+    /// </summary>
+    public void Save(TakenProgress taken) => Write(taken);
 
     /// <summary>Writes the models, as <see cref="CreateSnapshot"/> does, only if they hold other progress than what was last written.</summary>
     public void SaveIfChanged()
     {
-        if (!_loadFailed && Collect() is var snapshot && Unsaved(snapshot) is { } progress)
-            Write(snapshot, progress);
+        if (TakeUnsaved() is { } taken)
+            Save(taken);
     }
 
-    /// <summary>Waits until what has been taken, or asked for, is on the disk, and tells of any failure.</summary>
-    public void Flush()
+    /// <summary>
+    /// From now until <see cref="Release"/>, a save holds the models as they are now, but for those of the types given, which
+    /// are taken as they are when it is made: so that only what is whole is written while the rest is half done.
+    /// </summary>
+    public void Hold(params Type[] live)
+    {
+        _live = [.. ModelFields.Select(field => live.Contains(field.FieldType))];
+        _held = null;
+        _held = Take(withText: true);
+    }
+
+    /// <summary>Ends a <see cref="Hold"/>: saves take every model as it is again.</summary>
+    public void Release() => _held = null;
+
+    /// <summary>
+    /// Waits until what has been taken, or asked for, is on the disk, and tells what came of it: for no longer than
+    /// <see cref="BackgroundFile.LongestFlush"/>, after which what is still being written is logged and left.
+    /// </summary>
+    public bool Flush()
     {
         if (_isRequested)
             CreateSnapshot();
-        _file.Flush();
+        if (_file.Flush(BackgroundFile.LongestFlush))
+            return true;
+        Log.Warning($"The save did not reach {GetPath()} within {BackgroundFile.LongestFlush.TotalSeconds} s, and the game goes on without waiting for it.");
+        return false;
     }
 
     /// <summary>Throws an <see cref="InvalidDataException"/> for a file that cannot be read, which is then never overwritten.</summary>
@@ -114,6 +151,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     {
         _eventDispatcher.RemoveListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
         Flush();
+        _file.Dispose();
     }
 
     // Each request of a frame is met by one write at the end of its routines, so that a burst of them writes once.
@@ -135,33 +173,94 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
             CreateSnapshot();
     }
 
-    private T Collect()
+    // Models that the hold keeps are not read at all: in a level, a look reads only what may change there.
+    private TakenProgress Take(bool withText = false)
     {
-        var snapshot = new T();
-        foreach (var field in ModelFields)
-            field.SetValue(snapshot, _factory.CreateSnapshotModelByType(field.FieldType));
-        return snapshot;
+        var (models, texts, progress) = (new ISnapshotModel?[ModelFields.Length], new string?[ModelFields.Length], new string[ModelFields.Length]);
+        for (var i = 0; i < ModelFields.Length; i++)
+        {
+            if (_held is { } held && !_live[i])
+            {
+                (texts[i], progress[i]) = (held.Texts[i], held.Progress[i]);
+                continue;
+            }
+
+            var model = _factory.CreateSnapshotModelByType(ModelFields[i].FieldType);
+            (models[i], progress[i]) = (model, JsonConvert.SerializeObject(model, Progress));
+            if (withText)
+                texts[i] = Text(model);
+        }
+
+        return new TakenProgress(models, texts, progress);
     }
 
-    private string? Unsaved(T snapshot)
-    {
-        var progress = JsonConvert.SerializeObject(snapshot, Progress);
-        return progress == _lastProgress ? null : progress;
-    }
-
-    private void Write(T snapshot, string? progress = null)
+    private void Write(TakenProgress taken)
     {
         _isRequested = false;
-        _lastProgress = progress ?? JsonConvert.SerializeObject(snapshot, Progress);
-        _file.Write(JsonConvert.SerializeObject(snapshot));
+        var members = new string[ModelFields.Length];
+        for (var i = 0; i < members.Length; i++)
+        {
+            var text = taken.Texts[i] ?? Text(taken.Models[i]!);
+            members[i] = $"{JsonConvert.ToString(ModelFields[i].Name)}:{text}";
+        }
+
+        var number = _file.Write($"{{{string.Join(',', members)}}}");
+        _underWay.Enqueue((number, taken));
+        _queued = taken;
     }
 
-    private void ReportFailure(Exception exception)
+    // Stamped as it is written, so that the members that tell when a save was taken do.
+    private static string Text(ISnapshotModel model)
     {
-        var message = $"Your progress could not be saved in {GetPath()}: {exception.Message}";
+        TakenAtAttribute.Stamp(model);
+        return JsonConvert.SerializeObject(model);
+    }
+
+    private void OnWritten(long number)
+    {
+        while (_underWay.TryPeek(out var write) && write.Number <= number)
+        {
+            _underWay.Dequeue();
+            if (write.Number == number)
+                _onDisk = write.Taken;
+        }
+
+        if (_failure is null)
+            return;
+        _failure = null;
+        Log.Info($"Your progress is saved again in {GetPath()}.");
+        _eventDispatcher.Dispatch(new SnapshotSavedAgainEvent(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN));
+    }
+
+    private void OnFailed(long number, Exception exception)
+    {
+        TakenProgress? failed = null;
+        while (_underWay.TryPeek(out var write) && write.Number <= number)
+            failed = _underWay.Dequeue().Taken;
+
+        // Nothing later is on its way, so what is on the disk is all that counts as saved.
+        if (_underWay.Count == 0)
+            _queued = _onDisk;
+        // The check at the start, which the first failure may follow, writes no progress.
+        if (Failure(exception) == _failure && (_failedProgress is null || failed!.HoldsSameAs(_failedProgress)))
+        {
+            _failedProgress = failed;
+            Log.Info($"Your progress could still not be saved in {GetPath()}.");
+            return;
+        }
+
+        ReportFailure(exception, failed);
+    }
+
+    private void ReportFailure(Exception exception, TakenProgress? failed = null)
+    {
+        var message = _failure = Failure(exception);
+        _failedProgress = failed;
         Log.Warning(message);
         _eventDispatcher.Dispatch(new SnapshotFailedEvent(SnapshotFailedEvent.SNAPSHOT_FAILED, message));
     }
+
+    private string Failure(Exception exception) => $"Your progress could not be saved in {GetPath()}: {exception.Message}";
 
     private void LoadSnapshot(T gameSnapshot)
     {

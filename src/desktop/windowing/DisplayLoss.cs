@@ -15,6 +15,7 @@ internal static unsafe partial class DisplayLoss
     private const string X11 = "libX11.so.6";
 
     private static Action? _ending;
+    private static int _gameThread;
     private static bool _isInstalled;
     private static delegate* unmanaged<nint, int> _previous;
 
@@ -33,6 +34,7 @@ internal static unsafe partial class DisplayLoss
         }
 
         _ending = ending;
+        _gameThread = Environment.CurrentManagedThreadId;
     }
 
     [UnmanagedCallersOnly]
@@ -42,7 +44,11 @@ internal static unsafe partial class DisplayLoss
         if (ending is not null)
         {
             Log.Warning(Told);
-            Log.Guard(ending);
+            // The world is the game thread's alone: a loss seen by another thread, such as the driver's, can only be told.
+            if (Environment.CurrentManagedThreadId == _gameThread)
+                Log.Guard(ending);
+            else
+                Log.Warning($"It was seen on thread {Environment.CurrentManagedThreadId}, not the game's, so nothing could be kept.");
         }
 
         // The window library's own handler, and the system's after it, end the process.

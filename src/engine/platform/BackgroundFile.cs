@@ -3,83 +3,132 @@ using System.Collections.Concurrent;
 namespace Engine.Platform;
 
 /// <summary>
-/// Writes one file on another thread, through <see cref="AtomicFile"/>, so that no frame waits on the disk. Of the texts
-/// given while a write is under way, only the latest is written after it. Failures are told on the thread that made the writer.
+/// Writes one file on a thread of its own, through <see cref="AtomicFile"/>, so that no frame waits on the disk and no write
+/// waits for a busy thread pool. Of the texts given while a write is under way, only the latest is written after it. Each
+/// text gets a number, and whether it reached the file is told by that number on the thread that made the writer.
 /// </summary>
-public sealed class BackgroundFile
+public sealed class BackgroundFile : IDisposable
 {
+    /// <summary>The longest that a close should wait for the file: a disk that never answers must not keep the game.</summary>
+    public static readonly TimeSpan LongestFlush = TimeSpan.FromSeconds(3);
+
     private readonly string _path;
     private readonly SynchronizationContext? _owner = SynchronizationContext.Current;
     private readonly ManualResetEventSlim _idle = new(initialState: true);
-    private readonly ConcurrentQueue<Exception> _failures = new();
-    private readonly Lock _gate = new();
-    private string? _next;
-    private bool _writing;
+    private readonly ConcurrentQueue<(long Number, Exception? Failure)> _outcomes = new();
+    private readonly object _gate = new();
+    private Thread? _thread;
+    private (long Number, string Text)? _next;
+    private long _numbered;
+    private bool _writing, _disposed;
     private int _written;
 
     public BackgroundFile(string path) => _path = path;
 
-    /// <summary>Told of each write that failed, on the thread that made the writer, in its next frame or at <see cref="Flush"/>.</summary>
-    public event Action<Exception>? Failed;
+    /// <summary>Told of each text that reached the file, by its number, in the owner's next frame or at <see cref="Flush"/>.</summary>
+    public event Action<long>? Written;
+
+    /// <summary>Told of each text that did not reach the file, as <see cref="Written"/> is. A text that a later one replaced before its write is told of neither way.</summary>
+    public event Action<long, Exception>? Failed;
 
     /// <summary>How many texts have reached the file.</summary>
-    public int Written => Volatile.Read(ref _written);
+    public int WrittenCount => Volatile.Read(ref _written);
 
-    /// <summary>Returns at once. The text replaces any that is still waiting to be written.</summary>
-    public void Write(string text)
+    /// <summary>Returns at once, with the text's number. The text replaces any that is still waiting to be written.</summary>
+    public long Write(string text)
     {
         lock (_gate)
         {
-            _next = text;
-            if (_writing)
-                return;
-            _writing = true;
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            _next = (++_numbered, text);
             _idle.Reset();
-        }
+            if (!_writing)
+            {
+                _writing = true;
+                _thread ??= StartThread();
+                Monitor.Pulse(_gate);
+            }
 
-        ThreadPool.UnsafeQueueUserWorkItem(static writer => writer.WriteWaiting(), this, preferLocal: false);
+            return _numbered;
+        }
     }
 
-    /// <summary>Waits for the writes under way and those waiting, then tells of any that failed.</summary>
-    public void Flush()
+    /// <summary>
+    /// Waits, for no longer than the time given, for the writes under way and those waiting, then tells what came of them.
+    /// False if the file was still being written when the time ran out.
+    /// </summary>
+    public bool Flush(TimeSpan longest)
     {
-        _idle.Wait();
-        TellFailures();
+        var isDone = _idle.Wait(longest);
+        TellOutcomes();
+        return isDone;
+    }
+
+    /// <summary>Lets the thread end once it is idle. What is still being written goes on, and is told of nowhere.</summary>
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _disposed = true;
+            Monitor.Pulse(_gate);
+        }
+    }
+
+    private Thread StartThread()
+    {
+        // In the background, so that a disk that never answers cannot keep the process alive once the game has let go of it.
+        var thread = new Thread(WriteWaiting) { IsBackground = true, Name = $"Writer of {Path.GetFileName(_path)}" };
+        thread.Start();
+        return thread;
     }
 
     private void WriteWaiting()
     {
         while (true)
         {
-            string text;
+            (long Number, string Text) next;
             lock (_gate)
             {
-                if (_next is null)
+                while (_next is null)
                 {
                     _writing = false;
                     _idle.Set();
-                    return;
+                    if (_disposed)
+                        return;
+                    Monitor.Wait(_gate);
                 }
 
-                (text, _next) = (_next, null);
+                (next, _next) = (_next.Value, null);
+                _writing = true;
             }
 
-            try
-            {
-                AtomicFile.WriteAllText(_path, text);
-                Interlocked.Increment(ref _written);
-            }
-            catch (Exception exception)
-            {
-                _failures.Enqueue(exception);
-                _owner?.Post(static writer => ((BackgroundFile)writer!).TellFailures(), this);
-            }
+            _outcomes.Enqueue((next.Number, TryWrite(next.Text)));
+            _owner?.Post(static writer => ((BackgroundFile)writer!).TellOutcomes(), this);
         }
     }
 
-    private void TellFailures()
+    private Exception? TryWrite(string text)
     {
-        while (_failures.TryDequeue(out var failure))
-            Failed?.Invoke(failure);
+        try
+        {
+            AtomicFile.WriteAllText(_path, text);
+            Interlocked.Increment(ref _written);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception;
+        }
+    }
+
+    private void TellOutcomes()
+    {
+        while (_outcomes.TryDequeue(out var outcome))
+        {
+            if (outcome.Failure is null)
+                Written?.Invoke(outcome.Number);
+            else
+                Failed?.Invoke(outcome.Number, outcome.Failure);
+        }
     }
 }

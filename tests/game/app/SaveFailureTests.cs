@@ -1,9 +1,11 @@
+using Core.Snapshot;
 using Core.Snapshot.Model;
 using Core.Snapshot.Module;
 using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Model;
 using Game.Flow.Service;
+using Game.Player.Service;
 using Game.UI.Dialog.Presenter;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Dialog.View;
@@ -11,6 +13,7 @@ using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Alert;
 using Game.UI.Screen.View.MainScreen;
 using Game.UI.Screen.View.MainScreen.ResourcePanel;
+using Newtonsoft.Json.Linq;
 using Rovan.Snapshot.Service;
 
 namespace Tests.App;
@@ -56,6 +59,42 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     [Fact]
+    public void What_did_not_reach_the_disk_is_written_on_a_minimise_once_the_disk_takes_it()
+    {
+        var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
+        using var game = TestGame.InMenu(level: 2, dataFolder: _folder);
+        game.Get<PlayerService>().AddResource("soft", 777);
+        game.Run(seconds: 1);
+        Assert.True(Saves(game).IsFailing);
+
+        blocked.Delete();
+        HostLink.Current.ReportSuspended(true);
+        Assert.Equal(777, Coins());
+        Assert.False(Saves(game).IsFailing);
+    }
+
+    // Each retry that fails is logged, and the first that reaches the disk takes the notice away.
+    [Fact]
+    public void A_disk_that_refuses_three_writes_takes_the_fourth_a_few_seconds_later_and_the_notice_goes()
+    {
+        var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
+        using var game = TestGame.InMenu(level: 2, dataFolder: _folder);
+        game.Run(seconds: 13);
+        game.Get<PlayerService>().AddResource("soft", 300);
+        game.RunUntil(() => Saves(game).IsFailing && game.Get<SaveFailurePresenter>().IsShow());
+        var tries = StillNotSaved(game);
+
+        game.RunUntil(() => StillNotSaved(game) == tries + 3, timeout: 3 * (float)ProgressSaver.RetryPeriod.TotalSeconds + 1);
+        blocked.Delete();
+        game.Run(seconds: (float)ProgressSaver.RetryPeriod.TotalSeconds + 0.5f);
+        Saves(game).Flush();
+
+        Assert.Equal((300, false, false), (Coins(), Saves(game).IsFailing, game.Get<SaveFailurePresenter>().IsShow()));
+        Assert.Equal(tries + 3, StillNotSaved(game));
+        Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("Your progress is saved again in "));
+    }
+
+    [Fact]
     public void The_notice_leaves_the_readouts_along_the_top_in_sight()
     {
         Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
@@ -84,6 +123,12 @@ public sealed class SaveFailureTests : IDisposable
             .Where(part => part is Label or Button && part.UiRect.WorldRect.Intersect(card.WorldRect).Size is { X: > 0, Y: > 0 })
             .Select(part => part is Label label ? label.Text : part.SceneObject.Name),
     ];
+
+    private static SnapshotService<GameSnapshot> Saves(TestGame game) => game.Get<SnapshotService<GameSnapshot>>();
+
+    private static int StillNotSaved(TestGame game) => game.Host.Logged.Count(entry => entry.Message.StartsWith("Your progress could still not be saved"));
+
+    private int Coins() => (int?)JObject.Parse(File.ReadAllText(_folder + SnapshotModule.FILE_SAVED))["PlayerModel"]!["ResourcesInfo"]!["soft"] ?? 0;
 
     private static int TimesTold(TestGame game) =>
         game.Host.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith(Told));

@@ -1,15 +1,16 @@
+using Core.Snapshot;
 using Core.Snapshot.Model;
 using Core.Snapshot.Module;
 using Engine.Platform;
 using Game.Character.Service;
 using Game.Flow.Model;
-using Game.Flow.Service;
 using Game.Inventory.Service;
 using Game.Level.Service;
 using Game.Player.Service;
 using Game.PlayerBase.Service;
 using Game.Reward.Descriptor;
 using Game.Reward.Service;
+using Game.TechSettings.Service;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.Weapon.Service;
 using Newtonsoft.Json.Linq;
@@ -28,7 +29,7 @@ public sealed class SavingTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void Each_change_in_the_menu_is_on_the_disk_within_a_second_in_one_write(string change)
+    public void Each_change_in_the_menu_is_on_the_disk_within_a_second_and_a_burst_in_two_writes_at_most(string change)
     {
         using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
         game.Get<PlayerService>().AddResource("soft", 5000);
@@ -40,11 +41,43 @@ public sealed class SavingTests : IDisposable
         game.Run(seconds: 1);
         Saves(game).Flush();
 
-        Assert.Equal(writes + 1, Saves(game).Written);
+        Assert.InRange(Saves(game).Written - writes, 1, change == "burst" ? 2 : 1);
         Assert.NotEqual(before, Saved());
+        var settled = Saves(game).Written;
         game.Run(seconds: 3);
         Saves(game).Flush();
+        Assert.Equal(settled, Saves(game).Written);
+    }
+
+    [Fact]
+    public void The_first_change_after_a_quiet_spell_is_written_in_the_frame_of_its_click_and_five_in_a_row_in_two_writes()
+    {
+        using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
+        game.Get<PlayerService>().AddResource("soft", 5000);
+        Settled(game);
+        var writes = Saves(game).Written;
+
+        // The click is handled in the frame that follows the press and release; no look falls in it.
+        game.Click("Settings").Run(seconds: 1);
+        writes = Saves(game).Written;
+        game.Click("Settings menu/Music");
+        Saves(game).Flush();
         Assert.Equal(writes + 1, Saves(game).Written);
+        Assert.False((bool)JObject.Parse(Saved())["TechSettingsModel"]!["MusicActive"]!);
+
+        game.Run(seconds: 1);
+        Saves(game).Flush();
+        writes = Saves(game).Written;
+        for (var i = 0; i < 5; i++)
+        {
+            game.Get<PlayerService>().AddResource("soft", -10);
+            game.Run(seconds: 0.15f);
+        }
+
+        game.Run(seconds: 1);
+        Saves(game).Flush();
+        Assert.Equal(writes + 2, Saves(game).Written);
+        Assert.Equal(Coins(Saved()), game.Get<PlayerService>().GetResourceCount("soft"));
     }
 
     // Looks come in the first frame after their time, which at most rates puts two of them a little less than their period apart.
@@ -86,19 +119,67 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
-    public void What_was_bought_just_before_a_level_began_is_saved_as_it_begins()
+    public void What_was_bought_just_before_a_level_began_is_saved_as_it_begins_and_the_level_writes_nothing_of_its_own()
     {
         using var game = TestGame.InMenu(level: 3, dataFolder: _folder);
         game.Get<PlayerService>().AddResource("soft", 321);
         game.Enter(GameState.InGame).Step();
         Saves(game).Flush();
-        Assert.Equal(321, (int)JObject.Parse(Saved())["PlayerModel"]!["ResourcesInfo"]!["soft"]!);
+        Assert.Equal(321, Coins(Saved()));
 
-        // In the level itself nothing is looked at.
+        // What a level changes is whole only once its result is recorded.
         var writes = Saves(game).Written;
+        game.Get<PlayerService>().AddResource("soft", 79);
         game.Run(seconds: 5);
+        HostLink.Current.ReportClosing();
         Saves(game).Flush();
-        Assert.Equal(writes, Saves(game).Written);
+        Assert.Equal((writes, 321), (Saves(game).Written, Coins(Saved())));
+    }
+
+    public static TheoryData<string> LevelSettings => ["MusicActive", "SoundActive", "VibroActive", "Sensitivity"];
+
+    // Each setting is changed twice, the second time just before the close: the first is written at once, and only the close
+    // can keep the second.
+    [Theory]
+    [MemberData(nameof(LevelSettings))]
+    public void A_setting_changed_in_a_level_reaches_the_disk_within_a_second_and_a_close_keeps_the_last_one(string setting)
+    {
+        string last;
+        using (var game = TestGame.InLevel(2, dataFolder: _folder))
+        {
+            game.Run(seconds: 1).Click("Pause").Run(seconds: 0.3f);
+            game.Get<PlayerService>().AddResource("soft", 55);
+            var (coins, start) = (Coins(game.SavedText()), Setting(game, setting));
+
+            Change(game, setting);
+            game.Run(seconds: 1);
+            var once = JObject.Parse(game.SavedText());
+            Assert.NotEqual(start, Setting(game, setting));
+            Assert.Equal(Setting(game, setting), once["TechSettingsModel"]![setting]!.ToString());
+            Assert.Equal(coins, Coins(once.ToString()));
+
+            Change(game, setting, direction: -1);
+            last = Setting(game, setting);
+            Assert.NotEqual(once["TechSettingsModel"]![setting]!.ToString(), last);
+            HostLink.Current.ReportClosing();
+        }
+
+        using var again = TestGame.Started(dataFolder: _folder);
+        Assert.Equal(last, JObject.Parse(again.SavedText())["TechSettingsModel"]![setting]!.ToString());
+    }
+
+    [Fact]
+    public void A_new_player_who_turns_the_music_off_in_the_first_level_and_closes_finds_it_off()
+    {
+        using (var game = TestGame.Started(dataFolder: _folder))
+        {
+            game.Run(seconds: 1).Click("Pause").Run(seconds: 0.3f).Click("Settings menu/Music").Click("Settings menu/Sound");
+            HostLink.Current.ReportClosing();
+        }
+
+        using var again = TestGame.Started(dataFolder: _folder);
+        var settings = JObject.Parse(again.SavedText())["TechSettingsModel"]!;
+        Assert.Equal((false, false), ((bool)settings["MusicActive"]!, (bool)settings["SoundActive"]!));
     }
 
     [Fact]
@@ -117,6 +198,19 @@ public sealed class SavingTests : IDisposable
         using var again = TestGame.Started(dataFolder: _folder);
         Assert.Equal((2, 40), (again.Get<PlayerService>().GetCurrentLevelModel().LevelIndex, again.Get<PlayerService>().GetResourceCount("soft")));
     }
+
+    private static int Coins(string save) => (int?)JObject.Parse(save)["PlayerModel"]!["ResourcesInfo"]!["soft"] ?? 0;
+
+    // The aim speed is dragged from the slider's middle, up the first time and down the second.
+    private static void Change(TestGame game, string setting, int direction = 1)
+    {
+        if (setting == "Sensitivity")
+            game.Pointer.Drag("Sensitivity", new Vector2(100 * direction, 0));
+        else
+            game.Click($"Settings menu/{setting.Replace("Active", "").Replace("Vibro", "Vibration")}");
+    }
+
+    private static string Setting(TestGame game, string setting) => JObject.FromObject(game.Get<TechSettingsService>().CreateSnapshotModel())[setting]!.ToString();
 
     private static SnapshotService<GameSnapshot> Saves(TestGame game) => game.Get<SnapshotService<GameSnapshot>>();
 

@@ -1,5 +1,6 @@
 using Engine.Hosting;
 using Engine.Inputs;
+using R3;
 
 namespace Engine.Ui;
 
@@ -12,6 +13,7 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
     private readonly List<SceneObject> _hovered = [];
     private readonly List<Button> _shortcuts = [];
     private readonly HashSet<Key> _keysUsed = [];
+    private readonly Subject<Unit> _clicked = new();
     private SceneObject? _pressed, _dragTarget;
     private bool _heldOnUi, _dragging, _captured;
     private PointerEvent _event;
@@ -21,6 +23,8 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
     public bool IsOverUi { get; private set; }
 
     public bool CapturesDrags { get; set; }
+
+    public Observable<Unit> Clicked => _clicked;
 
     public SceneObject? Selected { get => field is { ActiveInHierarchy: true } ? field : field = null; set; }
 
@@ -84,6 +88,7 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
             {
                 _keysUsed.Add(button.Shortcut.Value);
                 Log.Guard(button, static target => target.Click());
+                _clicked.OnNext(Unit.Default);
             }
         }
 
@@ -149,9 +154,13 @@ internal sealed class PointerRouter : WorldSystem<PointerRouter>
         _heldOnUi = false;
         EndPress();
         EndDrag();
-        if (clicked is { ActiveInHierarchy: true })
-            Send<IPressHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
+        if (clicked is not { ActiveInHierarchy: true })
+            return;
+        Send<IPressHandler>(clicked, static (handler, pointer) => handler.OnPointerClick(pointer));
+        _clicked.OnNext(Unit.Default);
     }
+
+    protected override void OnWorldEnded() => _clicked.OnCompleted();
 
     private void EndPress()
     {

@@ -1,3 +1,5 @@
+using R3;
+
 namespace Engine.Ui;
 
 /// <summary>What the game may ask the UI about the pointer.</summary>
@@ -21,6 +23,9 @@ public static class UiPointer
         get => PointerRouter.Current.CapturesDrags;
         set => PointerRouter.Current.CapturesDrags = value;
     }
+
+    /// <summary>Fires in the frame of each click on the UI, by the pointer or by a key, once the click has been handled.</summary>
+    public static Observable<Unit> Clicked => PointerRouter.Current.Clicked;
 
     /// <summary>The topmost object that stops the pointer at a point of the window.</summary>
     public static SceneObject? HitAt(Vector2 point)

@@ -3,6 +3,7 @@ using Core.Config;
 using Core.Console.EntryPoint;
 using Core.Scope.EntryPoint;
 using Core.Settings.Service;
+using Core.Snapshot;
 using Engine.Injection;
 using Game.AdOffer.Service;
 using Game.Character.Service;

@@ -61,11 +61,7 @@ public sealed class AdOfferService : ISnapshotService, IDisposable
         (CurrentOfferReward, _offerShowing) = (null, false);
     }
 
-    public ISnapshotModel CreateSnapshotModel()
-    {
-        _adOfferModel.LastSavedTime = Clock.Now;
-        return _adOfferModel;
-    }
+    public ISnapshotModel CreateSnapshotModel() => _adOfferModel;
 
     public void LoadSnapshotModel(ISnapshotModel snapshotModel)
     {

@@ -9,6 +9,7 @@ using Engine.Tweening;
 using Game.Character.Service;
 using Game.Feature.Descriptor;
 using Game.Feature.Service;
+using Game.Flow.Event;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Level.Model;
@@ -132,6 +133,7 @@ public sealed class ResultLevelDialogPresenter : UiPresenter<LevelResultDialogVi
         _uiPresenterService.ShowPresenter<ResourcePanelPresenter>();
         _playerService.FinishLevel(_rewardViwModel.PlayerStatModel.MissionInfoDescriptor, _win);
         _isOwed = _win;
+        _eventDispatcher.Dispatch(new GameFlowEvent(GameFlowEvent.LEVEL_RECORDED));
 
         Report(LevelFinishAnalytics.FinishBeforeAd);
         await _adAccessService.TryShowInterstitial(_uiPresenterService, AdPlacements.INTERSTITIAL_LEVEL_FINISHED);

@@ -7,7 +7,8 @@ using UiKit.Presenter;
 namespace Game.UI.Dialog.Presenter;
 
 /// <summary>
-/// Tells the player each time the game could not be saved, for long enough to read where and why, and then goes away.
+/// Tells the player each time the game could not be saved, for long enough to read where and why, and then goes away; at
+/// once when a save reaches the disk again.
 /// Its view lies above every other screen by itself, so it is shown without the presenter stack, over the menu or a level alike.
 /// </summary>
 public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
@@ -21,6 +22,7 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
     {
         _eventDispatcher = eventDispatcher;
         _eventDispatcher.AddListener<SnapshotFailedEvent>(SnapshotFailedEvent.SNAPSHOT_FAILED, OnSnapshotFailed);
+        _eventDispatcher.AddListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, OnSavedAgain);
     }
 
     public override void Hide()
@@ -33,6 +35,13 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
     {
         base.Dispose();
         _eventDispatcher.RemoveListener<SnapshotFailedEvent>(SnapshotFailedEvent.SNAPSHOT_FAILED, OnSnapshotFailed);
+        _eventDispatcher.RemoveListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, OnSavedAgain);
+    }
+
+    private void OnSavedAgain(SnapshotSavedAgainEvent _)
+    {
+        if (IsShow())
+            Hide();
     }
 
     private void OnSnapshotFailed(SnapshotFailedEvent failure)
