@@ -1,11 +1,13 @@
 using System.Runtime.InteropServices;
+using Engine.Platform;
 using static SDL.SDL3;
 
 namespace Desktop.Windowing;
 
 /// <summary>
 /// Hears of the X display going away under the game, which the window system answers by ending the process from inside its
-/// own call, wherever the game is. What is to be done first must be done in the handler, on the game's thread.
+/// own call, wherever the game is. What is to be done first must be done in the handler, on the game's thread, and a close
+/// that cannot finish there in time is cut short: a process without a window must not live on.
 /// </summary>
 internal static unsafe partial class DisplayLoss
 {
@@ -13,6 +15,13 @@ internal static unsafe partial class DisplayLoss
     public const string Told = "The display has gone away, so the game ends";
 
     private const string X11 = "libX11.so.6";
+
+    // What the window system itself ends the process with.
+    private const int LostStatus = 1;
+
+    // The close waits for the save for a bounded time, but the log and the records lie in the same folder, and a folder that
+    // never answers would hold up any line written there: past this, the process ends without them.
+    private static readonly TimeSpan LongestEnding = BackgroundFile.LongestFlush + TimeSpan.FromSeconds(2);
 
     private static Action? _ending;
     private static int _gameThread;
@@ -43,6 +52,7 @@ internal static unsafe partial class DisplayLoss
         var ending = Interlocked.Exchange(ref _ending, null);
         if (ending is not null)
         {
+            new Thread(EndIfStuck) { IsBackground = true, Name = "End after the display" }.Start();
             Log.Warning(Told);
             // The world is the game thread's alone: a loss seen by another thread, such as the driver's, can only be told.
             if (Environment.CurrentManagedThreadId == _gameThread)
@@ -54,6 +64,16 @@ internal static unsafe partial class DisplayLoss
         // The window library's own handler, and the system's after it, end the process.
         return _previous is null ? 0 : _previous(display);
     }
+
+    private static void EndIfStuck()
+    {
+        Thread.Sleep(LongestEnding);
+        Terminal.Tell($"The game could not close within {LongestEnding.TotalSeconds} s of losing the display, and ends at once.");
+        ExitAtOnce(LostStatus);
+    }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void ExitAtOnce(int status);
 
     [LibraryImport(X11, EntryPoint = "XSetIOErrorHandler")]
     private static partial delegate* unmanaged<nint, int> SetIoErrorHandler(delegate* unmanaged<nint, int> handler);
