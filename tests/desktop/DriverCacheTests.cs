@@ -56,4 +56,16 @@ public sealed class DriverCacheTests
         Assert.Null(DriverCache.ReasonToLeaveOff(Home.GetValueOrDefault, _ => null));
         Assert.Null(DriverCache.ReasonToLeaveOff(_ => null, _ => Full));
     }
+
+    [Theory]
+    [InlineData(null, "/data/cache/mesa_shader_cache/index")]
+    [InlineData("false", "/data/cache/mesa_shader_cache/index")]
+    [InlineData("No", "/data/cache/mesa_shader_cache/index")]
+    [InlineData("true", null)]
+    [InlineData("1", null)]
+    public void Sets_room_aside_for_the_index_unless_the_player_turned_the_cache_off(string? chosen, string? index)
+    {
+        var variables = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = "/data/cache", [DriverCache.Switch] = chosen };
+        Assert.Equal(index, DriverCache.IndexInUse(variables.GetValueOrDefault));
+    }
 }

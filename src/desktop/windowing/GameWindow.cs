@@ -59,6 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"{Title} needs OpenGL 3.3 or newer. Try updating the graphics driver. ({reason})");
         }
 
+        DriverCache.SetAsideRoom();
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
