@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(PixelSize size, WindowMode mode)
     {
         _lacksIcon = mode != WindowMode.Hidden;
+        DriverCache.Settle();
         SDL_SetAppMetadata(Title, Application.Version, "dedezu");
         // Left alone, SDL drops a click that comes just after the window gains the focus, which under a window manager is
         // the very click that gives it: a player who clicks back into the game to fire would see nothing until the next.
@@ -58,6 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"{Title} needs OpenGL 3.3 or newer. Try updating the graphics driver. ({reason})");
         }
 
+        DriverCache.SetAsideRoom();
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
