@@ -74,6 +74,10 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// </summary>
     public void CreateSnapshot()
     {
+        // The models hold nothing of the player's yet, and would be written over the save.
+        _isRequested &= _isLoaded;
+        if (!_isLoaded)
+            return;
         if (_loadFailed && HasValidSnapshot())
         {
             _isRequested = false;

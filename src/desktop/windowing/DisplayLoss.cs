@@ -23,6 +23,7 @@ internal static unsafe partial class DisplayLoss
     // never answers would hold up any line written there: past this, the process ends without them.
     private static readonly TimeSpan LongestEnding = BackgroundFile.LongestFlush + TimeSpan.FromSeconds(2);
 
+    private static readonly ManualResetEventSlim Ended = new();
     private static Action? _ending;
     private static int _gameThread;
     private static bool _isInstalled;
@@ -49,16 +50,23 @@ internal static unsafe partial class DisplayLoss
     [UnmanagedCallersOnly]
     private static int Lost(nint display)
     {
-        var ending = Interlocked.Exchange(ref _ending, null);
-        if (ending is not null)
+        if (Environment.CurrentManagedThreadId == _gameThread)
         {
-            new Thread(EndIfStuck) { IsBackground = true, Name = "End after the display" }.Start();
-            Log.Warning(Told);
-            // The world is the game thread's alone: a loss seen by another thread, such as the driver's, can only be told.
-            if (Environment.CurrentManagedThreadId == _gameThread)
+            if (Interlocked.Exchange(ref _ending, null) is { } ending)
+            {
+                new Thread(EndIfStuck) { IsBackground = true, Name = "End after the display" }.Start();
+                Log.Warning(Told);
                 Log.Guard(ending);
-            else
-                Log.Warning($"It was seen on thread {Environment.CurrentManagedThreadId}, not the game's, so nothing could be kept.");
+            }
+
+            Ended.Set();
+        }
+        else if (Volatile.Read(ref _ending) is not null)
+        {
+            // The world is the game thread's alone. That thread meets the same loss at its next call to the display, and closes
+            // there: the window system's end, which follows this call, must wait for it.
+            Log.Warning($"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread closes it.");
+            Ended.Wait(LongestEnding);
         }
 
         // The window library's own handler, and the system's after it, end the process.

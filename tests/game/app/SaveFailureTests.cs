@@ -80,6 +80,14 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal(saveBlocked ? 1 : 0, TimesTold(game));
         game.Run(seconds: 15);
         Assert.False(game.Get<SaveFailurePresenter>().IsShow());
+
+        // Once saving works, the note about the lock that it displaced is told again.
+        if (!saveBlocked)
+            return;
+        Directory.Delete(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
+        game.Get<PlayerService>().AddResource("soft", 5);
+        game.RunUntil(() => !Saves(game).IsFailing, timeout: (float)ProgressSaver.RetryPeriod.TotalSeconds + 1).Step();
+        Assert.Equal((true, "ONE COPY AT A TIME"), (game.Get<SaveFailurePresenter>().IsShow(), view._headingText.Text));
     }
 
     [Fact]

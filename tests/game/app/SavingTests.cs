@@ -13,6 +13,7 @@ using Game.Reward.Descriptor;
 using Game.Reward.Service;
 using Game.TechSettings.Service;
 using Game.UI.Dialog.Presenter.ResultLevel;
+using Game.UI.Screen.View.MainScreen.Shop;
 using Game.Weapon.Service;
 using Newtonsoft.Json.Linq;
 using Rovan.Snapshot.Service;
@@ -117,6 +118,23 @@ public sealed class SavingTests : IDisposable
 
         Assert.Empty(unsaved);
         Assert.InRange(longest, 0, ProgressSaver.LookPeriod.TotalSeconds + ProgressSaver.LongestWait + frame);
+    }
+
+    // The shop's button pays only once its punch is over, some frames after the click; the purchase is looked at once whatever
+    // it belongs to has been done, at the end of that frame or in the next.
+    [Fact]
+    public void An_upgrade_is_handed_to_the_writer_within_a_frame_of_its_coins_changing()
+    {
+        using var game = TestGame.InMenu(level: 6, dataFolder: _folder).Click("ShopTab");
+        game.Get<PlayerService>().AddResource("soft", 5000);
+        Settled(game);
+        Settled(game);
+        var coins = game.Get<PlayerService>().GetResourceCount("soft");
+
+        game.Pointer.Click(Stage.FindAll<WeaponPreviewItem>()[0]._upgradeButton.SceneObject);
+        game.RunUntil(() => game.Get<PlayerService>().GetResourceCount("soft") != coins, timeout: 2).Step();
+        Saves(game).Flush();
+        Assert.Equal(game.Get<PlayerService>().GetResourceCount("soft"), Coins(Saved()));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Event;
+using Game.Player.Service;
 using Game.TechSettings.Model;
 using R3;
 using Rovan.Dispatcher.Service;
@@ -18,7 +19,8 @@ namespace Core.Snapshot;
 /// whole only once its result is recorded. A write that failed is tried again every few seconds, and at once on a minimise
 /// or a close, until one reaches the disk.
 /// </summary>
-public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService, EventDispatcher eventDispatcher) : IEntryPoint, IDisposable
+public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService, EventDispatcher eventDispatcher, PlayerService playerService)
+    : IEntryPoint, IDisposable
 {
     /// <summary>A change that follows a write closely waits at most a look and this long to be written.</summary>
     public const float LongestWait = 0.5f;
@@ -40,6 +42,8 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
     // What the last look found unwritten, how many looks have passed since the first that did, and since the last write.
     private TakenProgress? _seen;
     private int _looksWaited, _looksSinceWrite = int.MaxValue;
+    private SynchronizationContext? _frames;
+    private bool _isLookPosted;
 
     // A change is the first of its burst if nothing is waiting and nothing was written for as long as a change may wait.
     private bool IsQuiet => _seen is null && _looksSinceWrite > LooksToWait;
@@ -49,8 +53,10 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
         // On the wall clock, which the player goes by: the game's clocks are slowed or stopped by a pause, and count no frame
         // as longer than a tenth of a second, so on a machine that draws a few frames a second they fall behind.
         Observable.Interval(LookPeriod, Streams.Real).Subscribe(_ => Look()).AddTo(_subscriptions);
-        // A click is what changes things most often, and the screen shows its change in the same frame.
-        UiPointer.Clicked.Subscribe(_ => LookAfterClick()).AddTo(_subscriptions);
+        // What the screen shows at once is looked at in the frame it changes: a click, and coins paid or earned, which a button
+        // may pay only once its own animation is over.
+        _frames = SynchronizationContext.Current;
+        UiPointer.Clicked.Merge(playerService.OnResourceChanged.Select(_ => Unit.Default)).Subscribe(_ => LookSoon()).AddTo(_subscriptions);
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_RECORDED, OnLevelWhole);
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.MENU_OPENED, OnLevelWhole);
@@ -99,8 +105,21 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
             _seen = taken;
     }
 
-    private void LookAfterClick()
+    // At the end of the frame's routines, once whatever the change belongs to is done too.
+    private void LookSoon()
     {
+        if (_isLookPosted)
+            return;
+        _isLookPosted = true;
+        if (_frames is null)
+            LookAfterChange();
+        else
+            _frames.Post(static saver => ((ProgressSaver)saver!).LookAfterChange(), this);
+    }
+
+    private void LookAfterChange()
+    {
+        _isLookPosted = false;
         if (IsQuiet && !snapshotService.IsFailing && snapshotService.TakeUnsaved() is { } taken)
             Write(taken);
     }

@@ -20,6 +20,8 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
 
     private readonly EventDispatcher _eventDispatcher;
     private Sequence? _sequence;
+    private string? _unheld;
+    private bool _isUnheldOwed;
 
     public SaveFailurePresenter(SaveFailureView view, EventDispatcher eventDispatcher) : base(view)
     {
@@ -41,17 +43,28 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
         _eventDispatcher.RemoveListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, OnSavedAgain);
     }
 
-    // Only a note that the game could not be saved is taken back by a save; the one about the lock still holds.
+    /// <summary>Tells the player, in the same way, why this copy of the game could not keep its files from a second copy.</summary>
+    public void TellUnheld(string reason)
+    {
+        (_unheld, _isUnheldOwed) = (reason, false);
+        Tell(NotHeld, reason, KeepToOne);
+    }
+
+    // Only a note that the game could not be saved is taken back by a save. The one about the lock still holds, and is told
+    // again if the other took its place.
     private void OnSavedAgain(SnapshotSavedAgainEvent _)
     {
-        if (IsShow() && UiView._headingText.Text == NotSaved)
+        if (_isUnheldOwed && _unheld is not null)
+            TellUnheld(_unheld);
+        else if (IsShow() && UiView._headingText.Text == NotSaved)
             Hide();
     }
 
-    /// <summary>Tells the player, in the same way, why this copy of the game could not keep its files from a second copy.</summary>
-    public void TellUnheld(string reason) => Tell(NotHeld, reason, KeepToOne);
-
-    private void OnSnapshotFailed(SnapshotFailedEvent failure) => Tell(NotSaved, failure.Message, PlayOn);
+    private void OnSnapshotFailed(SnapshotFailedEvent failure)
+    {
+        _isUnheldOwed |= _unheld is not null && IsShow() && UiView._headingText.Text == NotHeld;
+        Tell(NotSaved, failure.Message, PlayOn);
+    }
 
     private void Tell(string heading, string message, string advice)
     {
