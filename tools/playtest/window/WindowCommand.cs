@@ -3,9 +3,17 @@ using Content;
 using Core.Scope;
 using Desktop;
 using Desktop.Windowing;
+using Engine.Ui;
+using Game.Enemy.Controller;
 using Game.GamePause.Event;
+using Game.Player.Controller;
 using Game.Player.Event;
+using Game.Player.Model;
+using Game.Player.Service;
 using Game.TechSettings.Event;
+using Game.UI.Dialog.View.LevelResult;
+using Korvan;
+using R3;
 using Rovan.Dispatcher.Service;
 using Rovan.Snapshot.Event;
 
@@ -14,20 +22,26 @@ namespace Playtest.Window;
 /// <summary>
 /// <c>playtest window</c>: the game in its real window, started as the executable starts it, which also prints a line
 /// for each shot that the player fires, each pause, each switch of the settings that is flipped and each save that fails. Whatever
-/// drives its pointer from outside can so tell a press that fired, and the moment that a change or a failure came about.
+/// drives its pointer from outside can so tell a press that fired, and the moment that a change or a failure came about. With
+/// <c>--win</c>, each level is won as soon as the player can fight, and a line tells when the result shows the win.
 /// </summary>
 internal static class WindowCommand
 {
     public const string ShotLine = "shot", PausedLine = "paused", SettingsLine = "settings changed", SaveFailedLine = "not saved";
+    public const string WonLine = "result won", CoinsLine = "coins ";
+
+    // Past any armour and any health.
+    private const float Deadly = 1e6f;
 
     public static Command Create()
     {
-        var command = new Command("window", "Plays in the real window, and prints a line for each shot.");
-        command.SetAction(_ => Play());
+        var win = new Option<bool>("--win") { Description = "Kills every enemy as soon as the player can fight, and tells when the result shows the win." };
+        var command = new Command("window", "Plays in the real window, and prints a line for each shot.") { win };
+        command.SetAction(given => Play(given.GetValue(win)));
         return command;
     }
 
-    private static int Play()
+    private static int Play(bool win)
     {
         var listening = false;
         // Said in the game loop once the game is up, and its dispatcher lasts as long as the game.
@@ -36,7 +50,8 @@ internal static class WindowCommand
             if (listening || entry.Message != DesktopHost.FirstFrameShown)
                 return;
             listening = true;
-            var events = Stage.Find<GameLifetimeScope>()!.Container.Resolve<EventDispatcher>();
+            var game = Stage.Find<GameLifetimeScope>()!.Container;
+            var events = game.Resolve<EventDispatcher>();
             events.AddListener<PlayerUseItemEvent>(PlayerUseItemEvent.PLAYER_USED_ITEM, _ => Console.WriteLine(ShotLine));
             events.AddListener<PauseEvent>(PauseEvent.PAUSE, pause =>
             {
@@ -45,7 +60,40 @@ internal static class WindowCommand
             });
             events.AddListener<ChangeTechSettingsEvent>(ChangeTechSettingsEvent.CHANGE_TECH_SETTINGS, _ => Console.WriteLine(SettingsLine));
             events.AddListener<SnapshotFailedEvent>(SnapshotFailedEvent.SNAPSHOT_FAILED, _ => Console.WriteLine(SaveFailedLine));
+            if (win)
+                Observable.EveryUpdate().Subscribe(new Winner(game.Resolve<PlayerService>()).Act);
         };
         return Launcher.Run(Task.Run(GameContent.CreateCatalog), "MainScene", PixelSize.Default, WindowMode.Windowed);
+    }
+
+    /// <summary>
+    /// Wins each level through the enemies' own health, so that the scenario runs to its end as a player's kills take it. Once the
+    /// result shows the win, it tells so, and the coins that the player then owns, which the result has already paid.
+    /// </summary>
+    private sealed class Winner(PlayerService player)
+    {
+        private bool _told;
+
+        public void Act(Unit _)
+        {
+            var shown = ShowsWin();
+            if (shown && !_told)
+                Console.WriteLine($"{WonLine}\n{CoinsLine}{player.GetResourceCount(ResourcesConst.SOFT_CONST)}");
+            _told = shown;
+            if (!shown && Stage.Find<PlayerFacade>() is { PlayerState: PlayerState.FirstPerson, PlayerActive: true, IsDead: false })
+                Array.ForEach(Stage.FindAll<IEnemy>(), Kill);
+        }
+
+        // The result's title, once its content is in view.
+        private static bool ShowsWin() => Stage.Find<LevelResultDialogView>() is { } result &&
+            result.SceneObject.GetAllInChildren<Label>().Any(label => label.Text == LevelResultDialogView.MISSION_COMPLETED_TEXT);
+
+        // Armour swallows a hit, however hard, so each part is hit twice at most.
+        private static void Kill(IEnemy enemy)
+        {
+            var hitBoxes = ((Component)enemy).GetAllInChildren<IDamageable>().Where(part => part is ISingleDamageMarker).ToArray();
+            foreach (var hitBox in hitBoxes.Concat(hitBoxes).TakeWhile(_ => !enemy.IsDead))
+                hitBox.TakeDamage(new DamageInfo(-Deadly, DamageType.Bullet, source: null, ((Component)hitBox).SceneObject));
+        }
     }
 }
