@@ -54,6 +54,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// <summary>Whether the last save that was told of did not reach the disk. It stays so until one does.</summary>
     public bool IsFailing => _failure is not null;
 
+    /// <summary>Whether a <see cref="Hold"/> is on.</summary>
+    public bool IsHeld => _held is not null;
+
     /// <summary>
     /// Whether anything lies at the save's path, a link that leads nowhere included. What it is, and what it holds, are examined
     /// only by loading it.

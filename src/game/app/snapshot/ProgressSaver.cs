@@ -3,6 +3,7 @@ using Engine.Injection;
 using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Event;
+using Game.GamePause.Event;
 using Game.Player.Service;
 using Game.TechSettings.Model;
 using R3;
@@ -16,7 +17,7 @@ namespace Core.Snapshot;
 /// was: a purchase, an upgrade, a choice or a setting, in the menu or in a level's pause menu. The first change after a quiet
 /// spell is written at once, and those that follow it closely are written together once they settle. While a level runs,
 /// only its settings are taken as they change, and the rest as it was when the level began: the level's own progress is
-/// whole only once its result is recorded. A write that failed is tried again every few seconds, and at once on a minimise
+/// whole only once its result is recorded. Its settings change only in its pause menu, so the fight itself is not looked at. A write that failed is tried again every few seconds, and at once on a minimise
 /// or a close, until one reaches the disk.
 /// </summary>
 public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService, EventDispatcher eventDispatcher, PlayerService playerService)
@@ -43,10 +44,13 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
     private TakenProgress? _seen;
     private int _looksWaited, _looksSinceWrite = int.MaxValue;
     private SynchronizationContext? _frames;
-    private bool _isLookPosted;
+    private bool _isLookPosted, _isPaused;
 
     // A change is the first of its burst if nothing is waiting and nothing was written for as long as a change may wait.
     private bool IsQuiet => _seen is null && _looksSinceWrite > LooksToWait;
+
+    // While a level is played, its settings can change only in its pause menu, and the fight is spared the looks.
+    private bool MayChange => !snapshotService.IsHeld || _isPaused;
 
     public void Start()
     {
@@ -60,6 +64,7 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.LEVEL_RECORDED, OnLevelWhole);
         eventDispatcher.AddListener<GameFlowEvent>(GameFlowEvent.MENU_OPENED, OnLevelWhole);
+        eventDispatcher.AddListener<PauseEvent>(PauseEvent.PAUSE, OnPause);
         Application.Suspended += OnSuspended;
         Application.Closing += OnClosing;
     }
@@ -70,6 +75,7 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
         eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.LEVEL_RECORDED, OnLevelWhole);
         eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.MENU_OPENED, OnLevelWhole);
+        eventDispatcher.RemoveListener<PauseEvent>(PauseEvent.PAUSE, OnPause);
         Application.Suspended -= OnSuspended;
         Application.Closing -= OnClosing;
     }
@@ -79,7 +85,7 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
     private void Look()
     {
         _looksSinceWrite = _looksSinceWrite == int.MaxValue ? int.MaxValue : _looksSinceWrite + 1;
-        if (snapshotService.TakeUnsaved() is not { } taken)
+        if (!MayChange && !snapshotService.IsFailing || snapshotService.TakeUnsaved() is not { } taken)
         {
             _seen = null;
             return;
@@ -108,7 +114,7 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
     // At the end of the frame's routines, once whatever the change belongs to is done too.
     private void LookSoon()
     {
-        if (_isLookPosted)
+        if (_isLookPosted || !MayChange)
             return;
         _isLookPosted = true;
         if (_frames is null)
@@ -138,7 +144,19 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
         snapshotService.Hold(ChangedInLevel);
     }
 
-    private void OnLevelWhole(GameFlowEvent _) => snapshotService.Release();
+    private void OnLevelWhole(GameFlowEvent _)
+    {
+        snapshotService.Release();
+        _isPaused = false;
+    }
+
+    // What the pause menu changed is written as the level goes on, and is not left to wait for a look that the fight skips.
+    private void OnPause(PauseEvent pause)
+    {
+        _isPaused = pause.IsPaused;
+        if (!_isPaused)
+            WriteUnsaved();
+    }
 
     // A minimised game runs no frames, and may be ended by a system that never asks it to close.
     private void OnSuspended(bool suspended)
