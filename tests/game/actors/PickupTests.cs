@@ -1,3 +1,4 @@
+using Driver;
 using Game.Enemy.Controller;
 using Game.Enemy.Service;
 using Game.FireRate;
@@ -26,9 +27,9 @@ public sealed class PickupTests : IDisposable
         var (first, last) = (Spawn(x: 3), Spawn(x: 6));
         Mark(25);
 
-        TestGame.Kill(first);
+        Enemies.Kill(first);
         Assert.Empty(Pickups);
-        TestGame.Kill(last);
+        Enemies.Kill(last);
         Near.Equal(new Vector3(6, 1, 15), Assert.Single(Pickups).SceneObject.Position, tolerance: 0.2f);
     }
 
@@ -38,8 +39,8 @@ public sealed class PickupTests : IDisposable
         var marked = Spawn(x: 0);
         Mark(25);
 
-        TestGame.Kill(Spawn(x: 3));
-        TestGame.Kill(marked);
+        Enemies.Kill(Spawn(x: 3));
+        Enemies.Kill(marked);
 
         Assert.Empty(Pickups);
     }
@@ -92,7 +93,7 @@ public sealed class PickupTests : IDisposable
     {
         var enemy = Spawn(x: 0);
         Mark(percent);
-        TestGame.Kill(enemy);
+        Enemies.Kill(enemy);
         return Assert.Single(Pickups);
     }
 }

@@ -1,3 +1,4 @@
+using Driver;
 using Game.Enemy.Event;
 using Game.Player.Event;
 using Game.Player.Model;
@@ -25,7 +26,7 @@ public sealed class HintTests
         void KillOne()
         {
             game.RunUntil(() => TestGame.Enemies.Length > 0).Run(seconds: 1);
-            TestGame.Kill(TestGame.Enemies[0]);
+            Enemies.Kill(TestGame.Enemies[0]);
         }
     }
 
@@ -35,7 +36,7 @@ public sealed class HintTests
         using var game = TestGame.InScenario(Script.Step("ambush", Script.Spawn("walker"), Script.Until("killAll")), Script.Step("stay"));
         var deaths = game.Record<EnemyDead>(EnemyDead.ENEMY_DEAD);
         game.RunUntil(() => TestGame.Enemies.Length > 0);
-        TestGame.Kill(TestGame.Enemies[0]);
+        Enemies.Kill(TestGame.Enemies[0]);
 
         Assert.Single(deaths);
         Assert.True(game.Send(new PlayerSwitchView(PlayerState.FirstPerson, "minigun")).Shows<TutorialPresenter>());

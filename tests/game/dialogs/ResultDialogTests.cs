@@ -1,6 +1,7 @@
 using System.Globalization;
 using Core.Ad.Descriptor;
 using Core.Ad.Service;
+using Driver;
 using Engine.Platform;
 using Engine.Ui;
 using Game.Flow.Event;
@@ -136,7 +137,7 @@ public sealed class ResultDialogTests : IDisposable
     public void A_loss_reports_the_kills_that_came_before_it()
     {
         _game.RunUntil(() => TestGame.Enemies.Length > 2).Run(seconds: 4);
-        Array.ForEach(TestGame.Enemies[..2], TestGame.Kill);
+        Array.ForEach(TestGame.Enemies[..2], Enemies.Kill);
         _game.KillPlayer().RunUntil(_game.Shows<ResultLevelDialogPresenter>).Run(Appearance);
 
         var kills = Stage.FindAll<AnimateStatView>().Single(line => line._animateStatType == AnimateStatType.KillCount);

@@ -1,4 +1,5 @@
 using Content.Figures;
+using Driver;
 using Engine.Rendering;
 using Game.Enemy.Controller;
 using Game.Enemy.Event;
@@ -50,7 +51,7 @@ public class EnemyMarkerTests() : HudTest(Script.Spawn("walker"), Script.Spawn("
         Game.Run(0.7f);
         Assert.False(bar.IsShow());
 
-        TestGame.Kill(walker);
+        Enemies.Kill(walker);
         Assert.Equal((0, 1), (Bars._enemyHealthBarCollection.Count(), Hud._enemyDirectionView._directionItem.Count()));
     }
 
@@ -62,7 +63,7 @@ public class EnemyMarkerTests() : HudTest(Script.Spawn("walker"), Script.Spawn("
         Assert.Equal((true, 0.3f), (trail.IsActiveAndEnabled, Bars._mainHealthBar.Fill));
         Assert.InRange(trail.Value, 0.4f, 0.9f);
 
-        TestGame.Kill(boss);
+        Enemies.Kill(boss);
         Game.Run(2);
         Assert.Equal((false, 1, 1), (trail.IsActiveAndEnabled, trail.Value, Bars._mainHealthBar.Fill));
     }

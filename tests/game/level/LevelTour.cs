@@ -1,3 +1,4 @@
+using Driver;
 using Engine.Inputs;
 using Engine.Rendering;
 using Engine.Ui;
@@ -65,7 +66,7 @@ internal static class LevelTour
         for (var end = Clock.RealTime + LongestLevel; !condition(); game.Run(seconds: 0.25f))
         {
             if (IsInFirstPerson())
-                Array.ForEach(TestGame.Enemies, TestGame.Kill);
+                Array.ForEach(TestGame.Enemies, Enemies.Kill);
             if (Clock.RealTime > end)
                 throw new TimeoutException("The fight does not end.");
         }
@@ -79,7 +80,7 @@ internal static class LevelTour
         InputFeed.Current.MoveTo(Display.Size / 2).Press();
         game.Run(seconds: 1);
         InputFeed.Current.Release();
-        Array.ForEach(TestGame.Enemies[..^1], TestGame.Kill);
+        Array.ForEach(TestGame.Enemies[..^1], Enemies.Kill);
         return game.Step();
     }
 

@@ -1,3 +1,4 @@
+using Driver;
 using Game.Cutscene.Controller;
 using Game.Cutscene.Event;
 using Game.Flow.Model;
@@ -54,7 +55,7 @@ public sealed class ScenarioTests
         string? StepAfterKill()
         {
             game.RunUntil(() => TestGame.Enemies.Length > 0);
-            TestGame.Kill(TestGame.Enemies.MinBy(enemy => ((Component)enemy).SceneObject.Name.Contains("Boss"))!);
+            Enemies.Kill(TestGame.Enemies.MinBy(enemy => ((Component)enemy).SceneObject.Name.Contains("Boss"))!);
             game.Step(2);
             return steps[^1].StepId;
         }

@@ -1,3 +1,4 @@
+using Driver;
 using Engine.Rendering;
 using Game.Enemy.Controller;
 using Game.Enemy.Event;
@@ -113,7 +114,7 @@ public sealed class ScoreTests
         foreach (var enemy in TestGame.Enemies[..count])
         {
             game.Step(framesApart);
-            TestGame.Kill(enemy);
+            Enemies.Kill(enemy);
         }
     }
 }

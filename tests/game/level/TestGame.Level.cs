@@ -33,14 +33,6 @@ internal sealed partial class TestGame
         return Started(world => world.Catalog.Add("Config/LevelSettings/street1", () => new TextAsset(file.ToString())));
     }
 
-    /// <summary>Hits an enemy until it dies: armour swallows a hit, however hard.</summary>
-    public static void Kill(IEnemy enemy)
-    {
-        var hitBoxes = ((Component)enemy).GetAllInChildren<IDamageable>().Where(part => part is ISingleDamageMarker).ToArray();
-        foreach (var hitBox in hitBoxes.Concat(hitBoxes).TakeWhile(_ => !enemy.IsDead))
-            hitBox.TakeDamage(new DamageInfo(-Deadly, DamageType.Bullet, source: null, ((Component)hitBox).SceneObject));
-    }
-
     /// <summary>The game in its menu, with a level up next.</summary>
     public static TestGame InMenu(int level = 2, Action<World>? prepare = null, string? dataFolder = null, int seed = 1) =>
         Started(prepare, dataFolder, seed).Menu(level);

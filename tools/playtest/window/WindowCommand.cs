@@ -3,6 +3,7 @@ using Content;
 using Core.Scope;
 using Desktop;
 using Desktop.Windowing;
+using Driver;
 using Engine.Ui;
 using Game.Enemy.Controller;
 using Game.GamePause.Event;
@@ -12,7 +13,6 @@ using Game.Player.Model;
 using Game.Player.Service;
 using Game.TechSettings.Event;
 using Game.UI.Dialog.View.LevelResult;
-using Korvan;
 using R3;
 using Rovan.Dispatcher.Service;
 using Rovan.Snapshot.Event;
@@ -29,9 +29,6 @@ internal static class WindowCommand
 {
     public const string ShotLine = "shot", PausedLine = "paused", SettingsLine = "settings changed", SaveFailedLine = "not saved";
     public const string WonLine = "result won", CoinsLine = "coins ";
-
-    // Past any armour and any health.
-    private const float Deadly = 1e6f;
 
     public static Command Create()
     {
@@ -81,19 +78,11 @@ internal static class WindowCommand
                 Console.WriteLine($"{WonLine}\n{CoinsLine}{player.GetResourceCount(ResourcesConst.SOFT_CONST)}");
             _told = shown;
             if (!shown && Stage.Find<PlayerFacade>() is { PlayerState: PlayerState.FirstPerson, PlayerActive: true, IsDead: false })
-                Array.ForEach(Stage.FindAll<IEnemy>(), Kill);
+                Array.ForEach(Stage.FindAll<IEnemy>(), Enemies.Kill);
         }
 
         // The result's title, once its content is in view.
         private static bool ShowsWin() => Stage.Find<LevelResultDialogView>() is { } result &&
             result.SceneObject.GetAllInChildren<Label>().Any(label => label.Text == LevelResultDialogView.MISSION_COMPLETED_TEXT);
-
-        // Armour swallows a hit, however hard, so each part is hit twice at most.
-        private static void Kill(IEnemy enemy)
-        {
-            var hitBoxes = ((Component)enemy).GetAllInChildren<IDamageable>().Where(part => part is ISingleDamageMarker).ToArray();
-            foreach (var hitBox in hitBoxes.Concat(hitBoxes).TakeWhile(_ => !enemy.IsDead))
-                hitBox.TakeDamage(new DamageInfo(-Deadly, DamageType.Bullet, source: null, ((Component)hitBox).SceneObject));
-        }
     }
 }
