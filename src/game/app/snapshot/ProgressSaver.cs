@@ -17,8 +17,8 @@ namespace Core.Snapshot;
 /// was: a purchase, an upgrade, a choice or a setting, in the menu or in a level's pause menu. The first change after a quiet
 /// spell is written at once, and those that follow it closely are written together once they settle. While a level runs,
 /// only its settings are taken as they change, and the rest as it was when the level began: the level's own progress is
-/// whole only once its result is recorded. Its settings change only in its pause menu, so the fight itself is not looked at. A write that failed is tried again every few seconds, and at once on a minimise
-/// or a close, until one reaches the disk.
+/// whole only once its result is recorded. Its settings change only in its pause menu, so the fight itself is not looked at.
+/// A write that failed is tried again every few seconds, and at once on a minimise or a close, until one reaches the disk.
 /// </summary>
 public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService, EventDispatcher eventDispatcher, PlayerService playerService)
     : IEntryPoint, IDisposable
