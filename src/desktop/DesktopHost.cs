@@ -41,7 +41,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         }
 
         opening.GetAwaiter().GetResult();
-        DisplayLoss.Answer(() => EndAtOnce(link));
+        DisplayLoss.Answer(window, () => EndAtOnce(link));
         try
         {
             // Not before: what the log tells may reach the world's own listeners.
@@ -54,7 +54,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         finally
         {
             // After a frame that failed, the world is ended and then the player told: a display lost meanwhile must not end it twice.
-            DisplayLoss.Answer(null);
+            DisplayLoss.Answer(window, null);
         }
 
         link.ReportClosing();
@@ -62,6 +62,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
 
     private void RunFrame(FrameRenderer renderer)
     {
+        DisplayLoss.Look();
         _failureElsewhere?.Throw();
         _events.Poll();
         if (_suspended != window.IsMinimised)
