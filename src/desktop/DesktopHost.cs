@@ -26,6 +26,8 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         var link = HostLink.Current;
         link.OpenLink = GameWindow.OpenLink;
         Display.Size = window.Size.AsVector;
+        // Heard from now on, and answered once there is a world to close.
+        DisplayLoss.Answer(window, null);
         // The first scene loads on another thread while this one readies the drawing, which has the driver make its code.
         var opening = world.OpenAside(scene);
         FrameRenderer renderer;

@@ -119,9 +119,12 @@ internal static unsafe partial class DisplayLoss
         }
         else if (Volatile.Read(ref _ending) is not null || Volatile.Read(ref _close) != NotBegun)
         {
-            // The world is the game thread's alone. That thread meets the same loss at its next call to the display, and closes
-            // there, or is closing already: the window system's end, which follows this call, must wait for it.
-            Handed.Enqueue($"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread closes it.");
+            // The world is the game thread's alone, and a close under way there must not be cut short by the window system's
+            // end, which follows this call. One not yet begun is waited for too, though it may never begin: while this thread
+            // is in here, the window system holds back the game thread's own calls to the display, and so the loss it would meet.
+            var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
+            Handed.Enqueue(told);
+            Terminal.Tell(told);
             if (Ended.Wait(CloseDeadlines.Loss))
                 ExitAtOnce(LostStatus);
         }
