@@ -23,7 +23,10 @@ public sealed class BackgroundFile : IDisposable
     private bool _writing, _disposed;
     private int _written;
 
-    public BackgroundFile(string path) => _path = path;
+    private readonly Action? _beforeEachWrite;
+
+    /// <summary>What runs before each write, on the writer's thread, may throw to keep the file from being written.</summary>
+    public BackgroundFile(string path, Action? beforeEachWrite = null) => (_path, _beforeEachWrite) = (path, beforeEachWrite);
 
     /// <summary>Told of each text that reached the file, by its number, in the owner's next frame or at <see cref="Flush"/>.</summary>
     public event Action<long>? Written;
@@ -111,6 +114,7 @@ public sealed class BackgroundFile : IDisposable
     {
         try
         {
+            _beforeEachWrite?.Invoke();
             AtomicFile.WriteAllText(_path, text);
             Interlocked.Increment(ref _written);
             return null;
