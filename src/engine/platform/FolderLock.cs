@@ -66,12 +66,12 @@ public sealed class FolderLock : IDisposable
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                throw new IOException($"{_folder} was moved or replaced while the game ran, and the folder there now cannot be held: {exception.Message}", exception);
+                throw new IOException($"The folder was moved or replaced while the game ran, and the one in its place cannot be held: {exception.Message}", exception);
             }
 
             if (taken is null)
             {
-                _lost = $"{_folder} was moved or replaced while the game ran, and another copy of the game now holds the folder there, so this copy writes nothing more to it.";
+                _lost = "The folder was moved or replaced while the game ran, and another copy of the game now holds the one in its place, so this copy writes nothing more to it.";
                 throw new IOException(_lost);
             }
 

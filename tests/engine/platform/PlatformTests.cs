@@ -349,7 +349,7 @@ public sealed class PlatformTests : IDisposable
         {
             var second = FolderLock.TryTake(data);
             Assert.NotNull(second);
-            Assert.Contains("another copy of the game now holds the folder there", Assert.Throws<IOException>(first.CheckHeld).Message);
+            Assert.Contains("another copy of the game now holds the one in its place", Assert.Throws<IOException>(first.CheckHeld).Message);
             // Once it has been another's, it is not taken back when that one lets go.
             second.Dispose();
             Assert.Throws<IOException>(first.CheckHeld);

@@ -17,11 +17,15 @@ public sealed class DataFolderLockTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void What_cut_short_writes_left_in_the_data_folder_is_removed_at_start_only_while_the_folder_is_held(bool isHeld)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void What_cut_short_writes_left_in_the_data_folder_is_removed_at_start_only_while_the_folder_is_held(bool isHeld, bool hasSave)
     {
         var data = Directory.CreateDirectory(Path.Combine(_folder, "Dedezu")).FullName;
+        if (hasSave)
+            File.WriteAllText(data + SnapshotModule.FILE_SAVED, "{}");
         string[] strays = [$"{Save}.12.tmp", $"{Save}.12.probe.tmp", "preferences.json.12.tmp"];
         string[] kept = [$"{Save}.12.tmp\n", "preferences.json.tmp", "other.12.tmp"];
         foreach (var name in strays.Concat(kept))
@@ -48,14 +52,17 @@ public sealed class DataFolderLockTests : IDisposable
         CopyFolder(data + ".moved", data);
         using var second = FolderLock.TryTake(data);
         Assert.NotNull(second);
-        File.WriteAllText(data + SnapshotModule.FILE_SAVED, "the second copy's");
+        string[] files = [data + SnapshotModule.FILE_SAVED, Path.Combine(data, "preferences.json")];
+        foreach (var file in files)
+            File.WriteAllText(file, "the second copy's");
 
         game.Get<SnapshotService<GameSnapshot>>().CreateSnapshot();
+        Preferences.Set("first", 1);
         game.SavedText();
         game.Step();
-        Assert.Equal("the second copy's", File.ReadAllText(data + SnapshotModule.FILE_SAVED));
+        Assert.All(files, file => Assert.Equal("the second copy's", File.ReadAllText(file)));
         Assert.True(game.Get<SaveFailurePresenter>().IsShow());
-        Assert.True(TestGame.Says("another copy of the game now holds the folder there"));
+        Assert.True(TestGame.Says("another copy of the game now holds the one in its place"));
     }
 
     private static TestGame Start(string data, FolderLock? held)
