@@ -161,7 +161,7 @@ public sealed class FolderLock : IDisposable
             opened?.Dispose();
             if (fileError == EWOULDBLOCK)
                 return null;
-            throw new IOException($"Neither it ({Marshal.GetPInvokeErrorMessage(folderError)}) nor {path} ({Marshal.GetPInvokeErrorMessage(fileError)}) can be locked.");
+            throw new IOException($"Neither {folder} ({Marshal.GetPInvokeErrorMessage(folderError).ToLowerInvariant()}) nor {path} ({Marshal.GetPInvokeErrorMessage(fileError).ToLowerInvariant()}) can be locked.");
         }
 
         if (opened is null)
