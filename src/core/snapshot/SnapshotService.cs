@@ -43,7 +43,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir, Action<T>? check = null)
     {
         (_factory, _eventDispatcher, _fileSavedDir, _check) = (factory, eventDispatcher, fileSavedDir, check);
-        _file = new BackgroundFile(GetPath());
+        // A folder that was moved away from under the game, with a second copy now on the one in its place, is not written over.
+        _file = new BackgroundFile(GetPath(), HostLink.Current.DataFolderLock is { } held ? held.CheckHeld : null);
         _file.Written += OnWritten;
         _file.Failed += OnFailed;
         _eventDispatcher.AddListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
@@ -138,6 +139,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// <summary>Throws an <see cref="InvalidDataException"/> for a file that cannot be read, which is then never overwritten.</summary>
     public void LoadSnapshot()
     {
+        RemoveStrays();
         try
         {
             LoadSnapshot(ReadSaveFile());
@@ -152,6 +154,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     public void CreateDefaultSnapshot()
     {
+        RemoveStrays();
         LoadSnapshot(new T());
         _isLoaded = true;
     }
@@ -326,6 +329,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         var where = line == 0 ? "from its start" : $"from character {position} of line {line} on";
         return $"It is damaged, or was changed outside the game: {where}, it is not what the game writes.";
     }
+
+    // What saves cut short by a crash left beside the save, while the folder is held and no other copy can be writing.
+    private void RemoveStrays() => HostLink.Current.DataFolderLock?.RemoveStrays(GetPath());
 
     private static bool HasFile(string path) => RegularFile.IsAnythingAt(path);
 

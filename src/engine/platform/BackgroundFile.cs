@@ -19,14 +19,16 @@ public sealed class BackgroundFile : IDisposable
     private readonly ConcurrentQueue<(long Number, Exception? Failure)> _outcomes = new();
     private readonly object _gate = new();
     private readonly HostedWrites? _host;
+    private readonly Action? _beforeEachWrite;
     private Thread? _thread;
     private (long Number, string Text)? _next;
     private long _numbered;
     private bool _writing, _disposed;
 
-    public BackgroundFile(string path)
+    /// <summary>What runs before each write, on the writer's thread, may throw to keep the file from being written.</summary>
+    public BackgroundFile(string path, Action? beforeEachWrite = null)
     {
-        _path = path;
+        (_path, _beforeEachWrite) = (path, beforeEachWrite);
         if (!HostedWrites.AreOn)
             return;
         _host = HostedWrites.Current;
@@ -142,6 +144,7 @@ public sealed class BackgroundFile : IDisposable
     {
         try
         {
+            _beforeEachWrite?.Invoke();
             AtomicFile.WriteAllText(_path, text);
             return null;
         }
