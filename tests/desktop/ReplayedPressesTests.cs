@@ -13,11 +13,12 @@ public sealed class ReplayedPressesTests
     public static TheoryData<string, string> Sequences => new()
     {
         { "a quick click that the window manager hands in again", "down 0, up 0.1, !down 0.4, !up 0.5, down 300, up 300.1" },
-        { "a replay as late as a loaded machine makes it", "down 0, up 2, !down 30, !up 30.2" },
-        { "a real double click", "down 0, up 0.1, down 80, up 80.1, !down 80.3, !up 80.4" },
+        { "a copy as late as a loaded machine makes it", "down 0, up 20, !down 50, !up 50.2" },
+        { "a real double click of quick clicks", "down 0, up 0.1, !down 0.3, !up 0.4, down 80, up 80.1, !down 80.3, !up 80.4" },
+        { "a real double click of held clicks", "down 0, up 40, down 80, up 120" },
         { "a press held still, then released", "down 0, up 500, down 900, up 1100" },
         { "a press at another spot soon after a release", "down 0, up 0.1, down 0.4 @ 101,200, up 0.5" },
-        { "the two buttons, each with its replay", "down 0, up 0.1, right down 0.3, right up 0.4, !down 0.5, !up 0.6, !right down 0.7, !right up 0.8" },
+        { "the two buttons, each with its copy", "down 0, up 0.1, right down 0.3, right up 0.4, !down 0.5, !up 0.6, !right down 0.7, !right up 0.8" },
         { "the press that takes the focus back", "down 0, up 0.1, focus lost, down 0.4, up 0.5, !down 0.7, !up 0.8" },
     };
 

@@ -5,20 +5,20 @@ namespace Desktop.Windowing;
 /// <summary>
 /// Tells a press that the desktop hands in a second time from one that a hand made. A window manager that grabs the button,
 /// and lets a quick click's press through again once the button is already up, gives the same press and release once more
-/// at the same spot, moments after the real release; no hand and no mouse press a button again that fast.
+/// at the same spot, moments after the real ones; no hand and no mouse press a button again that fast.
 /// </summary>
 internal sealed class ReplayedPresses
 {
     /// <summary>
-    /// How soon after a release a press at its spot is taken for the release's own press again. A replay comes well within
-    /// a millisecond on a quiet machine and within 25 ms on one with three times more work than cores; a quick double click
-    /// presses again 80 ms or more after its first press.
+    /// How soon after a press another at the spot of its release is taken for the same press again. A copy comes within a
+    /// millisecond of the press on a quiet machine and within 40 ms on one with three times more work than cores; a quick
+    /// double click presses again 80 ms or more after its first press.
     /// </summary>
-    public static readonly TimeSpan Window = TimeSpan.FromMilliseconds(40);
+    public static readonly TimeSpan Window = TimeSpan.FromMilliseconds(60);
 
     private static readonly ulong WindowNanoseconds = (ulong)(Window.Ticks * TimeSpan.NanosecondsPerTick);
 
-    private readonly Dictionary<SDLButton, Release> _releases = [];
+    private readonly Dictionary<SDLButton, Press> _presses = [];
     private readonly HashSet<SDLButton> _swallowed = [];
 
     /// <summary>Whether a button's press or release, reported at a time in nanoseconds and a spot in the window, is to be taken.</summary>
@@ -28,20 +28,21 @@ internal sealed class ReplayedPresses
         {
             if (_swallowed.Remove(button))
                 return false;
-            _releases[button] = new Release(nanoseconds, spot);
+            if (_presses.TryGetValue(button, out var pressed))
+                _presses[button] = pressed with { ReleasedAt = spot };
             return true;
         }
 
-        if (!_releases.Remove(button, out var release) || release.Spot != spot || !Soon(release.Nanoseconds, nanoseconds))
-            return true;
-        _swallowed.Add(button);
-        return false;
+        var replayed = _presses.Remove(button, out var press) && press.ReleasedAt == spot && nanoseconds < press.Nanoseconds + WindowNanoseconds;
+        if (replayed)
+            _swallowed.Add(button);
+        else
+            _presses[button] = new Press(nanoseconds, ReleasedAt: null);
+        return !replayed;
     }
 
-    /// <summary>Forgets the releases so far: the press that gives the focus back is always the window's own.</summary>
-    public void LoseFocus() => _releases.Clear();
+    /// <summary>Forgets the presses so far: the press that gives the focus back is always the window's own.</summary>
+    public void LoseFocus() => _presses.Clear();
 
-    private static bool Soon(ulong released, ulong pressed) => pressed < released + WindowNanoseconds;
-
-    private readonly record struct Release(ulong Nanoseconds, Vector2 Spot);
+    private readonly record struct Press(ulong Nanoseconds, Vector2? ReleasedAt);
 }
