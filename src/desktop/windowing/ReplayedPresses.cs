@@ -10,9 +10,10 @@ namespace Desktop.Windowing;
 internal sealed class ReplayedPresses
 {
     /// <summary>
-    /// How soon after a press another at the spot of its release is taken for the same press again. A copy comes within a
-    /// millisecond of the press on a quiet machine and within 40 ms on one with three times more work than cores; a quick
-    /// double click presses again 80 ms or more after its first press.
+    /// How soon after a press another at the spot of its release is taken for the same press again. The times are those at
+    /// which the window read the reports. A copy comes within a millisecond of its press on a quiet machine, and within 40 ms
+    /// on one with three times more work than cores; a quick double click presses again 80 ms or more after its first press,
+    /// which wins where the two cannot be told apart.
     /// </summary>
     public static readonly TimeSpan Window = TimeSpan.FromMilliseconds(60);
 
