@@ -14,7 +14,8 @@ namespace Desktop.Windowing;
 internal static unsafe partial class ErrorBox
 {
     private const int Width = 560, Margin = 24, ButtonWidth = 96, ButtonHeight = 34;
-    private const float TextSize = 17, LineHeight = 1.4f, ButtonTextSize = 16;
+    internal const float TextSize = 17;
+    private const float LineHeight = 1.4f, ButtonTextSize = 16;
     private const string Button = "OK";
     private const string X11 = "libX11.so.6";
 
@@ -218,7 +219,7 @@ internal static unsafe partial class ErrorBox
         }
     }
 
-    private static float Measure(string text, float size, bool bold)
+    internal static float Measure(string text, float size, bool bold)
     {
         var typeface = Typeface.Of(bold);
         var pen = 0f;
