@@ -61,9 +61,8 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// False if another copy holds the folder. A folder that cannot hold a lock at all is played on
-    /// unheld, and why is given for the log and the screen: the save may well work there, while a second copy would no longer
-    /// be stopped.
+    /// False if another copy holds the folder. A folder that cannot hold a lock at all is played on unheld, and why is given
+    /// for the log and the screen: the save may well work there, while a second copy would no longer be stopped.
     /// </summary>
     internal static bool TryHoldDataFolder(out FolderLock? held, out string? unheld)
     {
