@@ -23,7 +23,11 @@ internal static class Launcher
         using var interruption = new Interruption();
         // Before anything of the folder is read or written: a second copy leaves the first one's files as they are.
         if (!TryHoldDataFolder(out var folderLock, out var unheld))
+        {
+            Refuse(interruption);
             return AlreadyRunning;
+        }
+
         using var held = folderLock;
         Log.Written += ShowIfError;
         using var log = new LogFile(UserFolders.GameData);
@@ -48,15 +52,14 @@ internal static class Launcher
         }
         catch (Exception exception)
         {
-            ReportCrash(exception, log);
+            ReportCrash(exception, log, interruption);
             return Failed;
         }
     }
 
     /// <summary>
-    /// False if another copy holds the folder, which the player is told. A folder that cannot hold a lock at all is played on
-    /// unheld, and why is given for the log and the screen: the save may well work there, while a second copy would no longer
-    /// be stopped.
+    /// False if another copy holds the folder. A folder that cannot hold a lock at all is played on unheld, and why is given
+    /// for the log and the screen: the save may well work there, while a second copy would no longer be stopped.
     /// </summary>
     internal static bool TryHoldDataFolder(out FolderLock? held, out string? unheld)
     {
@@ -72,13 +75,18 @@ internal static class Launcher
             return true;
         }
 
-        if (held is not null)
-            return true;
+        return held is not null;
+    }
 
+    /// <summary>
+    /// Tells the player that another copy holds the folder, in the terminal and in a box, which a signal takes away as well as
+    /// the player: the process then ends with its own status, not the signal's.
+    /// </summary>
+    private static void Refuse(Interruption interruption)
+    {
         var message = $"{GameWindow.Title} is already running with the files in {UserFolders.GameData}. Switch to that window, or close it and start again.";
         Terminal.Tell(message);
-        GameWindow.ShowError(message);
-        return false;
+        GameWindow.ShowError(message, () => interruption.IsRequested, AlreadyRunning);
     }
 
     private static void ShowIfError(LogEntry entry)
@@ -87,12 +95,12 @@ internal static class Launcher
             Terminal.Tell(entry.Message);
     }
 
-    private static void ReportCrash(Exception cause, LogFile log)
+    private static void ReportCrash(Exception cause, LogFile log, Interruption interruption)
     {
         Log.Error($"{GameWindow.Title} {Application.Version} crashed: {cause}");
         var details = log.IsKept ? $"The details are in {log.Path}" : $"The details could not be written to {log.Path}";
         var message = $"{GameWindow.Title} ran into a fault and has to close. {details}";
         Terminal.Tell(message);
-        GameWindow.ShowError(message);
+        GameWindow.ShowError(message, () => interruption.IsRequested, Failed);
     }
 }

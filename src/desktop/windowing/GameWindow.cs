@@ -99,7 +99,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    internal static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    /// <summary>Shows the message in a box of its own until the player takes it away or the process is asked to end.</summary>
+    internal static void ShowError(string message, Func<bool> isEnding, int statusIfDisplayLost) =>
+        ErrorBox.Show(Title, message, isEnding, statusIfDisplayLost);
 
     internal static void OpenLink(string link)
     {
