@@ -26,6 +26,8 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         var link = HostLink.Current;
         link.OpenLink = GameWindow.OpenLink;
         Display.Size = window.Size.AsVector;
+        // Heard from now on, and answered once there is a world to close.
+        DisplayLoss.Answer(window, null);
         // The first scene loads on another thread while this one readies the drawing, which has the driver make its code.
         var opening = world.OpenAside(scene);
         FrameRenderer renderer;
@@ -41,7 +43,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         }
 
         opening.GetAwaiter().GetResult();
-        DisplayLoss.Answer(() => EndAtOnce(link));
+        DisplayLoss.Answer(window, () => EndAtOnce(link));
         try
         {
             // Not before: what the log tells may reach the world's own listeners.
@@ -54,7 +56,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         finally
         {
             // After a frame that failed, the world is ended and then the player told: a display lost meanwhile must not end it twice.
-            DisplayLoss.Answer(null);
+            DisplayLoss.Answer(window, null);
         }
 
         link.ReportClosing();
@@ -62,6 +64,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
 
     private void RunFrame(FrameRenderer renderer)
     {
+        DisplayLoss.Look();
         _failureElsewhere?.Throw();
         _events.Poll();
         if (_suspended != window.IsMinimised)

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Engine.Platform;
 
 namespace Desktop;
 
@@ -10,10 +9,6 @@ namespace Desktop;
 /// </summary>
 internal sealed class Interruption : IDisposable
 {
-    // A close waits for the save at most as long as the writer allows, and may come at the end of a level's load, which holds up
-    // its frame for a second or two on a slow machine.
-    private static readonly TimeSpan TimeToClose = BackgroundFile.LongestFlush + TimeSpan.FromSeconds(3);
-
     private readonly PosixSignalRegistration _interrupt, _terminate, _hangUp;
     private readonly ManualResetEventSlim _closed = new();
     private volatile bool _isRequested;
@@ -39,8 +34,8 @@ internal sealed class Interruption : IDisposable
     private void Answer(PosixSignalContext signal)
     {
         _isRequested = true;
-        signal.Cancel = _closed.Wait(TimeToClose);
+        signal.Cancel = _closed.Wait(CloseDeadlines.Signal);
         if (!signal.Cancel)
-            Terminal.Tell($"The game did not close within {TimeToClose.TotalSeconds} s of {signal.Signal}, and ends at once.");
+            Terminal.Tell($"The game did not close within {CloseDeadlines.Signal.TotalSeconds} s of {signal.Signal}, and ends at once.");
     }
 }

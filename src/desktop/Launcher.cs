@@ -1,6 +1,5 @@
 using Content;
 using Core.IocChain.Module;
-using Core.Snapshot.Module;
 using Desktop.Windowing;
 using Engine.Hosting;
 using Engine.Platform;
@@ -30,15 +29,13 @@ internal static class Launcher
         using var log = new LogFile(UserFolders.GameData);
         if (unheld is not null)
             Log.Warning(unheld);
-        else
-            RemoveStrayWrites();
         try
         {
             using var warmUp = new UiWarmUp();
             _ = CoreModule.ReadRecordsAhead(PackedFiles.Record);
             using var window = new GameWindow(size, mode);
             using var world = new World(catalog.GetAwaiter().GetResult(), TimeProvider.System, seed: Environment.TickCount, UserFolders.GameData);
-            HostLink.Current.DataFolderUnheld = unheld;
+            (HostLink.Current.DataFolderUnheld, HostLink.Current.DataFolderLock) = (unheld, held);
             StartupProfile.KeepThisRun();
             using var sound = SoundDevice.TryOpen();
             new DesktopHost(window, world, sound, interruption).Play(scene);
@@ -82,22 +79,6 @@ internal static class Launcher
         Terminal.Tell(message);
         GameWindow.ShowError(message);
         return false;
-    }
-
-    /// <summary>
-    /// Removes what saves cut short by a crash, of this copy or an earlier one, left beside the save. Only while the folder is
-    /// held: then no other copy can be writing.
-    /// </summary>
-    internal static void RemoveStrayWrites()
-    {
-        try
-        {
-            AtomicFile.RemoveStrays(UserFolders.GameData + SnapshotModule.FILE_SAVED);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The unfinished saves beside {UserFolders.GameData + SnapshotModule.FILE_SAVED} could not be removed: {exception.Message}");
-        }
     }
 
     private static void ShowIfError(LogEntry entry)

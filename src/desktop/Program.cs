@@ -4,6 +4,8 @@ using Desktop;
 using Desktop.Windowing;
 using Engine.Platform;
 
+// Before any thread starts, since it may change the process's environment.
+DriverCache.Choose();
 using var profile = StartupProfile.Begin(UserFolders.Cache);
 
 // Made while the window opens. Only naming a scene on the command line waits for it.

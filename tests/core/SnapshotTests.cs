@@ -21,12 +21,16 @@ public sealed class SnapshotTests : IDisposable
 
     private static string SavePath => Application.DataFolder + "/saves/game.data";
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _service.Dispose();
+        _host.Dispose();
+    }
 
     [Fact]
     public void What_is_saved_on_request_comes_back()
     {
-        Assert.False(_service.HasValidSnapshot());
+        Assert.False(_service.IsAnythingAtPath());
         _service.CreateDefaultSnapshot();
         RequestSave();
         _purse.Model = new Purse { Coins = 70 };
@@ -58,7 +62,7 @@ public sealed class SnapshotTests : IDisposable
     public void A_save_that_cannot_be_read_is_named_and_never_overwritten(string text)
     {
         AtomicFile.WriteAllText(SavePath, text);
-        Assert.True(_service.HasValidSnapshot());
+        Assert.True(_service.IsAnythingAtPath());
         Assert.Contains(SavePath, Assert.Throws<InvalidDataException>(_service.LoadSnapshot).Message);
 
         _service.CreateDefaultSnapshot();
@@ -72,7 +76,7 @@ public sealed class SnapshotTests : IDisposable
     public void Something_other_than_a_file_in_place_of_the_save_is_named_and_left_alone(string kind)
     {
         OddFiles.Make(kind, SavePath);
-        Assert.True(_service.HasValidSnapshot());
+        Assert.True(_service.IsAnythingAtPath());
         OddFiles.Unhindered(() => Assert.EndsWith($"{SavePath} cannot be read: It is a {kind}, not a file.", Assert.Throws<InvalidDataException>(_service.LoadSnapshot).Message));
 
         _service.CreateDefaultSnapshot();
@@ -113,24 +117,37 @@ public sealed class SnapshotTests : IDisposable
     }
 
     [Fact]
-    public void Requests_in_one_frame_are_met_by_one_write_and_an_unchanged_save_is_not_written_again()
+    public void Requests_in_one_frame_are_met_by_one_write_and_only_changed_progress_counts_as_unsaved()
     {
         _service.CreateDefaultSnapshot();
         for (var i = 0; i < 5; i++)
             _bus.Dispatch(new CreateSnapshotEvent("createSnapshot"));
         Assert.Equal(0, _purse.TimesAsked);
         _host.Step();
-        _service.Flush();
-        Assert.Equal((1, 1), (_purse.TimesAsked, _service.Written));
+        Assert.Equal((1, 1), (_purse.TimesAsked, _service.HandedOver));
 
-        _service.SaveIfChanged();
-        _service.Flush();
-        Assert.Equal(1, _service.Written);
+        Assert.Null(_service.TakeUnsaved());
         _purse.Model = new Purse { Coins = 30 };
-        _service.SaveIfChanged();
+        _service.Save(_service.TakeUnsaved()!);
         _service.Flush();
-        Assert.Equal(2, _service.Written);
+        Assert.Equal(2, _service.HandedOver);
         Assert.Contains("\"Coins\":30", File.ReadAllText(SavePath));
+    }
+
+    // Until the save is read, the owners hold only their defaults, which would be written over the player's progress.
+    [Fact]
+    public void Nothing_is_written_before_the_save_is_read_however_it_is_asked_for()
+    {
+        const string Saved = """{"Purse":{"Coins":70},"Progress":{"Level":3}}""";
+        AtomicFile.WriteAllText(SavePath, Saved);
+        (_purse.Model, _progress.Model) = (new Purse(), new Progress());
+
+        _bus.Dispatch(new CreateSnapshotEvent("createSnapshot"));
+        _host.Step();
+        _service.CreateSnapshot();
+        Assert.Null(_service.TakeUnsaved());
+        _service.Flush();
+        Assert.Equal((0, Saved), (_service.HandedOver, File.ReadAllText(SavePath)));
     }
 
     [Fact]

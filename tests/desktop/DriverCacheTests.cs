@@ -1,12 +1,17 @@
+using System.Runtime.InteropServices;
 using Desktop.Windowing;
 
 namespace Tests.Desktop;
 
-public sealed class DriverCacheTests
+public sealed partial class DriverCacheTests : IDisposable
 {
     private const long Full = 16L << 20, Roomy = 40L << 30;
 
     private static readonly Dictionary<string, string> Home = new() { ["HOME"] = "/home/player" };
+
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     public static TheoryData<string, string[], long, bool, string> Cases => new()
     {
@@ -68,4 +73,41 @@ public sealed class DriverCacheTests
         var variables = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = "/data/cache", [DriverCache.Switch] = chosen };
         Assert.Equal(index, DriverCache.IndexInUse(variables.GetValueOrDefault));
     }
+
+    [Fact]
+    public void The_index_is_given_blocks_on_the_disk_for_all_its_length_and_keeps_what_it_holds()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // As the driver leaves it: a file mapped at its full length, of which only the pages written so far take up the disk.
+        const int Length = 1 << 20;
+        byte[] written = [1, 2, 3, 4];
+        var index = Path.Combine(_folder, "index");
+        using (var file = File.Create(index))
+        {
+            file.Write(written);
+            file.SetLength(Length);
+        }
+
+        Assert.True(BytesOnDisk(index) < Length, "The index to be given its room takes up its whole length already.");
+
+        DriverCache.GiveRoom(index);
+
+        Assert.True(BytesOnDisk(index) >= Length, $"The index of {Length} bytes has {BytesOnDisk(index)} on the disk.");
+        Assert.Equal(Length, new FileInfo(index).Length);
+        Assert.Equal(written, File.ReadAllBytes(index)[..written.Length]);
+    }
+
+    // What the file takes up on the disk, in blocks of 512 bytes, as the system tells it in a record laid out alike everywhere.
+    private static unsafe long BytesOnDisk(string path)
+    {
+        const int Here = -100, Blocks = 0x400, RecordLength = 256, BlocksAt = 48, BlockLength = 512;
+        var record = stackalloc byte[RecordLength];
+        Assert.Equal(0, Describe(Here, path, 0, Blocks, record));
+        return *(long*)(record + BlocksAt) * BlockLength;
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int Describe(int folder, string path, int flags, uint mask, byte* record);
 }

@@ -36,20 +36,22 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private TakenProgress? _held, _failedProgress;
     private bool[] _live = new bool[ModelFields.Length];
     private string? _failure;
-    private bool _loadFailed, _isLoaded, _isRequested;
+    private bool _loadFailed, _isLoaded, _isRequested, _isDisposed;
+    private int _handedOver;
 
     /// <summary>The file name begins with a path separator. The check throws for a save that no owner may be given.</summary>
     public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir, Action<T>? check = null)
     {
         (_factory, _eventDispatcher, _fileSavedDir, _check) = (factory, eventDispatcher, fileSavedDir, check);
-        _file = new BackgroundFile(GetPath());
+        // A folder that was moved away from under the game, with a second copy now on the one in its place, is not written over.
+        _file = new BackgroundFile(GetPath(), HostLink.Current.DataFolderLock is { } held ? held.CheckHeld : null);
         _file.Written += OnWritten;
         _file.Failed += OnFailed;
         _eventDispatcher.AddListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
     }
 
-    /// <summary>How many saves have reached the disk.</summary>
-    public int Written => _file.WrittenCount;
+    /// <summary>How many saves have been handed to the writer, whether or not they reached the disk.</summary>
+    public int HandedOver => _handedOver;
 
     /// <summary>Whether the last save that was told of did not reach the disk. It stays so until one does.</summary>
     public bool IsFailing => _failure is not null;
@@ -61,7 +63,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// Whether anything lies at the save's path, a link that leads nowhere included. What it is, and what it holds, are examined
     /// only by loading it.
     /// </summary>
-    public bool HasValidSnapshot() => HasFile(GetPath());
+    public bool IsAnythingAtPath() => HasFile(GetPath());
 
     /// <summary>Tells, as a failed save does, when the save could not be written at all. Nothing is changed.</summary>
     public void CheckWritable()
@@ -81,7 +83,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         _isRequested &= _isLoaded;
         if (!_isLoaded)
             return;
-        if (_loadFailed && HasValidSnapshot())
+        if (_loadFailed && IsAnythingAtPath())
         {
             _isRequested = false;
             Log.Warning($"Not saving over {GetPath()}, which could not be read.");
@@ -91,8 +93,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         _loadFailed = false;
         // Whoever asks vouches that the models are whole: a hold then keeps them as they are now.
         if (_held is not null)
-            _held = Take(withText: true, ignoringHold: true);
-        Write(Take());
+            Write(_held = Take(withText: true, ignoringHold: true));
+        else
+            Write(Take());
     }
 
     /// <summary>
@@ -107,13 +110,6 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// the same reason and the same progress, or was found by <see cref="CheckWritable"/>: a write tried again is only logged.
     /// </summary>
     public void Save(TakenProgress taken) => Write(taken);
-
-    /// <summary>Writes the models, as <see cref="CreateSnapshot"/> does, only if they hold other progress than what was last written.</summary>
-    public void SaveIfChanged()
-    {
-        if (TakeUnsaved() is { } taken)
-            Save(taken);
-    }
 
     /// <summary>
     /// From now until <see cref="Release"/>, a save holds the models as they are now, but for those of the types given, which
@@ -132,19 +128,18 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// Waits until what has been taken, or asked for, is on the disk, and tells what came of it: for no longer than
     /// <see cref="BackgroundFile.LongestFlush"/>, after which what is still being written is logged and left.
     /// </summary>
-    public bool Flush()
+    public void Flush()
     {
         if (_isRequested)
             CreateSnapshot();
-        if (_file.Flush(BackgroundFile.LongestFlush))
-            return true;
-        Log.Warning($"The save did not reach {GetPath()} within {BackgroundFile.LongestFlush.TotalSeconds} s, and the game goes on without waiting for it.");
-        return false;
+        if (!_file.Flush(BackgroundFile.LongestFlush))
+            Log.Warning($"The save did not reach {GetPath()} within {BackgroundFile.LongestFlush.TotalSeconds} s, and the game goes on without waiting for it.");
     }
 
     /// <summary>Throws an <see cref="InvalidDataException"/> for a file that cannot be read, which is then never overwritten.</summary>
     public void LoadSnapshot()
     {
+        RemoveStrays();
         try
         {
             LoadSnapshot(ReadSaveFile());
@@ -159,6 +154,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     public void CreateDefaultSnapshot()
     {
+        RemoveStrays();
         LoadSnapshot(new T());
         _isLoaded = true;
     }
@@ -166,6 +162,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// <summary>Writes what was asked for, and waits for it: the save is whole on the disk once the service is gone.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+        _isDisposed = true;
         _eventDispatcher.RemoveListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
         Flush();
         _file.Dispose();
@@ -222,11 +221,12 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         }
 
         var number = _file.Write($"{{{string.Join(',', members)}}}");
+        _handedOver++;
         _underWay.Enqueue((number, taken));
         _queued = taken;
     }
 
-    // Stamped as it is written, so that the members that tell when a save was taken do.
+    // Stamped as its text is taken, for a write or a hold, so that the members that tell when a save was taken do.
     private static string Text(ISnapshotModel model)
     {
         TakenAtAttribute.Stamp(model);
@@ -329,6 +329,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         var where = line == 0 ? "from its start" : $"from character {position} of line {line} on";
         return $"It is damaged, or was changed outside the game: {where}, it is not what the game writes.";
     }
+
+    // What saves cut short by a crash left beside the save, while the folder is held and no other copy can be writing.
+    private void RemoveStrays() => HostLink.Current.DataFolderLock?.RemoveStrays(GetPath());
 
     private static bool HasFile(string path) => RegularFile.IsAnythingAt(path);
 

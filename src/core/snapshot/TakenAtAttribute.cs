@@ -5,7 +5,8 @@ namespace Rovan.Snapshot.Model;
 
 /// <summary>
 /// Marks a member of a saved model that holds when the save was taken. It changes with every save, and so, alone, is no
-/// change worth writing. It is set as the save is written, and never by a look at what would be written.
+/// change worth writing. It is set when the text to be written is taken: as a save is written, or as a hold keeps the
+/// models for the saves to come, which then tell when the hold took them. A look at what would be written never sets it.
 /// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class TakenAtAttribute : Attribute

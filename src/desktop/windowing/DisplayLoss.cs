@@ -1,5 +1,5 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
-using Engine.Platform;
 using static SDL.SDL3;
 
 namespace Desktop.Windowing;
@@ -8,43 +8,105 @@ namespace Desktop.Windowing;
 /// Hears of the X display going away under the game, which the window system answers by ending the process from inside its
 /// own call, wherever the game is. What is to be done first must be done in the handler, on the game's thread, and a close
 /// that cannot finish there in time is cut short: a process without a window must not live on.
+/// <para>
+/// It also hears each request that the window system refused, which would otherwise end the process too. One about the
+/// game's own window, which another program may destroy under it, closes the game in the same way at the start of the next
+/// frame; any other is only told.
+/// </para>
 /// </summary>
 internal static unsafe partial class DisplayLoss
 {
     /// <summary>What the log says before the process ends.</summary>
     public const string Told = "The display has gone away, so the game ends";
 
+    /// <inheritdoc cref="Told"/>
+    public const string WindowTold = "The game's window has gone, so the game ends";
+
     private const string X11 = "libX11.so.6";
 
     // What the window system itself ends the process with.
     private const int LostStatus = 1;
 
-    // The close waits for the save for a bounded time, but the log and the records lie in the same folder, and a folder that
-    // never answers would hold up any line written there: past this, the process ends without them.
-    private static readonly TimeSpan LongestEnding = BackgroundFile.LongestFlush + TimeSpan.FromSeconds(2);
+    // The window system's codes for a window that is not there, and for anything that cannot be drawn to.
+    private const byte NoSuchWindow = 3, NoSuchDrawable = 9;
+
+    // Below this, a request is the window system's own; above, it is an extension's, whose second number tells which.
+    private const int FirstExtension = 128;
+    private const int TextRoom = 256;
+
+    // A refusal that comes again at every frame must not fill the log.
+    private const int RefusalsTold = 50;
+
+    private const int NotBegun = 0, Running = 1, Done = 2;
 
     private static readonly ManualResetEventSlim Ended = new();
+
+    // What other threads, and the handlers inside the window system's calls, have for the log, which the game's thread writes:
+    // one of its listeners is a game object.
+    private static readonly ConcurrentQueue<string> Handed = new();
+
     private static Action? _ending;
-    private static int _gameThread;
+    private static int _close = NotBegun, _gameThread, _refusals;
+    private static volatile bool _windowGone;
+    private static nint _display;
+    private static ulong _window;
+    private static Dictionary<int, string> _extensions = [];
     private static bool _isInstalled;
     private static delegate* unmanaged<nint, int> _previous;
 
     /// <summary>
-    /// Has the ending run if the display is lost, or nothing once it is null. Call it once the window is open; it does nothing
-    /// on other window systems.
+    /// Has the ending run if the display or the window is lost, or nothing once it is null. Call it once the window is
+    /// open, on the game's thread; it does nothing on other window systems.
     /// </summary>
-    public static void Answer(Action? ending)
+    public static void Answer(GameWindow window, Action? ending)
     {
         if (SDL_GetCurrentVideoDriver() != "x11")
             return;
         if (!_isInstalled)
         {
+            var properties = SDL_GetWindowProperties(window.Handle);
+            _display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            _window = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+            _extensions = Extensions(_display);
             _previous = SetIoErrorHandler(&Lost);
+            // Whatever handled refusals before, the window library's own or the system's, ends the process: it is not called.
+            SetErrorHandler(&Refused);
             _isInstalled = true;
         }
 
-        _ending = ending;
         _gameThread = Environment.CurrentManagedThreadId;
+        TellHanded();
+        _ending = ending;
+    }
+
+    /// <summary>
+    /// Call it at the start of each frame, on the game's thread: it tells the log what was handed over since, and if the
+    /// game's window has gone, closes the game and ends the process.
+    /// </summary>
+    public static void Look()
+    {
+        TellHanded();
+        if (_windowGone && TryTakeClose())
+        {
+            Close(WindowTold);
+            ExitAtOnce(LostStatus);
+        }
+    }
+
+    // Only on the game's thread, and only once.
+    private static bool TryTakeClose() => Environment.CurrentManagedThreadId == _gameThread && Volatile.Read(ref _ending) is not null
+        && Interlocked.CompareExchange(ref _close, Running, NotBegun) == NotBegun;
+
+    private static void Close(string told)
+    {
+        var ending = Interlocked.Exchange(ref _ending, null);
+        new Thread(EndIfStuck) { IsBackground = true, Name = "End after the display" }.Start();
+        TellHanded();
+        Log.Warning(told);
+        Terminal.Tell(told);
+        Log.Guard(ending);
+        Volatile.Write(ref _close, Done);
+        Ended.Set();
     }
 
     [UnmanagedCallersOnly]
@@ -52,32 +114,116 @@ internal static unsafe partial class DisplayLoss
     {
         if (Environment.CurrentManagedThreadId == _gameThread)
         {
-            if (Interlocked.Exchange(ref _ending, null) is { } ending)
-            {
-                new Thread(EndIfStuck) { IsBackground = true, Name = "End after the display" }.Start();
-                Log.Warning(Told);
-                Log.Guard(ending);
-            }
-
-            Ended.Set();
+            if (TryTakeClose())
+                Close(Told);
         }
-        else if (Volatile.Read(ref _ending) is not null)
+        else if (Volatile.Read(ref _ending) is not null || Volatile.Read(ref _close) != NotBegun)
         {
-            // The world is the game thread's alone. That thread meets the same loss at its next call to the display, and closes
-            // there: the window system's end, which follows this call, must wait for it.
-            Log.Warning($"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread closes it.");
-            Ended.Wait(LongestEnding);
+            // The world is the game thread's alone, and a close under way there must not be cut short by the window system's
+            // end, which follows this call. One not yet begun is waited for too, though it may never begin: while this thread
+            // is in here, the window system holds back the game thread's own calls to the display, and so the loss it would meet.
+            var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
+            Handed.Enqueue(told);
+            Terminal.Tell(told);
+            if (Ended.Wait(CloseDeadlines.Loss))
+                ExitAtOnce(LostStatus);
         }
 
         // The window library's own handler, and the system's after it, end the process.
         return _previous is null ? 0 : _previous(display);
     }
 
+    [UnmanagedCallersOnly]
+    private static int Refused(nint display, RefusalEvent* refusal)
+    {
+        try
+        {
+            var ofWindow = display == _display && refusal->Resource == _window && refusal->Code is NoSuchWindow or NoSuchDrawable;
+            if (ofWindow)
+                _windowGone = true;
+            var told = Interlocked.Increment(ref _refusals);
+            if (told <= RefusalsTold)
+                Handed.Enqueue(Describe(display, refusal));
+            else if (told == RefusalsTold + 1)
+                Handed.Enqueue($"The window system has refused {RefusalsTold} requests; those that follow are not told.");
+        }
+        catch (Exception exception)
+        {
+            Handed.Enqueue($"A request that the window system refused could not be told: {exception.Message}");
+        }
+
+        // Returning lets the call that was refused go on as failed.
+        return 0;
+    }
+
+    private static string Describe(nint display, RefusalEvent* refusal)
+    {
+        var isOwn = refusal->Request < FirstExtension;
+        var number = isOwn ? $"{refusal->Request}" : $"{refusal->Request}.{refusal->Minor}";
+        var request = isOwn ? Text("XRequest", number, display)
+            : _extensions.TryGetValue(refusal->Request, out var extension)
+                ? $"{extension} {Text("XRequest", $"{extension}.{refusal->Minor}", display)}".TrimEnd()
+                : "a request";
+        var code = stackalloc byte[TextRoom];
+        GetErrorText(display, refusal->Code, code, TextRoom);
+        var thread = Environment.CurrentManagedThreadId == _gameThread ? "" : $", on thread {Environment.CurrentManagedThreadId}";
+        return $"The window system refused {request} ({number}) about 0x{refusal->Resource:x}{thread}: "
+            + $"{Marshal.PtrToStringUTF8((nint)code)} (error {refusal->Code})";
+    }
+
+    // Said by the window system's own list of names, or empty where it has none.
+    private static string Text(string kind, string name, nint display)
+    {
+        var text = stackalloc byte[TextRoom];
+        GetErrorDatabaseText(display, kind, name, "", text, TextRoom);
+        return Marshal.PtrToStringUTF8((nint)text) ?? "";
+    }
+
+    // Asked for before anything is refused: a handler must not make requests of its own.
+    private static Dictionary<int, string> Extensions(nint display)
+    {
+        var extensions = new Dictionary<int, string>();
+        if (display == 0)
+            return extensions;
+        int count;
+        var names = ListExtensions(display, &count);
+        if (names is null)
+            return extensions;
+        for (var i = 0; i < count; i++)
+        {
+            int major, firstEvent, firstError;
+            if (QueryExtension(display, names[i], &major, &firstEvent, &firstError) != 0)
+                extensions[major] = Marshal.PtrToStringUTF8((nint)names[i]) ?? "";
+        }
+
+        FreeExtensionList(names);
+        return extensions;
+    }
+
+    private static void TellHanded()
+    {
+        if (Environment.CurrentManagedThreadId != _gameThread)
+            return;
+        while (Handed.TryDequeue(out var line))
+            Log.Warning(line);
+    }
+
     private static void EndIfStuck()
     {
-        Thread.Sleep(LongestEnding);
-        Terminal.Tell($"The game could not close within {LongestEnding.TotalSeconds} s of losing the display, and ends at once.");
+        Thread.Sleep(CloseDeadlines.Loss);
+        Terminal.Tell($"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its window, and ends at once.");
         ExitAtOnce(LostStatus);
+    }
+
+    /// <summary>What the window system tells of a request that it refused.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct RefusalEvent
+    {
+        public int Type;
+        public nint Display;
+        public nuint Resource;
+        public nuint Serial;
+        public byte Code, Request, Minor;
     }
 
     [LibraryImport("libc", EntryPoint = "_exit")]
@@ -85,4 +231,22 @@ internal static unsafe partial class DisplayLoss
 
     [LibraryImport(X11, EntryPoint = "XSetIOErrorHandler")]
     private static partial delegate* unmanaged<nint, int> SetIoErrorHandler(delegate* unmanaged<nint, int> handler);
+
+    [LibraryImport(X11, EntryPoint = "XSetErrorHandler")]
+    private static partial nint SetErrorHandler(delegate* unmanaged<nint, RefusalEvent*, int> handler);
+
+    [LibraryImport(X11, EntryPoint = "XGetErrorText")]
+    private static partial int GetErrorText(nint display, int code, byte* text, int length);
+
+    [LibraryImport(X11, EntryPoint = "XGetErrorDatabaseText", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int GetErrorDatabaseText(nint display, string kind, string name, string fallback, byte* text, int length);
+
+    [LibraryImport(X11, EntryPoint = "XListExtensions")]
+    private static partial byte** ListExtensions(nint display, int* count);
+
+    [LibraryImport(X11, EntryPoint = "XQueryExtension")]
+    private static partial int QueryExtension(nint display, byte* name, int* major, int* firstEvent, int* firstError);
+
+    [LibraryImport(X11, EntryPoint = "XFreeExtensionList")]
+    private static partial int FreeExtensionList(byte** names);
 }

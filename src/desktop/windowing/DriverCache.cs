@@ -33,24 +33,37 @@ internal static partial class DriverCache
     // The switch's values that the driver takes for no, which leave the cache on.
     private static readonly string[] No = ["0", "false", "n", "no"];
 
-    // Set while the cache is expected on, until its room is set aside.
-    private static string? _index;
+    // Set while the cache is expected on, until its room is set aside; or, once the cache is left off, why, until that is told.
+    private static string? _index, _leftOff;
+    private static bool _isChosen;
 
-    /// <summary>Call it before the window is made, which loads the OpenGL library and with it the driver.</summary>
+    /// <summary>
+    /// Call it first of all, before any thread of the game starts: the driver reads its switch from the process's own
+    /// environment, which the runtime's copy of it does not reach, and the system's <c>setenv</c> is not safe while another
+    /// thread reads that environment.
+    /// </summary>
+    public static void Choose()
+    {
+        if (!OperatingSystem.IsLinux() || _isChosen)
+            return;
+
+        _isChosen = true;
+        var reason = ReasonToLeaveOff(Environment.GetEnvironmentVariable, RoomAt);
+        if (reason is not null && SetEnvironment(Switch, Off, KeepSet) == 0)
+            _leftOff = reason;
+        else
+            _index = IndexInUse(Environment.GetEnvironmentVariable);
+    }
+
+    /// <summary>
+    /// Call it before the window is made, which loads the OpenGL library and with it the driver, once the log is kept: it
+    /// tells why the cache is left off. A program that did not choose at its start chooses here.
+    /// </summary>
     public static void Settle()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        var reason = ReasonToLeaveOff(Environment.GetEnvironmentVariable, RoomAt);
-        // The driver reads the process's own environment, which the runtime's copy of it does not reach.
-        if (reason is not null && SetEnvironment(Switch, Off, KeepSet) == 0)
-        {
+        Choose();
+        if (Interlocked.Exchange(ref _leftOff, null) is { } reason)
             Log.Info(reason);
-            return;
-        }
-
-        _index = IndexInUse(Environment.GetEnvironmentVariable);
     }
 
     /// <summary>
@@ -59,18 +72,21 @@ internal static partial class DriverCache
     /// </summary>
     public static void SetAsideRoom()
     {
-        if (Interlocked.Exchange(ref _index, null) is not { } index || !File.Exists(index))
-            return;
+        if (Interlocked.Exchange(ref _index, null) is { } index && File.Exists(index))
+            GiveRoom(index);
+    }
 
+    /// <summary>Gives the file on the disk all the room that its length needs, and leaves it its length and what it holds.</summary>
+    internal static void GiveRoom(string index)
+    {
         try
         {
             RegularFile.Check(index);
             using var file = File.OpenHandle(index, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
-            // Only the pages within the file, which is left its size and what it holds.
             if (Allocate(file, WholeRange, 0, RandomAccess.GetLength(file)) != 0)
                 throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or EntryPointNotFoundException)
         {
             Log.Warning($"The graphics driver's shader cache in {Path.GetDirectoryName(index)} could not be given its room, so the game "
                 + $"may end if that disk fills ({exception.Message}). Set {Switch}=true to leave the cache off.");
@@ -135,7 +151,8 @@ internal static partial class DriverCache
         return null;
     }
 
-    [LibraryImport("libc", EntryPoint = "fallocate", SetLastError = true)]
+    // With offsets of 64 bits on every processor, which the plain name has only where its offsets are that long already.
+    [LibraryImport("libc", EntryPoint = "fallocate64", SetLastError = true)]
     private static partial int Allocate(SafeFileHandle file, int mode, long offset, long length);
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]

@@ -11,6 +11,7 @@ internal sealed unsafe class WindowEvents
     private static readonly SDLButton[] Buttons = [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
 
     private readonly GameWindow _window;
+    private readonly ReplayedPresses _replays = new();
     private Vector2 _lastFreePosition;
     private bool _captured;
 
@@ -56,6 +57,7 @@ internal sealed unsafe class WindowEvents
             // A window manager need not take the focus from a minimised window, but its button's release goes elsewhere.
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Feed.LoseFocus();
+                _replays.LoseFocus();
                 (_unreleased, _seenUp, _pressedByPointer) = (_unreleased | SDL_GetMouseState(null, null), 0, 0);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when _captured:
@@ -63,6 +65,10 @@ internal sealed unsafe class WindowEvents
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MoveTo(report.motion.x, report.motion.y);
+                break;
+            // Some window managers hand a quick click in twice, and the copy is no press of the player's.
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when !_replays.Admits(report.button.Button, report.button.down, report.button.timestamp, new Vector2(report.button.x, report.button.y)):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 if (!_captured)

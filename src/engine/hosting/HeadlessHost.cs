@@ -1,7 +1,10 @@
+using Engine.Platform;
+
 namespace Engine.Hosting;
 
 /// <summary>
-/// Runs a world without a window, on simulated time, so that it plays fast and the same way each time.
+/// Runs a world without a window, on simulated time, so that it plays fast and the same way each time. Its background
+/// files are written between frames, on this thread, so that a slow disk changes nothing that a frame sees.
 /// A logged error that nobody takes with <see cref="TakeErrors"/> makes <see cref="Dispose"/> throw.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
@@ -15,6 +18,7 @@ public sealed class HeadlessHost : IDisposable
     {
         dataFolder ??= (_temporaryFolder = Directory.CreateTempSubdirectory("dedezu-")).FullName;
         World = new World(catalog ?? new ResourceCatalog(), Time, seed, dataFolder);
+        HostedWrites.Current.IsOn = true;
         Log.Written += Record;
     }
 
@@ -32,6 +36,7 @@ public sealed class HeadlessHost : IDisposable
         {
             Time.Advance(1.0 / FramesPerSecond);
             World.RunFrame();
+            HostedWrites.Current.WriteWaiting();
         }
 
         return this;

@@ -27,6 +27,8 @@ public sealed class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
+    internal static bool IsRunning => _current is not null;
+
     public ResourceCatalog Catalog { get; }
 
     /// <summary>The folder for everything the game stores.</summary>

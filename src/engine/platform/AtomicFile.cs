@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -44,16 +45,17 @@ public static class AtomicFile
     public static string TemporaryPath(string path) => Temporary(Target(path));
 
     /// <summary>
-    /// Removes the files that writes to the path, by any process, left behind when they were cut short. Call it only while no
-    /// other process may be writing the file, such as while holding its folder: a write under way looks the same.
+    /// Removes the files that writes to the path, by any process, left behind when they were cut short, where they lie in the
+    /// path's own folder: those beside a link's target elsewhere are left. Call it only while no other process may be writing
+    /// there, such as while holding the folder: a write under way looks the same.
     /// </summary>
     public static void RemoveStrays(string path)
     {
-        var target = Target(path);
-        var folder = Path.GetDirectoryName(target)!;
-        if (!Directory.Exists(folder))
+        var full = Path.GetFullPath(path);
+        var (folder, target) = (Path.GetDirectoryName(full)!, Target(full));
+        if (Path.GetDirectoryName(target) != folder || !Directory.Exists(folder))
             return;
-        var stray = new Regex($@"^{Regex.Escape(Path.GetFileName(target))}\.[0-9]+(\.{Probe})?\.tmp$");
+        var stray = new Regex($@"^{Regex.Escape(Path.GetFileName(target))}\.[0-9]+(\.{Probe})?\.tmp\z");
         foreach (var file in Directory.EnumerateFiles(folder).Where(file => stray.IsMatch(Path.GetFileName(file))))
             File.Delete(file);
     }
@@ -79,16 +81,35 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
 
-            if (replace)
-                File.Move(temporary, target, overwrite: true);
-            else
+            if (!replace)
+            {
                 File.Delete(temporary);
+                return;
+            }
+
+            File.Move(temporary, target, overwrite: true);
+            SyncFolder(Path.GetDirectoryName(target)!);
         }
         catch when (File.Exists(temporary))
         {
             File.Delete(temporary);
             throw;
         }
+    }
+
+    // The new name is in the folder's own record, which the system may keep in memory for some seconds after the rename: a
+    // power cut then would bring the old file back. A folder that may be written but not read, or a file system that keeps no
+    // such record to write out, leaves the rename as the system keeps it.
+    private static void SyncFolder(string folder)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+        var descriptor = Posix.open(folder, Posix.O_RDONLY | Posix.O_DIRECTORY | Posix.O_CLOEXEC);
+        var error = descriptor < 0 ? Marshal.GetLastPInvokeError() : Posix.fsync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        if (descriptor >= 0)
+            Posix.close(descriptor);
+        if (error != 0 && error != Posix.EACCES && error != Posix.EINVAL && error != Posix.ENOTSUP)
+            throw new IOException($"The new name of the file could not be written out to the disk in {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
     // Replacing a link would put a plain file in its place and leave its target as it was, never to be written again.

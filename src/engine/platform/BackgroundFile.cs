@@ -5,7 +5,8 @@ namespace Engine.Platform;
 /// <summary>
 /// Writes one file on a thread of its own, through <see cref="AtomicFile"/>, so that no frame waits on the disk and no write
 /// waits for a busy thread pool. Of the texts given while a write is under way, only the latest is written after it. Each
-/// text gets a number, and whether it reached the file is told by that number on the thread that made the writer.
+/// text gets a number, and whether it reached the file is told by that number on the thread that made the writer. A
+/// headless host writes the file itself between frames instead, as if the thread were never late.
 /// </summary>
 public sealed class BackgroundFile : IDisposable
 {
@@ -17,22 +18,28 @@ public sealed class BackgroundFile : IDisposable
     private readonly ManualResetEventSlim _idle = new(initialState: true);
     private readonly ConcurrentQueue<(long Number, Exception? Failure)> _outcomes = new();
     private readonly object _gate = new();
+    private readonly HostedWrites? _host;
+    private readonly Action? _beforeEachWrite;
     private Thread? _thread;
     private (long Number, string Text)? _next;
     private long _numbered;
     private bool _writing, _disposed;
-    private int _written;
 
-    public BackgroundFile(string path) => _path = path;
+    /// <summary>What runs before each write, on the writer's thread, may throw to keep the file from being written.</summary>
+    public BackgroundFile(string path, Action? beforeEachWrite = null)
+    {
+        (_path, _beforeEachWrite) = (path, beforeEachWrite);
+        if (!HostedWrites.AreOn)
+            return;
+        _host = HostedWrites.Current;
+        _host.Add(this);
+    }
 
     /// <summary>Told of each text that reached the file, by its number, in the owner's next frame or at <see cref="Flush"/>.</summary>
     public event Action<long>? Written;
 
     /// <summary>Told of each text that did not reach the file, as <see cref="Written"/> is. A text that a later one replaced before its write is told of neither way.</summary>
     public event Action<long, Exception>? Failed;
-
-    /// <summary>How many texts have reached the file.</summary>
-    public int WrittenCount => Volatile.Read(ref _written);
 
     /// <summary>Returns at once, with the text's number. The text replaces any that is still waiting to be written.</summary>
     public long Write(string text)
@@ -42,7 +49,7 @@ public sealed class BackgroundFile : IDisposable
             ObjectDisposedException.ThrowIf(_disposed, this);
             _next = (++_numbered, text);
             _idle.Reset();
-            if (!_writing)
+            if (_host is null && !_writing)
             {
                 _writing = true;
                 _thread ??= StartThread();
@@ -59,12 +66,17 @@ public sealed class BackgroundFile : IDisposable
     /// </summary>
     public bool Flush(TimeSpan longest)
     {
+        if (_host is not null)
+            WriteWaitingHere();
         var isDone = _idle.Wait(longest);
         TellOutcomes();
         return isDone;
     }
 
-    /// <summary>Lets the thread end once it is idle. What is still being written goes on, and is told of nowhere.</summary>
+    /// <summary>
+    /// Lets the thread end once it is idle. What is still being written goes on, and is told of nowhere. A host that writes
+    /// the file between frames writes what is waiting now.
+    /// </summary>
     public void Dispose()
     {
         lock (_gate)
@@ -72,6 +84,22 @@ public sealed class BackgroundFile : IDisposable
             _disposed = true;
             Monitor.Pulse(_gate);
         }
+
+        if (_host is null)
+            return;
+        WriteWaitingHere();
+        _host.Remove(this);
+    }
+
+    /// <summary>Writes what is waiting on the calling thread, as the writer's own thread would: for a host that writes between frames.</summary>
+    internal void WriteWaitingHere()
+    {
+        (long Number, string Text)? next;
+        lock (_gate)
+            (next, _next) = (_next, null);
+        if (next is { } waiting)
+            WriteOne(waiting);
+        _idle.Set();
     }
 
     private Thread StartThread()
@@ -102,17 +130,22 @@ public sealed class BackgroundFile : IDisposable
                 _writing = true;
             }
 
-            _outcomes.Enqueue((next.Number, TryWrite(next.Text)));
-            _owner?.Post(static writer => ((BackgroundFile)writer!).TellOutcomes(), this);
+            WriteOne(next);
         }
+    }
+
+    private void WriteOne((long Number, string Text) next)
+    {
+        _outcomes.Enqueue((next.Number, TryWrite(next.Text)));
+        _owner?.Post(static writer => ((BackgroundFile)writer!).TellOutcomes(), this);
     }
 
     private Exception? TryWrite(string text)
     {
         try
         {
+            _beforeEachWrite?.Invoke();
             AtomicFile.WriteAllText(_path, text);
-            Interlocked.Increment(ref _written);
             return null;
         }
         catch (Exception exception)

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using static Engine.Platform.Posix;
 
 namespace Engine.Platform;
 
@@ -7,50 +8,172 @@ namespace Engine.Platform;
 /// Keeps a folder for one process at a time, so that two copies of the game never play on the same files. The system lets go
 /// of the lock however the process ends, so a crash leaves no stale lock. On Linux and macOS the folder itself is held, so that
 /// nothing that lies in it, or is taken from it, can let a second holder in; where the folder's file system cannot lock a
-/// folder (a network folder may lock only files opened for writing), and on Windows, a lock file in it is held instead.
+/// folder (a network folder may lock only files opened for writing), and on Windows, a lock file in it is held instead. The
+/// two ways keep each other out: whoever holds the folder holds a lock file that lies in it too, and whoever falls back to the
+/// lock file tries the folder once more after taking it.
 /// </summary>
-public sealed partial class FolderLock : IDisposable
+public sealed class FolderLock : IDisposable
 {
     /// <summary>The file that is held where the folder itself cannot be. Its content means nothing, and it is never removed.</summary>
     public const string FileName = "dedezu.lock";
 
-    // What taking a lock that another process holds fails with: a sharing violation on Windows, else the lock's "would block".
-    private const int SharingViolation = unchecked((int)0x80070020), WouldBlockOnLinux = 11, WouldBlockOnMac = 35;
+    // What taking a lock that another process holds fails with on Windows.
+    private const int SharingViolation = unchecked((int)0x80070020);
 
-    private const int ReadOnly = 0, ReadWrite = 2, Exclusive = 2, NoWait = 4;
+    private readonly string _folder;
+    private readonly Func<SafeFileHandle, int> _lockFolder;
+    private readonly object _gate = new();
+    private Hold _hold;
+    private string? _lost;
 
-    private readonly IDisposable _held;
-
-    private FolderLock(IDisposable held) => _held = held;
+    private FolderLock(string folder, Func<SafeFileHandle, int> lockFolder, Hold hold) => (_folder, _lockFolder, _hold) = (folder, lockFolder, hold);
 
     /// <summary>
     /// Takes the folder, making it if need be. Null if another process holds it. Throws an <see cref="IOException"/> or
     /// <see cref="UnauthorizedAccessException"/>, saying why, when the folder cannot be held at all: the caller is then not
     /// kept apart from a second copy.
     /// </summary>
-    public static FolderLock? TryTake(string folder)
+    public static FolderLock? TryTake(string folder) => TryTake(folder, LockAtOnce);
+
+    /// <summary>As <see cref="TryTake(string)"/>, with the folder itself locked by the call given, which returns 0 or the error.</summary>
+    internal static FolderLock? TryTake(string folder, Func<SafeFileHandle, int> lockFolder)
     {
         Directory.CreateDirectory(folder);
-        return OperatingSystem.IsWindows() ? TakeUnsharedFile(folder) : TakeFolder(folder);
+        var hold = OperatingSystem.IsWindows() ? TakeUnsharedFile(folder) : TakeFolder(folder, lockFolder);
+        return hold is null ? null : new FolderLock(folder, lockFolder, hold);
     }
 
-    public void Dispose() => _held.Dispose();
+    /// <summary>
+    /// Throws an <see cref="IOException"/>, saying why, unless the folder's path still names the folder that is held, by its
+    /// device and inode. One that was moved away, or whose link now leads elsewhere, is let go for the folder that the path
+    /// names now, made if need be, unless another process holds that: then nothing is to be written there again, and every
+    /// later call throws too. Only on Linux: elsewhere a folder is taken to stay where it is.
+    /// </summary>
+    public void CheckHeld()
+    {
+        lock (_gate)
+        {
+            if (_lost is not null)
+                throw new IOException(_lost);
+            if (_hold.Identity is not { } held || IdentityOf(_folder) == held)
+                return;
+
+            Hold? taken;
+            try
+            {
+                Directory.CreateDirectory(_folder);
+                taken = TakeFolder(_folder, _lockFolder);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                throw new IOException($"The folder was moved or replaced while the game ran, and the one in its place cannot be held: {exception.Message}", exception);
+            }
+
+            if (taken is null)
+            {
+                _lost = "The folder was moved or replaced while the game ran, and another copy of the game now holds the one in its place, so this copy writes nothing more to it.";
+                throw new IOException(_lost);
+            }
+
+            _hold.Dispose();
+            _hold = taken;
+        }
+    }
+
+    /// <summary>
+    /// Removes what writes to the path, of this copy of the game or an earlier one, left behind when they were cut short, if
+    /// the path lies in the held folder: no other copy can be writing there. A failure is logged.
+    /// </summary>
+    public void RemoveStrays(string path)
+    {
+        var full = Path.GetFullPath(path);
+        if (Path.GetDirectoryName(full) != Path.TrimEndingDirectorySeparator(Path.GetFullPath(_folder)))
+            return;
+        try
+        {
+            CheckHeld();
+            AtomicFile.RemoveStrays(full);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unfinished writes beside {full} could not be removed: {exception.Message}");
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _hold.Dispose();
+    }
+
+    /// <summary>Locks what the descriptor is open on, if no other opening holds it: 0, or the error.</summary>
+    internal static int LockAtOnce(SafeFileHandle descriptor) =>
+        flock((int)descriptor.DangerousGetHandle(), LOCK_EX | LOCK_NB) == 0 ? 0 : Marshal.GetLastPInvokeError();
 
     // The runtime's own locks say nothing when they fail for any reason but another holder, or are turned off, so the system is asked directly.
-    private static FolderLock? TakeFolder(string folder)
+    private static Hold? TakeFolder(string folder, Func<SafeFileHandle, int> lockFolder)
     {
-        if (TryLock(folder, ReadOnly | Flags.OnlyAFolder, out var held) is not { } folderError)
-            return held;
-        if (folderError == WouldBlock)
-            return null;
+        var opened = Open(folder, O_RDONLY | O_DIRECTORY, out var folderError);
+        if (opened is null)
+            return TakeLockFile(folder, opened, lockFolder, folderError);
 
-        var path = Path.Combine(folder, FileName);
-        MakeLockFile(path);
-        if (TryLock(path, ReadWrite | Flags.NoLinks, out held) is not { } fileError)
-            return held;
-        if (fileError == WouldBlock)
+        var identity = IdentityOf(opened);
+        folderError = lockFolder(opened);
+        if (folderError == EWOULDBLOCK)
+        {
+            opened.Dispose();
             return null;
-        throw new IOException($"Neither it ({Marshal.GetPInvokeErrorMessage(folderError)}) nor {path} ({Marshal.GetPInvokeErrorMessage(fileError)}) can be locked.");
+        }
+
+        if (folderError != 0)
+            return TakeLockFile(folder, opened, lockFolder, folderError);
+
+        // A copy that could not lock the folder a moment ago may hold the lock file.
+        if (Open(Path.Combine(folder, FileName), O_RDWR | O_NOFOLLOW, out _) is not { } file)
+            return new Hold([opened], identity);
+        var fileError = LockAtOnce(file);
+        if (fileError == 0)
+            return new Hold([opened, file], identity);
+        file.Dispose();
+        if (fileError != EWOULDBLOCK)
+            return new Hold([opened], identity);
+        opened.Dispose();
+        return null;
+    }
+
+    // Where the folder could not be locked, or even opened: it is taken over, if it was opened. A copy that holds the folder,
+    // and had not yet seen the lock file when it looked, is met by the folder's lock once the file is held, unless the
+    // folder's failure lasts.
+    private static Hold? TakeLockFile(string folder, SafeFileHandle? opened, Func<SafeFileHandle, int> lockFolder, int folderError)
+    {
+        var path = Path.Combine(folder, FileName);
+        var identity = opened is null ? IdentityOf(folder) : IdentityOf(opened);
+        MakeLockFile(path);
+        var file = Open(path, O_RDWR | O_NOFOLLOW, out var fileError);
+        if (file is not null && (fileError = LockAtOnce(file)) != 0)
+        {
+            file.Dispose();
+            file = null;
+        }
+
+        if (file is null)
+        {
+            opened?.Dispose();
+            if (fileError == EWOULDBLOCK)
+                return null;
+            throw new IOException($"Neither {folder} ({Marshal.GetPInvokeErrorMessage(folderError).ToLowerInvariant()}) nor {path} ({Marshal.GetPInvokeErrorMessage(fileError).ToLowerInvariant()}) can be locked.");
+        }
+
+        if (opened is null)
+            return new Hold([file], identity);
+        var again = lockFolder(opened);
+        if (again == 0)
+            return new Hold([opened, file], identity);
+        opened.Dispose();
+        if (again != EWOULDBLOCK)
+            return new Hold([file], identity);
+        file.Dispose();
+        return null;
     }
 
     // Made only where nothing lies: a link, even one that leads nowhere, is never followed to make a file at its end.
@@ -65,29 +188,15 @@ public sealed partial class FolderLock : IDisposable
         }
     }
 
-    // The error, or null with the lock held.
-    private static int? TryLock(string path, int flags, out FolderLock? held)
+    private static SafeFileHandle? Open(string path, int flags, out int error)
     {
-        held = null;
-        var descriptor = Open(path, flags | Flags.CloseOnExec);
-        if (descriptor < 0)
-            return Marshal.GetLastPInvokeError();
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Lock(descriptor, Exclusive | NoWait) == 0)
-        {
-            held = new FolderLock(handle);
-            return null;
-        }
-
-        var error = Marshal.GetLastPInvokeError();
-        handle.Dispose();
-        return error;
+        var descriptor = open(path, flags | O_CLOEXEC);
+        error = descriptor < 0 ? Marshal.GetLastPInvokeError() : 0;
+        return descriptor < 0 ? null : new SafeFileHandle(descriptor, ownsHandle: true);
     }
 
-    private static int WouldBlock => OperatingSystem.IsMacOS() ? WouldBlockOnMac : WouldBlockOnLinux;
-
     // Windows refuses a second opening without sharing, and a file so held can neither be deleted nor replaced.
-    private static FolderLock? TakeUnsharedFile(string folder)
+    private static Hold? TakeUnsharedFile(string folder)
     {
         var path = Path.Combine(folder, FileName);
         // A link would have the lock made wherever it leads, even outside the folder, and a link that is replaced lets a second holder in.
@@ -95,7 +204,7 @@ public sealed partial class FolderLock : IDisposable
             throw new IOException($"{path} is a link to {target}, not the game's own lock file.");
         try
         {
-            return new FolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new Hold([new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)], Identity: null);
         }
         catch (IOException exception) when (exception.HResult == SharingViolation)
         {
@@ -103,22 +212,13 @@ public sealed partial class FolderLock : IDisposable
         }
     }
 
-    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int Open(string path, int flags);
-
-    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static partial int Lock(int descriptor, int operation);
-
-    // The flags of opening differ between the systems, and on Linux between ARM and the others.
-    private static class Flags
+    // What keeps the folder, and which folder it is, where that can be told.
+    private sealed record Hold(IDisposable[] Handles, (ulong Device, ulong Inode)? Identity) : IDisposable
     {
-        private static readonly bool IsMac = OperatingSystem.IsMacOS(),
-            IsArm = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
-
-        public static int OnlyAFolder => IsMac ? 0x100000 : IsArm ? 0x4000 : 0x10000;
-
-        public static int NoLinks => IsMac ? 0x100 : IsArm ? 0x8000 : 0x20000;
-
-        public static int CloseOnExec => IsMac ? 0x1000000 : 0x80000;
+        public void Dispose()
+        {
+            foreach (var handle in Handles)
+                handle.Dispose();
+        }
     }
 }

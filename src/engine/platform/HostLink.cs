@@ -17,6 +17,12 @@ public sealed class HostLink : WorldSystem<HostLink>
     /// </summary>
     public string? DataFolderUnheld { get; set; }
 
+    /// <summary>
+    /// What keeps the data folder for this copy of the game alone; null when nothing does. Only while it is held are the
+    /// leftovers of cut-short writes removed, and each write into the folder first sees that it is still the one held.
+    /// </summary>
+    public FolderLock? DataFolderLock { get; set; }
+
     internal Action? Closing { get; set; }
 
     internal Action<bool>? Suspended { get; set; }

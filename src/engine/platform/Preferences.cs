@@ -37,6 +37,7 @@ public static class Preferences
 
         public Store()
         {
+            HostLink.Current.DataFolderLock?.RemoveStrays(_path);
             try
             {
                 if (!RegularFile.IsAnythingAt(_path))
@@ -58,6 +59,7 @@ public static class Preferences
         {
             try
             {
+                HostLink.Current.DataFolderLock?.CheckHeld();
                 AtomicFile.WriteAllText(_path, JsonSerializer.Serialize(Values));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Platform;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tests.Platform;
 
@@ -211,6 +212,65 @@ public sealed class PlatformTests : IDisposable
         Assert.NotEmpty(Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(Path.Combine(_folder, "file", "data"))).Message);
     }
 
+    // Where the folder itself cannot be locked, as on a network folder that locks only files opened for writing, the lock file
+    // is held: by one holder at a time, never through a link, and with no failure but another holder's taken for one.
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("link to a file outside")]
+    [InlineData("link to nothing")]
+    [InlineData("folder")]
+    public void Where_the_folder_cannot_be_locked_its_lock_file_is_held_and_nothing_else(string planted)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_folder, "data")).FullName;
+        var (lockPath, outside) = (Path.Combine(folder, FolderLock.FileName), Path.Combine(_folder, "planted.lock"));
+        switch (planted)
+        {
+            case "link to a file outside":
+                File.WriteAllText(outside, "");
+                File.CreateSymbolicLink(lockPath, outside);
+                break;
+            case "link to nothing":
+                File.CreateSymbolicLink(lockPath, outside);
+                break;
+            case "folder":
+                Directory.CreateDirectory(lockPath);
+                break;
+        }
+
+        if (planted != "nothing")
+        {
+            Assert.Contains($"nor {lockPath} (", Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(folder, CannotLock)).Message);
+            Assert.Equal(planted == "link to a file outside", File.Exists(outside));
+            if (File.Exists(outside))
+                Assert.Equal(0, ExitCode("flock", "--nonblock", outside, "true"));
+            return;
+        }
+
+        using (var held = FolderLock.TryTake(folder, CannotLock))
+        {
+            Assert.NotNull(held);
+            Assert.Null(FolderLock.TryTake(folder, CannotLock));
+            Assert.Equal(1, ExitCode("flock", "--nonblock", lockPath, "true"));
+        }
+
+        using var again = FolderLock.TryTake(folder, CannotLock);
+        Assert.NotNull(again);
+    }
+
+    // One copy holds the folder and another cannot lock it for a moment, or the other way round: one of them is refused.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_held_one_way_keeps_out_a_holder_that_comes_the_other_way(bool isFolderHeldFirst)
+    {
+        var failures = 1;
+        int Passing(SafeFileHandle folder) => failures-- > 0 ? NoLocks : FolderLock.LockAtOnce(folder);
+
+        using var first = isFolderHeldFirst ? FolderLock.TryTake(_folder) : FolderLock.TryTake(_folder, CannotLock);
+        Assert.NotNull(first);
+        Assert.Null(isFolderHeldFirst ? FolderLock.TryTake(_folder, Passing) : FolderLock.TryTake(_folder));
+    }
+
     [Fact]
     public void A_write_check_leaves_a_write_under_way_alone_and_leaves_nothing_behind()
     {
@@ -237,20 +297,71 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public void Only_what_cut_short_writes_leave_beside_a_files_target_is_removed()
+    public void Only_what_cut_short_writes_leave_in_the_files_own_folder_is_removed()
     {
-        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName;
-        File.CreateSymbolicLink(Path.Combine(_folder, "save"), "elsewhere/save");
         string[] strays = ["save.1.tmp", "save.4194304.tmp", "save.77.probe.tmp"];
-        string[] kept = ["save", "save.tmp", "save.x.tmp", "save.1.tmp.old", "save.1.other.tmp", "other.1.tmp", "saves.1.tmp"];
+        string[] kept = ["save", "save.tmp", "save.x.tmp", "save.1.tmp.old", "save.1.tmp\n", "save.1.other.tmp", "other.1.tmp", "saves.1.tmp"];
         foreach (var name in strays.Concat(kept))
-            File.WriteAllText(Path.Combine(elsewhere, name), "");
-        File.WriteAllText(Path.Combine(_folder, "save.2.tmp"), "");
-        Directory.CreateDirectory(Path.Combine(elsewhere, "save.3.tmp"));
+            File.WriteAllText(Path.Combine(_folder, name), "");
+        Directory.CreateDirectory(Path.Combine(_folder, "save.3.tmp"));
+        // What is written through a link to another folder leaves its strays there, outside the one that is held.
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "elsewhere")).FullName;
+        File.CreateSymbolicLink(Path.Combine(_folder, "linked"), "elsewhere/linked");
+        File.WriteAllText(Path.Combine(elsewhere, "linked.5.tmp"), "");
 
         AtomicFile.RemoveStrays(Path.Combine(_folder, "save"));
-        Assert.Equal([.. kept.Append("save.3.tmp").Order()], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName).Order());
-        Assert.True(File.Exists(Path.Combine(_folder, "save.2.tmp")));
+        AtomicFile.RemoveStrays(Path.Combine(_folder, "linked"));
+        Assert.Equal([.. kept.Concat(["save.3.tmp", "elsewhere", "linked"]).Order()], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
+        Assert.True(File.Exists(Path.Combine(elsewhere, "linked.5.tmp")));
+    }
+
+    // The running copy's folder is moved away, and its path comes to name another: a copy put back, one that the first copy
+    // makes as it writes, or the folder that a re-pointed link leads to. A second copy starts there before or after the first writes.
+    [Theory]
+    [InlineData("copy put back", true)]
+    [InlineData("copy put back", false)]
+    [InlineData("moved", true)]
+    [InlineData("moved", false)]
+    [InlineData("link re-pointed", true)]
+    [InlineData("link re-pointed", false)]
+    public void A_holder_whose_folder_was_moved_takes_the_folder_its_path_names_unless_another_holder_has_it_first(string move, bool isSecondFirst)
+    {
+        var data = Path.Combine(_folder, "Dedezu");
+        var old = move == "link re-pointed" ? Path.Combine(_folder, "first") : data + ".moved";
+        if (move == "link re-pointed")
+            File.CreateSymbolicLink(data, Directory.CreateDirectory(old).FullName);
+        using var first = FolderLock.TryTake(data)!;
+        first.CheckHeld();
+        switch (move)
+        {
+            case "link re-pointed":
+                File.Delete(data);
+                File.CreateSymbolicLink(data, Directory.CreateDirectory(Path.Combine(_folder, "second")).FullName);
+                break;
+            default:
+                Directory.Move(data, old);
+                if (move == "copy put back")
+                    Directory.CreateDirectory(data);
+                break;
+        }
+
+        if (isSecondFirst)
+        {
+            var second = FolderLock.TryTake(data);
+            Assert.NotNull(second);
+            Assert.Contains("another copy of the game now holds the one in its place", Assert.Throws<IOException>(first.CheckHeld).Message);
+            // Once it has been another's, it is not taken back when that one lets go.
+            second.Dispose();
+            Assert.Throws<IOException>(first.CheckHeld);
+        }
+        else
+        {
+            first.CheckHeld();
+            Assert.True(Directory.Exists(data));
+            Assert.Null(FolderLock.TryTake(data));
+            using var moved = FolderLock.TryTake(old);
+            Assert.NotNull(moved);
+        }
     }
 
     [Fact]
@@ -287,6 +398,11 @@ public sealed class PlatformTests : IDisposable
         Application.OpenLink(link);
         Assert.Equal(opens ? link : null, opened);
     }
+
+    // What a network folder without folder locks answers.
+    private const int NoLocks = 37;
+
+    private static int CannotLock(SafeFileHandle folder) => NoLocks;
 
     private static int ExitCode(string program, params string[] arguments)
     {

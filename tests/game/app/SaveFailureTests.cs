@@ -126,6 +126,23 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("Your progress is saved again in "));
     }
 
+    // Tried at every look, a disk that refuses would be written four times a second for as long as the game runs.
+    [Fact]
+    public void A_save_that_keeps_failing_is_tried_again_once_a_retry_period_and_not_at_every_look()
+    {
+        Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
+        using var game = TestGame.InMenu(level: 2, dataFolder: _folder);
+        game.Get<PlayerService>().AddResource("soft", 300);
+        game.Run(seconds: 1);
+        Saves(game).Flush();
+        var tries = Saves(game).HandedOver;
+
+        const int Periods = 10;
+        game.Run(seconds: Periods * (float)ProgressSaver.RetryPeriod.TotalSeconds);
+        Assert.True(Saves(game).IsFailing);
+        Assert.InRange(Saves(game).HandedOver - tries, Periods - 1, Periods + 1);
+    }
+
     [Fact]
     public void The_notice_leaves_the_readouts_along_the_top_in_sight()
     {

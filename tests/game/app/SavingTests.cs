@@ -18,6 +18,7 @@ using Game.Weapon.Service;
 using Newtonsoft.Json.Linq;
 using Rovan.Snapshot.Service;
 using Tests.Level;
+using UiKit.Service;
 
 namespace Tests.App;
 
@@ -37,18 +38,18 @@ public sealed class SavingTests : IDisposable
         game.Get<PlayerService>().AddResource("soft", 5000);
         game.Get<PlayerService>().AddResource("gears", 50);
         var before = Settled(game);
-        var writes = Saves(game).Written;
+        var writes = Saves(game).HandedOver;
 
         Make(game, change);
         game.Run(seconds: 1);
         Saves(game).Flush();
 
-        Assert.InRange(Saves(game).Written - writes, 1, change == "burst" ? 2 : 1);
+        Assert.InRange(Saves(game).HandedOver - writes, 1, change == "burst" ? 2 : 1);
         Assert.NotEqual(before, Saved());
-        var settled = Saves(game).Written;
+        var settled = Saves(game).HandedOver;
         game.Run(seconds: 3);
         Saves(game).Flush();
-        Assert.Equal(settled, Saves(game).Written);
+        Assert.Equal(settled, Saves(game).HandedOver);
     }
 
     [Fact]
@@ -57,19 +58,19 @@ public sealed class SavingTests : IDisposable
         using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
         game.Get<PlayerService>().AddResource("soft", 5000);
         Settled(game);
-        var writes = Saves(game).Written;
 
         // The click is handled in the frame that follows the press and release; no look falls in it.
         game.Click("Settings").Run(seconds: 1);
-        writes = Saves(game).Written;
+        Saves(game).Flush();
+        var writes = Saves(game).HandedOver;
         game.Click("Settings menu/Music");
         Saves(game).Flush();
-        Assert.Equal(writes + 1, Saves(game).Written);
+        Assert.Equal(writes + 1, Saves(game).HandedOver);
         Assert.False((bool)JObject.Parse(Saved())["TechSettingsModel"]!["MusicActive"]!);
 
         game.Run(seconds: 1);
         Saves(game).Flush();
-        writes = Saves(game).Written;
+        writes = Saves(game).HandedOver;
         for (var i = 0; i < 5; i++)
         {
             game.Get<PlayerService>().AddResource("soft", -10);
@@ -78,7 +79,7 @@ public sealed class SavingTests : IDisposable
 
         game.Run(seconds: 1);
         Saves(game).Flush();
-        Assert.Equal(writes + 2, Saves(game).Written);
+        Assert.Equal(writes + 2, Saves(game).HandedOver);
         Assert.Equal(Coins(Saved()), game.Get<PlayerService>().GetResourceCount("soft"));
     }
 
@@ -147,12 +148,12 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(321, Coins(Saved()));
 
         // What a level changes is whole only once its result is recorded.
-        var writes = Saves(game).Written;
+        var writes = Saves(game).HandedOver;
         game.Get<PlayerService>().AddResource("soft", 79);
         game.Run(seconds: 5);
         HostLink.Current.ReportClosing();
         Saves(game).Flush();
-        Assert.Equal((writes, 321), (Saves(game).Written, Coins(Saved())));
+        Assert.Equal((writes, 321), (Saves(game).HandedOver, Coins(Saved())));
     }
 
     public static TheoryData<string> LevelSettings => ["MusicActive", "SoundActive", "VibroActive", "Sensitivity"];
@@ -201,24 +202,32 @@ public sealed class SavingTests : IDisposable
         Assert.Equal((false, false), ((bool)settings["MusicActive"]!, (bool)settings["SoundActive"]!));
     }
 
+    // A pause's second quick change waits for the first to settle, and a level that goes on is not looked at again.
+    [Fact]
+    public void A_setting_changed_just_before_the_level_goes_on_is_written_as_it_goes_on()
+    {
+        using var game = TestGame.InLevel(2, dataFolder: _folder);
+        game.Run(seconds: 1).Click("Pause").Run(seconds: 0.3f).Click("Settings menu/Music").Click("Settings menu/Sound").Click("Resume");
+        game.Run(seconds: 3);
+
+        var settings = JObject.Parse(game.SavedText())["TechSettingsModel"]!;
+        Assert.Equal((1f, false, false), (Clock.TimeScale, (bool)settings["MusicActive"]!, (bool)settings["SoundActive"]!));
+    }
+
     // What lies on the disk while the result is up is all that a crash, or a power cut, would leave.
     [Fact]
     public void A_won_level_is_on_the_disk_with_its_reward_while_its_result_is_still_up()
     {
-        var level = new XElement("level", new XAttribute("id", "street1"), new XAttribute("sceneId", "Street1"), Script.Arrive);
         string onTheDisk;
-        using (var game = TestGame.Started(world => world.Catalog.Add("Config/LevelSettings/street1", () => new TextAsset(level.ToString())), _folder))
+        using (var game = WinningTheFirstLevel())
         {
-            game.Get<LevelDataService>().GetMissionDescriptor(1).RewardDescriptor = new RewardDescriptor
-            {
-                ResourceRewards = [new() { ResourceId = "soft", CountResource = 40 }, new() { ResourceId = "gears", CountResource = 3 }],
-            };
-            var writes = Saves(game).Written;
+            Saves(game).Flush();
+            var writes = Saves(game).HandedOver;
             game.RunUntil(game.Shows<ResultLevelDialogPresenter>).Step();
             Saves(game).Flush();
 
             Assert.False(TestGame.Offers("Result/Menu") || TestGame.Offers("Result/Double"));
-            Assert.Equal(writes + 1, Saves(game).Written);
+            Assert.Equal(writes + 1, Saves(game).HandedOver);
             onTheDisk = Saved();
         }
 
@@ -227,6 +236,40 @@ public sealed class SavingTests : IDisposable
         var player = again.Get<PlayerService>();
         Assert.Equal((2, 40, 3), (player.GetCurrentLevelModel().LevelIndex, player.GetResourceCount("soft"), player.GetResourceCount("gears")));
         Assert.Equal(1, player.GetFinishedLevelModel(1).ReplayCount);
+    }
+
+    // The result's record ends the level's hold: what changes while the result is up, a rating here, is written while it is
+    // up, and the extra coins and gears of the ad as the ad pays them.
+    [Fact]
+    public void A_rating_given_on_the_result_is_on_the_disk_before_it_is_left_and_a_doubled_reward_as_soon_as_the_ad_pays_it()
+    {
+        using var game = TestGame.Started(dataFolder: _folder);
+        var player = game.Get<PlayerService>();
+        player.SetCurrentLevel(3);
+        game.Get<LevelDataService>().GetMissionDescriptor(3).RewardDescriptor = new RewardDescriptor
+        {
+            ResourceRewards = [new() { ResourceId = "soft", CountResource = 40 }, new() { ResourceId = "gears", CountResource = 3 }],
+        };
+        game.Get<UIPresenterService>().ShowPresenter<ResultLevelDialogPresenter>(true);
+        game.Run(seconds: 1).Click("Rate").Click("Star 5").Click("Rate");
+        Assert.True((bool)JObject.Parse(game.SavedText())["RateUsModel"]!["Rated"]!);
+
+        game.RunUntil(() => TestGame.Offers("Result/Double")).Click("Result/Double");
+        game.RunUntil(() => player.GetResourceCount("soft") == 80);
+        var saved = JObject.Parse(game.SavedText())["PlayerModel"]!["ResourcesInfo"]!;
+        Assert.Equal((80, 6), ((int)saved["soft"]!, (int)saved["gears"]!));
+    }
+
+    // A new player's first level, won as soon as it begins, for 40 coins and 3 gears.
+    private TestGame WinningTheFirstLevel()
+    {
+        var level = new XElement("level", new XAttribute("id", "street1"), new XAttribute("sceneId", "Street1"), Script.Arrive);
+        var game = TestGame.Started(world => world.Catalog.Add("Config/LevelSettings/street1", () => new TextAsset(level.ToString())), _folder);
+        game.Get<LevelDataService>().GetMissionDescriptor(1).RewardDescriptor = new RewardDescriptor
+        {
+            ResourceRewards = [new() { ResourceId = "soft", CountResource = 40 }, new() { ResourceId = "gears", CountResource = 3 }],
+        };
+        return game;
     }
 
     private static int Coins(string save) => (int?)JObject.Parse(save)["PlayerModel"]!["ResourcesInfo"]!["soft"] ?? 0;

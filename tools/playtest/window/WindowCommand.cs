@@ -50,6 +50,8 @@ internal static class WindowCommand
 
     private static int Play(bool win)
     {
+        // As the game's own start does, before any thread of its own.
+        DriverCache.Choose();
         var (listening, closing) = (false, false);
         // Said in the game loop once the game is up, and its dispatcher lasts as long as the game.
         Log.Written += entry =>

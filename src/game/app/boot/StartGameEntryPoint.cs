@@ -77,7 +77,7 @@ public sealed class StartGameEntryPoint : IAsyncEntryPoint
     // written is the graver news, and is told last, in the same note.
     private void LoadSave()
     {
-        if (_snapshotService.HasValidSnapshot())
+        if (_snapshotService.IsAnythingAtPath())
             _snapshotService.LoadSnapshot();
         else
             _snapshotService.CreateDefaultSnapshot();

@@ -94,14 +94,19 @@ public sealed class ResourcePanelPresenter : UiPresenter<ResourcePanelView>
 
     private void ShowOwned()
     {
-        Soft.SetCount(Math.Max(0, Owned(Soft) - ToCome(Soft)));
-        Gears.SetCount(Math.Max(0, Owned(Gears) - ToCome(Gears)));
+        ShowOwned(Soft);
+        ShowOwned(Gears);
     }
+
+    private void ShowOwned(ResourcePanelItem counter) => ShowAllBut(counter, ToCome(counter));
+
+    // From what is owned now, so that spending while coins fly in doesn't leave the counter too high.
+    private void ShowAllBut(ResourcePanelItem counter, int stillToCome) => counter.SetCount(Math.Max(0, Owned(counter) - stillToCome));
 
     private void OnResourceChanged(ResourceChangeModel change)
     {
         if (change.ResourceType == Gears._resourceId)
-            Gears.SetCount(Math.Max(0, Owned(Gears) - ToCome(Gears)));
+            ShowOwned(Gears);
         if (change.ResourceType != Soft._resourceId)
             return;
 
@@ -154,11 +159,8 @@ public sealed class ResourcePanelPresenter : UiPresenter<ResourcePanelView>
         var pulses = Math.Min(gained, MostPulses);
         var root = counter._bounceRoot;
         root.LocalScale = Vector3.One;
-        _flyTweens.Add(Tween.Between(gained, 0, pulses * PulseTime, ShowAllBut).Unscaled());
+        _flyTweens.Add(Tween.Between(gained, 0, pulses * PulseTime, stillToCome => ShowAllBut(counter, (int)stillToCome)).Unscaled());
         _flyTweens.Add(root.TweenScale(1 + Swell, PulseTime).WithLoops(pulses, yoyo: true).Unscaled().OnKill(() => root.LocalScale = Vector3.One));
-
-        // From what is owned now, so that spending during the roll doesn't leave the counter too high.
-        void ShowAllBut(float stillToCome) => counter.SetCount(Math.Max(0, Owned(counter) - (int)stillToCome));
     }
 
     private void ClearTween()

@@ -1,0 +1,84 @@
+using Analytics.Privacy;
+using Core.Snapshot.Model;
+using Core.Snapshot.Module;
+using Engine.Platform;
+using Game.UI.Dialog.Presenter;
+using Game.UI.Screen.Presenter;
+using Rovan.Snapshot.Service;
+
+namespace Tests.App;
+
+public sealed class DataFolderLockTests : IDisposable
+{
+    private static readonly string Save = SnapshotModule.FILE_SAVED.TrimStart('/');
+
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void What_cut_short_writes_left_in_the_data_folder_is_removed_at_start_only_while_the_folder_is_held(bool isHeld, bool hasSave)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "Dedezu")).FullName;
+        if (hasSave)
+            File.WriteAllText(data + SnapshotModule.FILE_SAVED, "{}");
+        string[] strays = [$"{Save}.12.tmp", $"{Save}.12.probe.tmp", "preferences.json.12.tmp"];
+        string[] kept = [$"{Save}.12.tmp\n", "preferences.json.tmp", "other.12.tmp"];
+        foreach (var name in strays.Concat(kept))
+            File.WriteAllText(Path.Combine(data, name), "");
+
+        using var held = isHeld ? FolderLock.TryTake(data) : null;
+        using (Start(data, held))
+        {
+            foreach (var name in strays)
+                Assert.Equal(!isHeld, File.Exists(Path.Combine(data, name)));
+            Assert.All(kept, name => Assert.True(File.Exists(Path.Combine(data, name))));
+        }
+    }
+
+    // The folder is moved away from under the running copy and a copy of it put back, and a second copy starts on that.
+    [Fact]
+    public void A_copy_whose_folder_was_moved_writes_nothing_over_a_second_copy_that_holds_the_new_one_and_says_so()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "Dedezu")).FullName;
+        using var held = FolderLock.TryTake(data);
+        using var game = Start(data, held);
+        game.SavedText();
+        Directory.Move(data, data + ".moved");
+        CopyFolder(data + ".moved", data);
+        using var second = FolderLock.TryTake(data);
+        Assert.NotNull(second);
+        string[] files = [data + SnapshotModule.FILE_SAVED, Path.Combine(data, "preferences.json")];
+        foreach (var file in files)
+            File.WriteAllText(file, "the second copy's");
+
+        game.Get<SnapshotService<GameSnapshot>>().CreateSnapshot();
+        Preferences.Set("first", 1);
+        game.SavedText();
+        game.Step();
+        Assert.All(files, file => Assert.Equal("the second copy's", File.ReadAllText(file)));
+        Assert.True(game.Get<SaveFailurePresenter>().IsShow());
+        Assert.True(TestGame.Says("another copy of the game now holds the one in its place"));
+    }
+
+    private static TestGame Start(string data, FolderLock? held)
+    {
+        var game = TestGame.Launch(_ =>
+        {
+            HostLink.Current.DataFolderLock = held;
+            Preferences.Set(PrivacyService.PERMISSION_RECEIVED, PrivacyService.PERMISSION_RECEIVED);
+        }, data);
+        return game.RunUntil(() => !game.Shows<SplashScreenPresenter>());
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+}
