@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Content;
 using Core.Scope;
+using Core.Snapshot.Model;
 using Desktop;
 using Desktop.Windowing;
 using Driver;
+using Engine.Platform;
 using Engine.Ui;
 using Game.Enemy.Controller;
 using Game.GamePause.Event;
@@ -16,19 +18,27 @@ using Game.UI.Dialog.View.LevelResult;
 using R3;
 using Rovan.Dispatcher.Service;
 using Rovan.Snapshot.Event;
+using Rovan.Snapshot.Service;
 
 namespace Playtest.Window;
 
 /// <summary>
 /// <c>playtest window</c>: the game in its real window, started as the executable starts it, which also prints a line
-/// for each shot that the player fires, each pause, each switch of the settings that is flipped and each save that fails. Whatever
-/// drives its pointer from outside can so tell a press that fired, and the moment that a change or a failure came about. With
-/// <c>--win</c>, each level is won as soon as the player can fight, and a line tells when the result shows the win.
+/// for each shot that the player fires, each pause, each switch of the settings that is flipped, each change of the coins or
+/// gears that the player owns, each save that fails and each that gets through after a failure. Whatever drives its pointer
+/// from outside can so tell a press that fired, and the moment that a change or a failure came about. As the game begins to
+/// close, a line tells whether it holds progress that was not yet handed to the save's writer, which only the close can then
+/// keep. With <c>--win</c>, each level is won as soon as the player can fight, and a line tells when the result shows the win.
 /// </summary>
 internal static class WindowCommand
 {
     public const string ShotLine = "shot", PausedLine = "paused", SettingsLine = "settings changed", SaveFailedLine = "not saved";
-    public const string WonLine = "result won", CoinsLine = "coins ";
+    public const string WonLine = "result won", CoinsLine = "coins ", ResourcesLine = "resources changed", SavedAgainLine = "saved again";
+    public const string ClosingLine = "closing", ClosingUnwrittenLine = "closing with progress unwritten";
+
+    // Logged on the game's thread once the first scene is loaded, before the frame that starts it: the saver, which also
+    // answers the close, has not yet taken its turn.
+    private const string DrawingLine = "Drawing with ";
 
     public static Command Create()
     {
@@ -42,10 +52,16 @@ internal static class WindowCommand
     {
         // As the game's own start does, before any thread of its own.
         DriverCache.Choose();
-        var listening = false;
+        var (listening, closing) = (false, false);
         // Said in the game loop once the game is up, and its dispatcher lasts as long as the game.
         Log.Written += entry =>
         {
+            if (!closing && entry.Message.StartsWith(DrawingLine, StringComparison.Ordinal))
+            {
+                closing = true;
+                Application.Closing += TellClosing;
+            }
+
             if (listening || entry.Message != DesktopHost.FirstFrameShown)
                 return;
             listening = true;
@@ -58,11 +74,20 @@ internal static class WindowCommand
                     Console.WriteLine(PausedLine);
             });
             events.AddListener<ChangeTechSettingsEvent>(ChangeTechSettingsEvent.CHANGE_TECH_SETTINGS, _ => Console.WriteLine(SettingsLine));
+            game.Resolve<PlayerService>().OnResourceChanged.Subscribe(_ => Console.WriteLine(ResourcesLine));
             events.AddListener<SnapshotFailedEvent>(SnapshotFailedEvent.SNAPSHOT_FAILED, _ => Console.WriteLine(SaveFailedLine));
+            events.AddListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, _ => Console.WriteLine(SavedAgainLine));
             if (win)
                 Observable.EveryUpdate().Subscribe(new Winner(game.Resolve<PlayerService>()).Act);
         };
         return Launcher.Run(Task.Run(GameContent.CreateCatalog), "MainScene", PixelSize.Default, WindowMode.Windowed);
+    }
+
+    // Before the game's own answer to the close, which hands over to the writer whatever the saver has not.
+    private static void TellClosing()
+    {
+        var saves = Stage.Find<GameLifetimeScope>()?.Container.Resolve<SnapshotService<GameSnapshot>>();
+        Console.WriteLine(saves?.TakeUnsaved() is null ? ClosingLine : ClosingUnwrittenLine);
     }
 
     /// <summary>
