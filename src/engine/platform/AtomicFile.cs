@@ -16,6 +16,13 @@ public static class AtomicFile
     private static readonly byte[] ProbeBytes = [0];
 
     /// <summary>
+    /// Told of each folder whose new name was written out to the disk, on the thread that wrote: the tests watch it, since
+    /// a rename that stays in memory looks the same as one on the disk until the power goes.
+    /// </summary>
+    [ThreadStatic]
+    internal static Action<string>? FolderSynced;
+
+    /// <summary>
     /// Creates the folder if need be, but not the folders where a link leads. A failure is thrown, and leaves the old file and
     /// no temporary one.
     /// </summary>
@@ -110,6 +117,8 @@ public static class AtomicFile
             Posix.close(descriptor);
         if (error != 0 && error != Posix.EACCES && error != Posix.EINVAL && error != Posix.ENOTSUP)
             throw new IOException($"The new name of the file could not be written out to the disk in {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
+        if (error == 0)
+            FolderSynced?.Invoke(folder);
     }
 
     // Replacing a link would put a plain file in its place and leave its target as it was, never to be written again.

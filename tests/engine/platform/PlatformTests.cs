@@ -125,10 +125,25 @@ public sealed class PlatformTests : IDisposable
         var link = Path.Combine(_folder, "save");
         File.CreateSymbolicLink(link, "elsewhere/save");
 
-        AtomicFile.WriteAllText(link, "new");
-        AtomicFile.WriteAllText(link, "newer");
+        // The folder that gets the new name is written out to the disk once the name is there, and only a write that
+        // replaces the file renames anything.
+        var synced = new List<(string Folder, string Text)>();
+        AtomicFile.FolderSynced = folder => synced.Add((folder, File.ReadAllText(target)));
+        try
+        {
+            AtomicFile.WriteAllText(link, "new");
+            AtomicFile.CheckWritable(link);
+            AtomicFile.WriteAllText(link, "newer");
+        }
+        finally
+        {
+            AtomicFile.FolderSynced = null;
+        }
+
         Assert.Equal(("newer", "elsewhere/save"), (File.ReadAllText(target), new FileInfo(link).LinkTarget));
         Assert.Equal(["save"], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!).Select(Path.GetFileName));
+        var elsewhere = Path.GetDirectoryName(target)!;
+        Assert.Equal([(elsewhere, "new"), (elsewhere, "newer")], synced);
     }
 
     [Fact]
