@@ -158,8 +158,8 @@ public sealed class SavingTests : IDisposable
 
     public static TheoryData<string> LevelSettings => ["MusicActive", "SoundActive", "VibroActive", "Sensitivity"];
 
-    // Each setting is changed twice, the second time just before the close: the first is written at once, and only the close
-    // can keep the second.
+    // Each setting is changed twice, the second time just before the close: the first is written within a look, and the
+    // second, made while that write is still recent, waits for the burst to settle, so only the close can keep it.
     [Theory]
     [MemberData(nameof(LevelSettings))]
     public void A_setting_changed_in_a_level_reaches_the_disk_within_a_second_and_a_close_keeps_the_last_one(string setting)
@@ -172,7 +172,7 @@ public sealed class SavingTests : IDisposable
             var (coins, start) = (Coins(game.SavedText()), Setting(game, setting));
 
             Change(game, setting);
-            game.Run(seconds: 1);
+            game.Run(seconds: 0.3f);
             var once = JObject.Parse(game.SavedText());
             Assert.NotEqual(start, Setting(game, setting));
             Assert.Equal(Setting(game, setting), once["TechSettingsModel"]![setting]!.ToString());
