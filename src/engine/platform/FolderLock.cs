@@ -50,7 +50,7 @@ public sealed partial class FolderLock : IDisposable
             return held;
         if (fileError == WouldBlock)
             return null;
-        throw new IOException($"Neither it ({Marshal.GetPInvokeErrorMessage(folderError)}) nor {path} ({Marshal.GetPInvokeErrorMessage(fileError)}) can be locked.");
+        throw new IOException($"Neither {folder} ({Marshal.GetPInvokeErrorMessage(folderError).ToLowerInvariant()}) nor {path} ({Marshal.GetPInvokeErrorMessage(fileError).ToLowerInvariant()}) can be locked.");
     }
 
     // Made only where nothing lies: a link, even one that leads nowhere, is never followed to make a file at its end.
