@@ -2,7 +2,11 @@ using Core.Snapshot;
 using Core.Snapshot.Model;
 using Core.Snapshot.Module;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Ui;
+using Game.Feature.Descriptor;
+using Game.Feature.Service;
+using Game.Feature.Ui.Presenter;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Player.Service;
@@ -164,35 +168,55 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("Your progress is saved again in "));
     }
 
-    [Fact]
-    public void The_notice_leaves_the_readouts_along_the_top_in_sight()
+    // Every control and every word of the screen beneath stays in sight: the menu's tabs, dialogs and pop-ups, and the
+    // level's readouts, the warning for standing in the open among them, in a wide, a square and a very wide window.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_note_hides_nothing_of_any_screen(int width, int height)
     {
         Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
-        using var game = TestGame.Started(dataFolder: _folder);
-        var card = game.Get<SaveFailureView>()._root.UiRect;
-        // Until the readouts have come in from the middle.
-        game.Run(seconds: 5);
-        // The warning for standing in the open comes and goes with the player's cover, so it is looked at as it would stand.
-        var alert = game.Get<AlertView>();
-        alert.SceneObject.SetActive(true);
-        var hud = game.Get<GameScreenView>();
-        Assert.Empty(Covered(card, hud._gameResourceView, hud._levelProgressView, hud._pauseButton, alert));
-        alert.SceneObject.SetActive(false);
+        using (var announced = TestGame.Started(dataFolder: _folder))
+        {
+            Display.Size = new Vector2(width, height);
+            announced.Get<PlayerService>().SetCurrentLevel(announced.Get<FeatureService>().GetFeatureUnlockedLevel(FeatureType.Shop));
+            announced.Enter(GameState.Menu).RunUntil(announced.Shows<HighlightPresenter>).Run(seconds: 4);
+            Assert.Empty(Covered(announced.Get<SaveFailureView>()._root.UiRect, "new feature"));
+        }
 
-        game.KillPlayer().RunUntil(game.Shows<ResultLevelDialogPresenter>).Run(seconds: 4.5f).Click("Result/Menu");
-        game.RunUntil(() => game.Get<GameFlowService>().CurrentGameState == GameState.Menu).Step();
-        game.Get<SnapshotService<GameSnapshot>>().Flush();
+        // Every tab is open by then, and none is announced.
+        using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
+        Display.Size = new Vector2(width, height);
+        var card = game.Get<SaveFailureView>()._root.UiRect;
         game.Run(seconds: 1);
         Assert.True(game.Get<SaveFailurePresenter>().IsShow());
-        Assert.Empty(Covered(card, game.Get<ResourcePanelView>(), game.Get<MainScreenView>()._settingsButton));
+
+        Assert.Empty(Covered(card, "missions"));
+        game.Click("Settings").Run(seconds: 1);
+        Assert.Empty(Covered(card, "settings"));
+        game.Click("Settings menu/Close").Run(seconds: 1).Click("ShopTab").Click("Handguns").Run(seconds: 1);
+        Assert.Empty(Covered(card, "handguns"));
+        game.Click("Launchers").Run(seconds: 1);
+        Assert.Empty(Covered(card, "launchers"));
+
+        game.Play(2).Run(seconds: 5);
+        game.Get<AlertView>().SceneObject.SetActive(true);
+        Assert.Empty(Covered(card, "level"));
     }
 
-    private static string[] Covered(UiRect card, params Component[] readouts) =>
-    [
-        .. readouts.SelectMany(readout => readout.GetAllInChildren<UiComponent>())
-            .Where(part => part is Label or Button && part.UiRect.WorldRect.Intersect(card.WorldRect).Size is { X: > 0, Y: > 0 })
-            .Select(part => part is Label label ? label.Text : part.SceneObject.Name),
-    ];
+    private static string[] Covered(UiRect card, string screen)
+    {
+        var own = card.SceneObject.GetAllInChildren<UiComponent>();
+        return
+        [
+            .. Stage.FindAll<UiComponent>()
+                // A click anywhere that a pop-up takes covers the screen, and shows nothing.
+                .Where(part => part is Label or Button or Toggle or Slider && !own.Contains(part) && part.UiRect.WorldRect.Size.X < Display.Size.X)
+                .Where(part => part.UiRect.WorldRect.Intersect(card.WorldRect).Size is { X: > 0, Y: > 0 })
+                .Select(part => $"{screen}: {(part is Label label ? label.Text : part.SceneObject.Name)}"),
+        ];
+    }
 
     private static SnapshotService<GameSnapshot> Saves(TestGame game) => game.Get<SnapshotService<GameSnapshot>>();
 
