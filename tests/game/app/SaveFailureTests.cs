@@ -13,10 +13,7 @@ using Game.Player.Service;
 using Game.UI.Dialog.Presenter;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Dialog.View;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Alert;
-using Game.UI.Screen.View.MainScreen;
-using Game.UI.Screen.View.MainScreen.ResourcePanel;
 using Newtonsoft.Json.Linq;
 using Rovan.Snapshot.Service;
 
