@@ -75,7 +75,7 @@ public sealed class LogFile : IDisposable
             _retry.Change(_retryPeriod, _retryPeriod);
         }
 
-        Log.Error($"The log cannot be written to {Path} for now, and is kept until it can be: {failure.Message}");
+        Log.Error($"The log cannot be written to {Path} for now, and is kept until it can be. {PlainReason.Of(failure, Path)}");
     }
 
     private void Retry()

@@ -76,7 +76,7 @@ public sealed class PlatformTests : IDisposable
         Preferences.Set("level", 3);
 
         var error = Assert.Single(host.TakeErrors());
-        Assert.StartsWith($"The log cannot be written to {log.Path} for now, and is kept until it can be: ", error);
+        Assert.StartsWith($"The log cannot be written to {log.Path} for now, and is kept until it can be. ", error);
         Assert.Equal((oldOneThere, false), (File.Exists(log.Path), log.IsKept));
         Assert.True(File.Exists(Path.Combine(_folder, "preferences.json")));
 
