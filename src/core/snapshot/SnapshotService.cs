@@ -33,7 +33,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     // What was last handed to the writer, and what last reached the disk.
     private TakenProgress? _queued, _onDisk;
-    private TakenProgress? _held, _failedProgress;
+    private TakenProgress? _held, _failedProgress, _loaded;
     private bool[] _live = new bool[ModelFields.Length];
     private string? _failure, _failureReason;
     private int _failedTries;
@@ -149,7 +149,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         try
         {
             LoadSnapshot(ReadSaveFile());
-            (_loadFailed, _isLoaded) = (false, true);
+            (_loadFailed, _isLoaded, _loaded) = (false, true, Take());
         }
         catch (Exception exception)
         {
@@ -178,7 +178,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     /// </summary>
     public void TellIfUnsaved()
     {
-        if (IsFailing && TakeUnsaved() is not null)
+        // What was read at the start is on the disk too, though this run has written nothing.
+        if (IsFailing && TakeUnsaved() is { } unsaved && !unsaved.HoldsSameAs(_loaded))
             Log.Error($"Your progress since the last save was not saved: it was to go to {GetPath()}. {_failureReason}");
     }
 

@@ -134,8 +134,16 @@ public sealed class SaveFailureTests : IDisposable
     [Fact]
     public void A_close_with_progress_unsaved_says_that_it_was_not_saved_and_where_it_was_to_go()
     {
+        using (TestGame.InMenu(level: 2, dataFolder: _folder))
+        {
+        }
+
+        // What the game read at the start is all there is, and nothing is lost.
         Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
-        using var game = TestGame.InMenu(level: 2, dataFolder: _folder);
+        using var game = TestGame.Started(dataFolder: _folder);
+        HostLink.Current.ReportClosing();
+        Assert.Empty(game.Host.TakeErrors());
+
         game.Get<PlayerService>().AddResource("soft", 40);
         HostLink.Current.ReportClosing();
         Assert.Equal(
