@@ -167,7 +167,13 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
         snapshotService.Flush();
     }
 
-    private void OnClosing() => WriteUnsaved();
+    // The player may have started the game from a terminal, and is told there too if the game ends with progress unsaved.
+    private void OnClosing()
+    {
+        WriteUnsaved();
+        snapshotService.Flush();
+        snapshotService.TellIfUnsaved();
+    }
 
     // Now, even if the last write failed: a minimise or a close is no time to wait.
     private void WriteUnsaved()
