@@ -71,7 +71,7 @@ internal static class Launcher
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             held = null;
-            unheld = $"The files in {UserFolders.GameData} cannot be held for this copy of the game, so a second copy would not be kept away from them: {exception.Message}";
+            unheld = $"{PlainReason.Of(exception, Path.Combine(UserFolders.GameData, FolderLock.FileName))} A second copy would not be stopped.";
             return true;
         }
 

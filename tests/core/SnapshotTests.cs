@@ -111,8 +111,10 @@ public sealed class SnapshotTests : IDisposable
         RequestSave();
 
         Assert.Equal(times, told.Count);
-        Assert.All(told, message => Assert.Matches($"^Your progress could not be saved in {SavePath}: .*{reason}", message));
-        Assert.Equal(told, _host.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message));
+        Assert.All(told, message => Assert.Matches($"{reason}.* Your progress is not saved in {Path.GetDirectoryName(SavePath)}\\.$", message));
+        var logged = _host.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToList();
+        Assert.Equal(times, logged.Count);
+        Assert.All(logged, message => Assert.StartsWith($"Your progress could not be saved in {SavePath}. ", message));
         Assert.DoesNotContain(Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories), file => file.EndsWith("tmp"));
     }
 

@@ -45,7 +45,7 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(isHeld, held is not null);
             Assert.Equal(isHeld, unheld is null);
             if (unheld is not null)
-                Assert.StartsWith($"The files in {data} cannot be held", unheld);
+                Assert.EndsWith("A second copy would not be stopped.", unheld);
         }
 
         Assert.False(File.Exists(Path.Combine(_home, "planted.lock")));

@@ -16,6 +16,10 @@ public static class MenuDialogs
 {
     private const int Stars = 5;
 
+    // The room that the top bar leaves free at the right, in the narrowest window that the game lays out: from the end of the
+    // level's progress and its star and the menu's counters, about 1250 units from the left, to the level's fire rate, 336 units from the right.
+    private const float NoteWidth = 320, NoteRightEnd = 342, NoteInset = 6;
+
     /// <summary>It takes the middle 520 units of the screen's top 110.</summary>
     public static ResourcePanelView ResourcePanel(SceneObject ui)
     {
@@ -49,20 +53,21 @@ public static class MenuDialogs
     }
 
     /// <summary>
-    /// Above every presenter, and the pointer passes through it to whatever lies beneath. It hangs below the menu's top bar and
-    /// the level's readouts along the top, clear of the level's warning for standing in the open.
+    /// Above every presenter, and the pointer passes through it to whatever lies beneath. It fills the top bar's room between
+    /// the counters in the middle and whatever the right-hand end holds: the menu's settings button, or the level's fire rate
+    /// and pause button. Every screen lays its own controls out below that bar, or in the middle of the screen.
     /// </summary>
     public static SaveFailureView SaveFailure(SceneObject ui)
     {
         var screen = ui.Screen("Save failure").Above(Overlay.Notice);
-        var card = screen.Card().Wide(1200).AsColumn(12, new Edges(48, 30)).Fitted(width: false).At(Anchor.Top, 0, -(MenuParts.TopBarHeight + Theme.Gap));
-        var heading = card.Row(24).Aligned(Anchor.Left);
-        heading.Image("Stripes", Skins.Stripes).Sized(67, 28).Tinted(Theme.Danger);
-        var title = heading.Label("", TextStyle.Heading);
-        var message = card.Paragraph("");
-        (message.ReadsTags, message.ShrinksToFit) = (false, false);
-        var advice = card.Paragraph("", TextStyle.Note).Aligned(Anchor.Left);
-        return screen.Hidden().Add(new SaveFailureView { _root = card.SceneObject, _headingText = title, _messageText = message, _adviceText = advice });
+        var card = screen.Card().Sized(NoteWidth, MenuParts.TopBarHeight - 2 * NoteInset).AsColumn(2, new Edges(16, 6), stretch: true)
+            .At(Anchor.TopRight, -NoteRightEnd, -NoteInset);
+        var heading = card.Row(10).Aligned(Anchor.Left);
+        heading.Image("Stripes", Skins.Stripes).Sized(34, 14).Tinted(Theme.Danger);
+        var title = heading.Label("", TextStyle.Heading with { Size = 22 });
+        var message = card.Paragraph("", TextStyle.Body with { Size = 16 }).Sized(NoteWidth - 32, 72).Aligned(Anchor.Left);
+        (message.ReadsTags, message.ShrinksToFit, message.LineHeight, message.Alignment) = (false, true, 1.1f, Anchor.TopLeft);
+        return screen.Hidden().Add(new SaveFailureView { _root = card.SceneObject, _headingText = title, _messageText = message });
     }
 
     public static RateUsView RateUs(SceneObject ui)

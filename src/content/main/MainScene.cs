@@ -48,14 +48,15 @@ public static class MainScene
 
         // Last, so that everything above has been created when the services are.
         var scope = scene.Add("Game");
+        var screens = ui.Add(Screens(ui));
         scope.Add(new GameLifetimeScope
         {
-            _uiModule = ui.Add(Screens(ui)),
+            _uiModule = screens,
             _soundManagerRoot = MusicPlayer(managers),
             uiContainer = ui.Add(new UiContainer { _uiRootContainer = ui, _uiCamera = camera }),
             _enemyRootObjectProvider = enemyRoot.Add<EnemyRootObjectProvider>(),
             _gameRootObject = scope.AddChild("Game root"),
-            _startFailureView = StartScreens.Failure(ui),
+            _startFailureView = StartScreens.Failure(ui, screens._splashScreenView),
         });
     }
 

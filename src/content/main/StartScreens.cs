@@ -34,18 +34,18 @@ public static class StartScreens
         motto.Image("Stripes", Skins.Stripes).Sized(82, 34).Tinted(Theme.Accent);
         motto.Label("HOLD THE LINE", TextStyle.Title with { Color = Theme.Gold });
         motto.Image("Stripes", Skins.Stripes).Sized(82, 34).Tinted(Theme.Accent);
-        screen.Label("LOADING", TextStyle.Strong with { Color = Theme.Muted }).At(Anchor.Center, 0, -475);
-        return screen.Hidden().Add<SplashScreenView>();
+        var loading = screen.Label("LOADING", TextStyle.Strong with { Color = Theme.Muted }).At(Anchor.Center, 0, -475);
+        return screen.Hidden().Add(new SplashScreenView { _loadingText = loading.SceneObject });
     }
 
-    public static StartFailureView Failure(SceneObject ui)
+    public static StartFailureView Failure(SceneObject ui, SplashScreenView splash)
     {
         var dialog = new Dialog(ui, "Start failure", "CAN'T START", width: 1200);
         var reason = dialog.Body.Paragraph("");
         (reason.ReadsTags, reason.ShrinksToFit) = (false, false);
-        dialog.Body.Paragraph("Nothing has been changed or overwritten.", TextStyle.Note);
+        dialog.Body.Paragraph("Your progress has been left as it was.", TextStyle.Note);
         var quit = dialog.Body.Row().Button("Quit", "QUIT", ButtonStyle.Main);
-        return dialog.Root.Above(Overlay.StartFailure).Hidden().Add(new StartFailureView { _reason = reason, _quitButton = quit });
+        return dialog.Root.Above(Overlay.StartFailure).Hidden().Add(new StartFailureView { _reason = reason, _quitButton = quit, _splash = splash });
     }
 
     private static SceneObject PrivacyNotice()
@@ -56,11 +56,14 @@ public static class StartScreens
         text.Label("YOUR PRIVACY", TextStyle.Heading).Aligned(Anchor.Left);
         text.Paragraph("Dedezu keeps your progress and a record of how you play in its own folder on this computer. Nothing leaves your machine.")
             .Aligned(Anchor.Left);
+        var address = text.Paragraph("", TextStyle.Note).Aligned(Anchor.Left).Hidden();
+        address.ReadsTags = false;
         var buttons = panel.Column(4);
         root.Add(new PrivacyView
         {
             _continueButton = buttons.Button("Continue", "CONTINUE", ButtonStyle.Main),
             _privacyButton = buttons.TextButton("Privacy policy", "Privacy policy"),
+            _addressText = address,
         });
         return root;
     }

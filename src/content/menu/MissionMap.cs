@@ -9,7 +9,11 @@ internal static class MissionMap
 {
     public const float Width = 600, Height = 1200;
 
-    private const float NodeSize = 112, FirstNodeY = 140, NodeStep = 176, TrailWidth = 26;
+    /// <summary>How far a node's label reaches below it, and its medal, a boss's the largest, above it.</summary>
+    public const float ReachBelow = 25, ReachAbove = 18;
+
+    // The first node lies so high that, in the shortest map that a window gives, the top edge falls between two nodes.
+    private const float NodeSize = 112, FirstNodeY = 200, NodeStep = 176, TrailWidth = 26;
 
     // How far each level's node lies to the right of the middle.
     private static readonly (string Id, string Plan, float[] Bends)[] Missions =

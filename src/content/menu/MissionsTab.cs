@@ -39,6 +39,8 @@ internal static class MissionsTab
             _locationName = location,
             _missionDictionary = maps,
             _scrollRect = viewport.SceneObject.Add(new ScrollView { Content = sheet.UiRect }),
+            _nodeReachBelow = MissionMap.ReachBelow,
+            _nodeReachAbove = MissionMap.ReachAbove,
             _equippedWeaponCollection = loadout.Add(new MissionEquippedWeaponCollectionView { _preloadCollection = weapons }),
             _startMission = start,
             _offerMainScreenView = OfferScreens.Buttons(content).At(Anchor.TopRight, 0, -10),

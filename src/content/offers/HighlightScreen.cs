@@ -8,6 +8,9 @@ namespace Content.Offers;
 /// <summary>The pop-up that announces a new feature.</summary>
 public static class HighlightScreen
 {
+    // Clear of the top bar, which the note that the game could not be saved may share.
+    private const float TitleHeight = 336;
+
     public static HighlightView Build(SceneObject ui)
     {
         var screen = ui.Screen("Highlight");
@@ -29,7 +32,7 @@ public static class HighlightScreen
             _back = back,
             _featureIcon = icon,
             _lockIcon = lockRoot.Icon(Icons.Lock, 300).Tinted(Theme.Gold).CenteredAt(Anchor.Center, 0, 30).SceneObject,
-            _featureNameTitle = lockRoot.Label("NEW FEATURE", TextStyle.Banner).CenteredAt(Anchor.Center, 0, 360).SceneObject,
+            _featureNameTitle = lockRoot.Label("NEW FEATURE", TextStyle.Banner).CenteredAt(Anchor.Center, 0, TitleHeight).SceneObject,
             _featureName = lockRoot.Label("", TextStyle.Title with { Size = 76 }).CenteredAt(Anchor.Center, 0, -270),
             _tapToContinue = lockRoot.Label("Click to continue").CenteredAt(Anchor.Center, 0, -370),
             _closeButton = lockRoot.Node("CloseHighlight").Filling().Add<Button>().AsWayBack(),

@@ -33,11 +33,11 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     // What was last handed to the writer, and what last reached the disk.
     private TakenProgress? _queued, _onDisk;
-    private TakenProgress? _held, _failedProgress;
+    private TakenProgress? _held, _failedProgress, _loaded;
     private bool[] _live = new bool[ModelFields.Length];
-    private string? _failure;
+    private string? _failure, _failureReason;
+    private int _failedTries, _handedOver;
     private bool _loadFailed, _isLoaded, _isRequested, _isDisposed;
-    private int _handedOver;
 
     /// <summary>The file name begins with a path separator. The check throws for a save that no owner may be given.</summary>
     public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir, Action<T>? check = null)
@@ -143,7 +143,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         try
         {
             LoadSnapshot(ReadSaveFile());
-            (_loadFailed, _isLoaded) = (false, true);
+            (_loadFailed, _isLoaded, _loaded) = (false, true, Take());
         }
         catch (Exception exception)
         {
@@ -168,6 +168,17 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         _eventDispatcher.RemoveListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
         Flush();
         _file.Dispose();
+    }
+
+    /// <summary>
+    /// Says, as an error, that the progress since the last save that landed was not saved, and where it was to go, if it was
+    /// not. Call it once the last write has been waited for.
+    /// </summary>
+    public void TellIfUnsaved()
+    {
+        // What was read at the start is on the disk too, though this run has written nothing.
+        if (IsFailing && TakeUnsaved() is { } unsaved && !unsaved.HoldsSameAs(_loaded))
+            Log.Error($"Your progress since the last save was not saved: it was to go to {GetPath()}. {_failureReason}");
     }
 
     // Each request of a frame is met by one write at the end of its routines, so that a burst of them writes once.
@@ -261,8 +272,10 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         // The check at the start, which the first failure may follow, writes no progress.
         if (Failure(exception) == _failure && (_failedProgress is null || failed!.HoldsSameAs(_failedProgress)))
         {
+            // Said again each time the tries have doubled: a disk that stays full must not fill the log in its turn.
             _failedProgress = failed;
-            Log.Info($"Your progress could still not be saved in {GetPath()}.");
+            if (BitOperations.IsPow2(++_failedTries))
+                Log.Info($"Your progress could still not be saved in {GetPath()}, after {_failedTries} tries.");
             return;
         }
 
@@ -271,13 +284,15 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     private void ReportFailure(Exception exception, TakenProgress? failed = null)
     {
-        var message = _failure = Failure(exception);
-        _failedProgress = failed;
-        Log.Warning(message);
-        _eventDispatcher.Dispatch(new SnapshotFailedEvent(SnapshotFailedEvent.SNAPSHOT_FAILED, message));
+        _failure = Failure(exception);
+        (_failedProgress, _failureReason, _failedTries) = (failed, PlainReason.Of(exception, GetPath()), 1);
+        // The log keeps the system's own words too, for whoever looks into it.
+        Log.Warning($"{_failure} ({exception.Message})");
+        var told = $"{_failureReason} Your progress is not saved in {Path.GetDirectoryName(GetPath())}.";
+        _eventDispatcher.Dispatch(new SnapshotFailedEvent(SnapshotFailedEvent.SNAPSHOT_FAILED, told));
     }
 
-    private string Failure(Exception exception) => $"Your progress could not be saved in {GetPath()}: {exception.Message}";
+    private string Failure(Exception exception) => $"Your progress could not be saved in {GetPath()}. {PlainReason.Of(exception, GetPath())}";
 
     private void LoadSnapshot(T gameSnapshot)
     {

@@ -217,7 +217,7 @@ internal static unsafe partial class DisplayLoss
 
     /// <summary>What the window system tells of a request that it refused.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct RefusalEvent
+    internal struct RefusalEvent
     {
         public int Type;
         public nint Display;
@@ -233,7 +233,7 @@ internal static unsafe partial class DisplayLoss
     private static partial delegate* unmanaged<nint, int> SetIoErrorHandler(delegate* unmanaged<nint, int> handler);
 
     [LibraryImport(X11, EntryPoint = "XSetErrorHandler")]
-    private static partial nint SetErrorHandler(delegate* unmanaged<nint, RefusalEvent*, int> handler);
+    internal static partial delegate* unmanaged<nint, RefusalEvent*, int> SetErrorHandler(delegate* unmanaged<nint, RefusalEvent*, int> handler);
 
     [LibraryImport(X11, EntryPoint = "XGetErrorText")]
     private static partial int GetErrorText(nint display, int code, byte* text, int length);

@@ -67,10 +67,12 @@ internal static unsafe partial class ErrorBox
 
         var isX11 = SDL_GetCurrentVideoDriver() == "x11";
         delegate* unmanaged<nint, int> previous = null;
+        delegate* unmanaged<nint, DisplayLoss.RefusalEvent*, int> previousRefused = null;
         if (isX11)
         {
             _statusIfDisplayLost = statusIfDisplayLost;
             previous = SetIoErrorHandler(&Lost);
+            previousRefused = DisplayLoss.SetErrorHandler(&Refused);
         }
 
         using var picture = new SKBitmap(Width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
@@ -86,6 +88,9 @@ internal static unsafe partial class ErrorBox
                 SetIoErrorHandler(previous);
             SDL_DestroyWindow(window);
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            // Not before: what the window system refuses comes as the requests are flushed, and the window's end flushes them.
+            if (isX11)
+                DisplayLoss.SetErrorHandler(previousRefused);
         }
     }
 
@@ -244,6 +249,15 @@ internal static unsafe partial class ErrorBox
     private static int Lost(nint display)
     {
         ExitAtOnce(_statusIfDisplayLost);
+        return 0;
+    }
+
+    // A request that the window system refuses, as one about a window that a window manager has just taken away may be, is no
+    // reason to end a process that only waits for its click; the system's own handler would end it with a status of its own.
+    [UnmanagedCallersOnly]
+    private static int Refused(nint display, DisplayLoss.RefusalEvent* refusal)
+    {
+        Terminal.Tell($"The window system refused request {refusal->Request}.{refusal->Minor} about 0x{refusal->Resource:x} (error {refusal->Code}); the box goes on.");
         return 0;
     }
 

@@ -106,7 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal static void OpenLink(string link)
     {
         if (!SDL_OpenURL(link))
-            Log.Warning($"Could not open {link}: {SDL_GetError()}");
+            throw new IOException($"Could not open {link}: {SDL_GetError()}");
     }
 
     /// <summary>

@@ -40,13 +40,30 @@ public static class Application
     /// <summary>Asks the host to end the program after this frame.</summary>
     public static void Quit() => HostLink.Current.QuitRequested = true;
 
-    /// <summary>Opens a web page or a mail draft in the user's own program. Only https and mailto links are opened.</summary>
-    public static void OpenLink(string link)
+    /// <summary>
+    /// Opens a web page or a mail draft in the user's own program. Only https and mailto links are opened. False if it was not
+    /// opened: a machine may have no program for it, and the player then needs the address itself.
+    /// </summary>
+    public static bool OpenLink(string link)
     {
-        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeMailto))
-            HostLink.Current.OpenLink?.Invoke(uri.AbsoluteUri);
-        else
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeMailto)
+        {
             Log.Warning($"Not opening '{link}': it is neither an https nor a mailto link.");
+            return false;
+        }
+
+        if (HostLink.Current.OpenLink is not { } open)
+            return false;
+        try
+        {
+            open(uri.AbsoluteUri);
+            return true;
+        }
+        catch (IOException exception)
+        {
+            Log.Warning(exception.Message);
+            return false;
+        }
     }
 
     public static void Vibrate(Vibration strength) => HostLink.Current.Vibrate?.Invoke(strength);

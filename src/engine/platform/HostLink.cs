@@ -5,6 +5,7 @@ namespace Engine.Platform;
 /// <summary>The host's side of <see cref="Application"/>. What a host leaves unset does nothing.</summary>
 public sealed class HostLink : WorldSystem<HostLink>
 {
+    /// <summary>Throws an <see cref="IOException"/>, saying why, for a link that no program opened.</summary>
     public Action<string>? OpenLink { get; set; }
 
     public Action<Vibration>? Vibrate { get; set; }

@@ -58,7 +58,7 @@ public sealed class PlatformTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_log_that_cannot_be_written_says_that_the_log_is_lost_and_where(bool oldOneThere)
+    public void A_log_that_cannot_be_written_says_so_and_where_and_is_written_once_it_can_be(bool oldOneThere)
     {
         var logs = Path.Combine(_folder, "logs");
         if (oldOneThere)
@@ -73,13 +73,25 @@ public sealed class PlatformTests : IDisposable
         }
 
         using var host = new HeadlessHost(dataFolder: _folder);
-        using var log = new LogFile(_folder);
+        using var log = new LogFile(_folder, retryPeriod: TimeSpan.FromMilliseconds(20));
         Preferences.Set("level", 3);
 
         var error = Assert.Single(host.TakeErrors());
-        Assert.StartsWith($"The log will not be kept in {log.Path}: ", error);
+        Assert.StartsWith($"The log cannot be written to {log.Path} for now, and is kept until it can be. ", error);
         Assert.Equal((oldOneThere, false), (File.Exists(log.Path), log.IsKept));
         Assert.True(File.Exists(Path.Combine(_folder, "preferences.json")));
+
+        // As soon as the way is clear, from its first line on.
+        if (oldOneThere)
+            Directory.Delete(Path.Combine(logs, "dedezu.old.log"));
+        else
+            File.Delete(logs);
+        Assert.True(SpinWait.SpinUntil(() => log.IsKept, TimeSpan.FromSeconds(30)));
+        Log.Info("Later.");
+        var lines = File.ReadAllLines(log.Path);
+        Assert.EndsWith($"Info: Dedezu {Application.Version}", lines[0]);
+        Assert.Contains(lines, line => line.EndsWith(error));
+        Assert.EndsWith("Info: Later.", lines[^1]);
     }
 
     [Theory]

@@ -2,17 +2,18 @@ using Core.Snapshot;
 using Core.Snapshot.Model;
 using Core.Snapshot.Module;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Ui;
+using Game.Feature.Descriptor;
+using Game.Feature.Service;
+using Game.Feature.Ui.Presenter;
 using Game.Flow.Model;
 using Game.Flow.Service;
 using Game.Player.Service;
 using Game.UI.Dialog.Presenter;
 using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Dialog.View;
-using Game.UI.Screen.View.GameScreen;
 using Game.UI.Screen.View.GameScreen.Alert;
-using Game.UI.Screen.View.MainScreen;
-using Game.UI.Screen.View.MainScreen.ResourcePanel;
 using Newtonsoft.Json.Linq;
 using Rovan.Snapshot.Service;
 
@@ -28,8 +29,8 @@ public sealed class SaveFailureTests : IDisposable
 
     // Faults that stop root as well: a folder where the save's temporary file must go, and a data folder under a plain file.
     [Theory]
-    [InlineData(".tmp", "", "A folder lies at")]
-    [InlineData("", "/blocked/Dedezu", "Could not find a part of the path")]
+    [InlineData(".tmp", "", "A folder lies at snapchotDataDedezu.data.")]
+    [InlineData("", "/blocked/Dedezu", "Its folder cannot be made")]
     public void A_new_player_is_told_at_once_and_again_at_each_failed_save_and_plays_on(string blocking, string dataFolder, string reason)
     {
         if (blocking.Length > 0)
@@ -41,12 +42,11 @@ public sealed class SaveFailureTests : IDisposable
 
         var notice = game.Get<SaveFailurePresenter>();
         Assert.True(notice.IsShow());
-        Assert.True(TestGame.Says(Told + data + SnapshotModule.FILE_SAVED + ": ") && TestGame.Says(reason));
+        Assert.True(TestGame.Says(reason) && TestGame.Says($"Your progress is not saved in {data}."));
+        Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith(Told + data + SnapshotModule.FILE_SAVED + ". " + reason));
         Assert.Equal(1, TimesTold(game));
-        game.Run(seconds: 5);
+        game.Run(seconds: 15);
         Assert.Equal((true, 1), (notice.IsShow(), TimesTold(game)));
-        game.Run(seconds: 10);
-        Assert.Equal((false, 1), (notice.IsShow(), TimesTold(game)));
 
         // The loss is saved as its result shows, and again in the menu, where the same progress failing for the same reason is
         // only logged. A save is written on another thread, and its failure told in a frame after.
@@ -59,7 +59,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.True(notice.IsShow());
         Assert.Equal(2, TimesTold(game));
         game.Click("MissionsTab").Run(seconds: 20);
-        Assert.Equal((false, 2), (notice.IsShow(), TimesTold(game)));
+        Assert.Equal((true, 2), (notice.IsShow(), TimesTold(game)));
     }
 
     // Both come at start: that the folder cannot be held for this copy, and that the save cannot be written, which matters more.
@@ -79,7 +79,7 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal(!saveBlocked, view._messageText.Text == unheld);
         Assert.Equal(saveBlocked ? 1 : 0, TimesTold(game));
         game.Run(seconds: 15);
-        Assert.False(game.Get<SaveFailurePresenter>().IsShow());
+        Assert.True(game.Get<SaveFailurePresenter>().IsShow());
 
         // Once saving works, the note about the lock that it displaced is told again.
         if (!saveBlocked)
@@ -105,7 +105,52 @@ public sealed class SaveFailureTests : IDisposable
         Assert.False(Saves(game).IsFailing);
     }
 
-    // Each retry that fails is logged, and the first that reaches the disk takes the notice away.
+    // The note tells what holds now: it stays for as long as the progress is unsaved, however long that is, and goes with the
+    // first save that lands, while the one about the lock stays for as long as the game runs.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Not_saved_stays_up_while_the_progress_is_unsaved_and_goes_when_a_save_lands(bool unheld)
+    {
+        var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
+        using var game = TestGame.Started(_ => HostLink.Current.DataFolderUnheld = unheld ? "No lock here." : null, dataFolder: _folder);
+        var notice = game.Get<SaveFailurePresenter>();
+        game.Run(seconds: 60);
+        game.Get<PlayerService>().AddResource("soft", 40);
+        game.Run(seconds: 60);
+        Assert.Equal((true, SaveFailurePresenter.Note.NotSaved), (notice.IsShow(), notice.Telling));
+
+        blocked.Delete();
+        game.RunUntil(() => !Saves(game).IsFailing, timeout: (float)ProgressSaver.RetryPeriod.TotalSeconds + 1).Step();
+        Assert.True(Coins() >= 40);
+        var left = unheld ? SaveFailurePresenter.Note.NotHeld : SaveFailurePresenter.Note.Nothing;
+        Assert.Equal((unheld, left), (notice.IsShow(), notice.Telling));
+        game.Run(seconds: 60);
+        Assert.Equal((unheld, left), (notice.IsShow(), notice.Telling));
+    }
+
+    // Whoever started the game from a terminal reads it there: the desktop sends every error to it.
+    [Fact]
+    public void A_close_with_progress_unsaved_says_that_it_was_not_saved_and_where_it_was_to_go()
+    {
+        using (TestGame.InMenu(level: 2, dataFolder: _folder))
+        {
+        }
+
+        // What the game read at the start is all there is, and nothing is lost.
+        Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
+        using var game = TestGame.Started(dataFolder: _folder);
+        HostLink.Current.ReportClosing();
+        Assert.Empty(game.Host.TakeErrors());
+
+        game.Get<PlayerService>().AddResource("soft", 40);
+        HostLink.Current.ReportClosing();
+        Assert.Equal(
+            [$"Your progress since the last save was not saved: it was to go to {_folder + SnapshotModule.FILE_SAVED}. A folder lies at snapchotDataDedezu.data.{Environment.ProcessId}.tmp, where the new text is first written."],
+            game.Host.TakeErrors());
+    }
+
+    // The first retry that fails is logged, and then each time the tries have doubled; the first that reaches the disk takes the notice away.
     [Fact]
     public void A_disk_that_refuses_three_writes_takes_the_fourth_a_few_seconds_later_and_the_notice_goes()
     {
@@ -116,13 +161,14 @@ public sealed class SaveFailureTests : IDisposable
         game.RunUntil(() => Saves(game).IsFailing && game.Get<SaveFailurePresenter>().IsShow());
         var tries = StillNotSaved(game);
 
-        game.RunUntil(() => StillNotSaved(game) == tries + 3, timeout: 3 * (float)ProgressSaver.RetryPeriod.TotalSeconds + 1);
+        // The second and the fourth try.
+        game.RunUntil(() => StillNotSaved(game) == tries + 2, timeout: 4 * (float)ProgressSaver.RetryPeriod.TotalSeconds + 1);
         blocked.Delete();
         game.Run(seconds: (float)ProgressSaver.RetryPeriod.TotalSeconds + 0.5f);
         Saves(game).Flush();
 
         Assert.Equal((300, false, false), (Coins(), Saves(game).IsFailing, game.Get<SaveFailurePresenter>().IsShow()));
-        Assert.Equal(tries + 3, StillNotSaved(game));
+        Assert.Equal(tries + 2, StillNotSaved(game));
         Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("Your progress is saved again in "));
     }
 
@@ -143,35 +189,55 @@ public sealed class SaveFailureTests : IDisposable
         Assert.InRange(Saves(game).HandedOver - tries, Periods - 1, Periods + 1);
     }
 
-    [Fact]
-    public void The_notice_leaves_the_readouts_along_the_top_in_sight()
+    // Every control and every word of the screen beneath stays in sight: the menu's tabs, dialogs and pop-ups, and the
+    // level's readouts, the warning for standing in the open among them, in a wide, a square and a very wide window.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_note_hides_nothing_of_any_screen(int width, int height)
     {
         Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
-        using var game = TestGame.Started(dataFolder: _folder);
-        var card = game.Get<SaveFailureView>()._root.UiRect;
-        // Until the readouts have come in from the middle.
-        game.Run(seconds: 5);
-        // The warning for standing in the open comes and goes with the player's cover, so it is looked at as it would stand.
-        var alert = game.Get<AlertView>();
-        alert.SceneObject.SetActive(true);
-        var hud = game.Get<GameScreenView>();
-        Assert.Empty(Covered(card, hud._gameResourceView, hud._levelProgressView, hud._pauseButton, alert));
-        alert.SceneObject.SetActive(false);
+        using (var announced = TestGame.Started(dataFolder: _folder))
+        {
+            Display.Size = new Vector2(width, height);
+            announced.Get<PlayerService>().SetCurrentLevel(announced.Get<FeatureService>().GetFeatureUnlockedLevel(FeatureType.Shop));
+            announced.Enter(GameState.Menu).RunUntil(announced.Shows<HighlightPresenter>).Run(seconds: 4);
+            Assert.Empty(Covered(announced.Get<SaveFailureView>()._root.UiRect, "new feature"));
+        }
 
-        game.KillPlayer().RunUntil(game.Shows<ResultLevelDialogPresenter>).Run(seconds: 4.5f).Click("Result/Menu");
-        game.RunUntil(() => game.Get<GameFlowService>().CurrentGameState == GameState.Menu).Step();
-        game.Get<SnapshotService<GameSnapshot>>().Flush();
+        // Every tab is open by then, and none is announced.
+        using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
+        Display.Size = new Vector2(width, height);
+        var card = game.Get<SaveFailureView>()._root.UiRect;
         game.Run(seconds: 1);
         Assert.True(game.Get<SaveFailurePresenter>().IsShow());
-        Assert.Empty(Covered(card, game.Get<ResourcePanelView>(), game.Get<MainScreenView>()._settingsButton));
+
+        Assert.Empty(Covered(card, "missions"));
+        game.Click("Settings").Run(seconds: 1);
+        Assert.Empty(Covered(card, "settings"));
+        game.Click("Settings menu/Close").Run(seconds: 1).Click("ShopTab").Click("Handguns").Run(seconds: 1);
+        Assert.Empty(Covered(card, "handguns"));
+        game.Click("Launchers").Run(seconds: 1);
+        Assert.Empty(Covered(card, "launchers"));
+
+        game.Play(2).Run(seconds: 5);
+        game.Get<AlertView>().SceneObject.SetActive(true);
+        Assert.Empty(Covered(card, "level"));
     }
 
-    private static string[] Covered(UiRect card, params Component[] readouts) =>
-    [
-        .. readouts.SelectMany(readout => readout.GetAllInChildren<UiComponent>())
-            .Where(part => part is Label or Button && part.UiRect.WorldRect.Intersect(card.WorldRect).Size is { X: > 0, Y: > 0 })
-            .Select(part => part is Label label ? label.Text : part.SceneObject.Name),
-    ];
+    private static string[] Covered(UiRect card, string screen)
+    {
+        var own = card.SceneObject.GetAllInChildren<UiComponent>();
+        return
+        [
+            .. Stage.FindAll<UiComponent>()
+                // A click anywhere that a pop-up takes covers the screen, and shows nothing.
+                .Where(part => part is Label or Button or Toggle or Slider && !own.Contains(part) && part.UiRect.WorldRect.Size.X < Display.Size.X)
+                .Where(part => part.UiRect.WorldRect.Intersect(card.WorldRect).Size is { X: > 0, Y: > 0 })
+                .Select(part => $"{screen}: {(part is Label label ? label.Text : part.SceneObject.Name)}"),
+        ];
+    }
 
     private static SnapshotService<GameSnapshot> Saves(TestGame game) => game.Get<SnapshotService<GameSnapshot>>();
 

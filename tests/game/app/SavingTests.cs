@@ -16,6 +16,7 @@ using Game.UI.Dialog.Presenter.ResultLevel;
 using Game.UI.Screen.View.MainScreen.Shop;
 using Game.Weapon.Service;
 using Newtonsoft.Json.Linq;
+using Rovan.Dispatcher.Service;
 using Rovan.Snapshot.Service;
 using Tests.Level;
 using UiKit.Service;
@@ -258,6 +259,15 @@ public sealed class SavingTests : IDisposable
         game.RunUntil(() => player.GetResourceCount("soft") == 80);
         var saved = JObject.Parse(game.SavedText())["PlayerModel"]!["ResourcesInfo"]!;
         Assert.Equal((80, 6), ((int)saved["soft"]!, (int)saved["gears"]!));
+    }
+
+    // A game closed before its first frame ends the saver before it has started.
+    [Fact]
+    public void A_saver_ended_before_it_started_ends_quietly()
+    {
+        using var game = TestGame.InMenu(level: 2, dataFolder: _folder);
+        var saver = new ProgressSaver(game.Get<SnapshotService<GameSnapshot>>(), game.Get<EventDispatcher>(), game.Get<PlayerService>());
+        saver.Dispose();
     }
 
     // A new player's first level, won as soon as it begins, for 40 coins and 3 gears.

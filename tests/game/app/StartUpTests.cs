@@ -36,6 +36,11 @@ public sealed class StartUpTests : IDisposable
             HostLink.Current.OpenLink = link => opened = link;
             game.Click("Privacy policy");
             Assert.StartsWith("https://", opened);
+            Assert.False(TestGame.Says("The policy is at"));
+            // Where no program opens it, the player can read the address instead.
+            HostLink.Current.OpenLink = _ => throw new IOException("No browser");
+            game.Click("Privacy policy");
+            Assert.True(TestGame.Says($"The policy is at {opened}"));
             Assert.True(game.Shows<SplashScreenPresenter>());
             Assert.False(File.Exists(AnalyticsFile.PathFor("facebook")));
             game.Click("Continue").RunUntil(() => !game.Shows<SplashScreenPresenter>());
@@ -231,6 +236,8 @@ public sealed class StartUpTests : IDisposable
         var card = Stage.Find<StartFailureView>()!._reason.Text;
         Assert.Contains(path, card);
         Assert.Contains(complaint, card);
+        // The splash stays under the card, without its word that the game is loading.
+        Assert.False(TestGame.Says("LOADING"));
         var logged = Assert.Single(game.Host.TakeErrors());
         game.Click("Quit");
         Assert.True(HostLink.Current.QuitRequested);

@@ -68,6 +68,29 @@ public sealed class MainScreenTests
             node.SceneObject.Children.Single(child => child.ActiveSelf && child.Name != "Plate").Name;
     }
 
+    // The map's top edge lies along its header, so that a node cut there seems to lie half under the header.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void No_node_of_the_map_is_cut_by_its_top_edge_at_any_level(int width, int height)
+    {
+        for (var level = 1; level <= 6; level++)
+        {
+            using var game = TestGame.InMenu(level);
+            Display.Size = new Vector2(width, height);
+            game.Run(2);
+            var view = Stage.Find<MissionView>()!;
+            var top = view._scrollRect.Viewport.LocalRect.Max.Y;
+            foreach (var node in Stage.Find<MissionProgressContainer>()!.Nodes)
+            {
+                var bounds = ScrollRectExtensions.TransformBoundsTo(node.SceneObject.UiRect, view._scrollRect.Viewport);
+                var (low, high) = (bounds.Min.Y - view._nodeReachBelow, bounds.Max.Y + view._nodeReachAbove);
+                Assert.False(low < top - 1 && high > top + 1, $"At level {level}, {node.SceneObject.Name} reaches from {low} to {high}, across {top}.");
+            }
+        }
+    }
+
     [Fact]
     public void The_current_level_stays_on_the_map_whatever_the_window_s_shape()
     {

@@ -44,7 +44,7 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
     private TakenProgress? _seen;
     private int _looksWaited, _looksSinceWrite = int.MaxValue;
     private SynchronizationContext? _frames;
-    private bool _isLookPosted, _isPaused;
+    private bool _isLookPosted, _isPaused, _isStarted;
 
     // A change is the first of its burst if nothing is waiting and nothing was written for as long as a change may wait.
     private bool IsQuiet => _seen is null && _looksSinceWrite > LooksToWait;
@@ -54,6 +54,7 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
 
     public void Start()
     {
+        _isStarted = true;
         // On the wall clock, which the player goes by: the game's clocks are slowed or stopped by a pause, and count no frame
         // as longer than a tenth of a second, so on a machine that draws a few frames a second they fall behind.
         Observable.Interval(LookPeriod, Streams.Real).Subscribe(_ => Look()).AddTo(_subscriptions);
@@ -69,9 +70,12 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
         Application.Closing += OnClosing;
     }
 
+    // A game closed before its first frame ends a saver that never started, and listens to nothing.
     public void Dispose()
     {
         _subscriptions.Dispose();
+        if (!_isStarted)
+            return;
         eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.LEVEL_STARTED, OnLevelStarted);
         eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.LEVEL_RECORDED, OnLevelWhole);
         eventDispatcher.RemoveListener<GameFlowEvent>(GameFlowEvent.MENU_OPENED, OnLevelWhole);
@@ -167,7 +171,13 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
         snapshotService.Flush();
     }
 
-    private void OnClosing() => WriteUnsaved();
+    // The player may have started the game from a terminal, and is told there too if the game ends with progress unsaved.
+    private void OnClosing()
+    {
+        WriteUnsaved();
+        snapshotService.Flush();
+        snapshotService.TellIfUnsaved();
+    }
 
     // Now, even if the last write failed: a minimise or a close is no time to wait.
     private void WriteUnsaved()

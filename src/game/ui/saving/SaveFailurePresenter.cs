@@ -7,21 +7,18 @@ using UiKit.Presenter;
 namespace Game.UI.Dialog.Presenter;
 
 /// <summary>
-/// Tells the player each time the game could not be saved, for long enough to read where and why, and then goes away; at
-/// once when a save reaches the disk again.
+/// Tells the player that the game could not be saved, for as long as that holds: the note goes once a save reaches the disk.
 /// Its view lies above every other screen by itself, so it is shown without the presenter stack, over the menu or a level alike.
 /// </summary>
 public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
 {
-    private const float StepTime = 0.2f, ReadingTime = 12;
+    private const float StepTime = 0.2f;
 
-    private const string NotSaved = "NOT SAVED", PlayOn = "You can play on, but what you win from now on may be lost when the game closes.";
-    private const string NotHeld = "ONE COPY AT A TIME", KeepToOne = "Play in one copy of the game only: two would overwrite each other's progress.";
+    private const string NotSaved = "NOT SAVED", NotHeld = "ONE COPY AT A TIME";
 
     private readonly EventDispatcher _eventDispatcher;
     private Sequence? _sequence;
     private string? _unheld;
-    private bool _isUnheldOwed;
 
     public SaveFailurePresenter(SaveFailureView view, EventDispatcher eventDispatcher) : base(view)
     {
@@ -30,10 +27,21 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
         _eventDispatcher.AddListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, OnSavedAgain);
     }
 
+    /// <summary>What the note tells now.</summary>
+    public enum Note
+    {
+        Nothing,
+        NotSaved,
+        NotHeld,
+    }
+
+    public Note Telling { get; private set; }
+
     public override void Hide()
     {
         base.Hide();
         _sequence?.Kill();
+        Telling = Note.Nothing;
     }
 
     public override void Dispose()
@@ -43,43 +51,47 @@ public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
         _eventDispatcher.RemoveListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, OnSavedAgain);
     }
 
-    /// <summary>Tells the player, in the same way, why this copy of the game could not keep its files from a second copy.</summary>
+    /// <summary>
+    /// Tells the player, in the same way, why this copy of the game could not keep its files from a second copy: for as long as
+    /// the game runs. A save that fails is the graver news, and keeps its place until a save gets through.
+    /// </summary>
     public void TellUnheld(string reason)
     {
-        (_unheld, _isUnheldOwed) = (reason, false);
-        Tell(NotHeld, reason, KeepToOne);
+        _unheld = reason;
+        if (Telling != Note.NotSaved)
+            Tell(Note.NotHeld, reason);
     }
 
-    // Only a note that the game could not be saved is taken back by a save. The one about the lock still holds, and is told
-    // again if the other took its place.
+    // Only the note that the game could not be saved is taken back by a save. The one about the lock still holds.
     private void OnSavedAgain(SnapshotSavedAgainEvent _)
     {
-        if (_isUnheldOwed && _unheld is not null)
-            TellUnheld(_unheld);
-        else if (IsShow() && UiView._headingText.Text == NotSaved)
+        if (Telling != Note.NotSaved)
+            return;
+        if (_unheld is not null)
+            Tell(Note.NotHeld, _unheld);
+        else
             Hide();
     }
 
-    private void OnSnapshotFailed(SnapshotFailedEvent failure)
+    private void OnSnapshotFailed(SnapshotFailedEvent failure) => Tell(Note.NotSaved, failure.Message);
+
+    // The note has room for a few short lines, and the player knows where their home folder is.
+    private static string FromHome(string message)
     {
-        _isUnheldOwed |= _unheld is not null && IsShow() && UiView._headingText.Text == NotHeld;
-        Tell(NotSaved, failure.Message, PlayOn);
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return home.Length > 1 ? message.Replace(home + Path.DirectorySeparatorChar, "~" + Path.DirectorySeparatorChar) : message;
     }
 
-    private void Tell(string heading, string message, string advice)
+    private void Tell(Note note, string message)
     {
         _sequence?.Kill();
-        (UiView._headingText.Text, UiView._messageText.Text, UiView._adviceText.Text) = (heading, message, advice);
+        (UiView._headingText.Text, UiView._messageText.Text) = (note == Note.NotSaved ? NotSaved : NotHeld, FromHome(message));
         Show();
+        Telling = note;
 
-        // Unscaled, so that the pause menu does not keep it up.
+        // Unscaled, so that it unfolds in the pause menu too.
         var root = UiView._root;
         root.LocalScale = new Vector3(1, 0, 1);
-        _sequence = new Sequence()
-            .Append(root.TweenScale(1, StepTime))
-            .Wait(ReadingTime)
-            .Append(root.TweenScale(new Vector3(1, 0, 1), StepTime))
-            .OnComplete(Hide)
-            .Unscaled();
+        _sequence = new Sequence().Append(root.TweenScale(1, StepTime)).Unscaled();
     }
 }

@@ -12,10 +12,12 @@ public sealed class StartFailureView : Component
 
     [Authored] internal Label _reason = null!;
     [Authored] internal Button _quitButton = null!;
+    [Authored] internal SplashScreenView _splash = null!;
 
     public void Show(string reason)
     {
         _reason.Text = reason.Length > LongestReason ? reason[..LongestReason] + "..." : reason;
+        _splash.StopLoading();
         SceneObject.SetActive(true);
     }
 

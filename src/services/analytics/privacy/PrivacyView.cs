@@ -17,6 +17,9 @@ public sealed class PrivacyView : Component, IPrivacyView
     [Authored] internal Button _continueButton = null!;
     [Authored] internal Button _privacyButton = null!;
 
+    /// <summary>Shows the policy's address where no program opened it.</summary>
+    [Authored] internal Label _addressText = null!;
+
     private string _link = "";
     private TaskCompletionSource? _buttonPressedTask;
 
@@ -27,6 +30,14 @@ public sealed class PrivacyView : Component, IPrivacyView
     protected override void OnCreate()
     {
         _continueButton.Clicked.Subscribe(_ => _buttonPressedTask?.TrySetResult()).AddTo(this);
-        _privacyButton.Clicked.Subscribe(_ => Application.OpenLink(_link)).AddTo(this);
+        _privacyButton.Clicked.Subscribe(_ => OpenPolicy()).AddTo(this);
+    }
+
+    private void OpenPolicy()
+    {
+        if (Application.OpenLink(_link))
+            return;
+        _addressText.Text = $"The policy is at {_link}";
+        _addressText.SceneObject.SetActive(true);
     }
 }
