@@ -16,8 +16,8 @@ public static class AtomicFile
     private static readonly byte[] ProbeBytes = [0];
 
     /// <summary>
-    /// Told of each folder whose new name was written out to the disk, on the thread that wrote: the tests watch it, since
-    /// a rename that stays in memory looks the same as one on the disk until the power goes.
+    /// Told of each folder that was asked to write its new name out to the disk, on the thread that wrote: the tests watch it,
+    /// since a rename that stays in memory looks the same as one on the disk until the power goes.
     /// </summary>
     [ThreadStatic]
     internal static Action<string>? FolderSynced;
@@ -114,11 +114,13 @@ public static class AtomicFile
         var descriptor = Posix.open(folder, Posix.O_RDONLY | Posix.O_DIRECTORY | Posix.O_CLOEXEC);
         var error = descriptor < 0 ? Marshal.GetLastPInvokeError() : Posix.fsync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
         if (descriptor >= 0)
+        {
             Posix.close(descriptor);
+            FolderSynced?.Invoke(folder);
+        }
+
         if (error != 0 && error != Posix.EACCES && error != Posix.EINVAL && error != Posix.ENOTSUP)
             throw new IOException($"The new name of the file could not be written out to the disk in {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
-        if (error == 0)
-            FolderSynced?.Invoke(folder);
     }
 
     // Replacing a link would put a plain file in its place and leave its target as it was, never to be written again.

@@ -137,8 +137,8 @@ public sealed class PlatformTests : IDisposable
         var link = Path.Combine(_folder, "save");
         File.CreateSymbolicLink(link, "elsewhere/save");
 
-        // The folder that gets the new name is written out to the disk once the name is there, and only a write that
-        // replaces the file renames anything.
+        // The folder that gets the new name is written out to the disk once the name is there, where the system keeps such a
+        // record (not on Windows), and only a write that replaces the file renames anything.
         var synced = new List<(string Folder, string Text)>();
         AtomicFile.FolderSynced = folder => synced.Add((folder, File.ReadAllText(target)));
         try
@@ -155,7 +155,7 @@ public sealed class PlatformTests : IDisposable
         Assert.Equal(("newer", "elsewhere/save"), (File.ReadAllText(target), new FileInfo(link).LinkTarget));
         Assert.Equal(["save"], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!).Select(Path.GetFileName));
         var elsewhere = Path.GetDirectoryName(target)!;
-        Assert.Equal([(elsewhere, "new"), (elsewhere, "newer")], synced);
+        Assert.Equal(OperatingSystem.IsWindows() ? [] : [(elsewhere, "new"), (elsewhere, "newer")], synced);
     }
 
     [Fact]
