@@ -30,7 +30,7 @@ internal static class Launcher
 
         using var held = folderLock;
         Log.Written += ShowIfError;
-        using var log = new LogFile(UserFolders.GameData);
+        using var log = new LogFile(UserFolders.GameData, held: held);
         if (unheld is not null)
             Log.Warning(unheld);
         try

@@ -80,6 +80,14 @@ public sealed class FolderLock : IDisposable
         }
     }
 
+    /// <summary>As <see cref="CheckHeld()"/>, for a file that is to be written at the path, if it lies in the held folder.</summary>
+    public void CheckHeld(string path)
+    {
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(_folder)) + Path.DirectorySeparatorChar;
+        if (Path.GetFullPath(path).StartsWith(folder, StringComparison.Ordinal))
+            CheckHeld();
+    }
+
     /// <summary>
     /// Removes what writes to the path, of this copy of the game or an earlier one, left behind when they were cut short, if
     /// the path lies in the held folder: no other copy can be writing there. A failure is logged.

@@ -21,9 +21,10 @@ public sealed class LogFile : IDisposable
     private int _lost;
     private bool _isFailing, _isDisposed;
 
-    public LogFile(string dataFolder, TimeSpan? retryPeriod = null)
+    /// <param name="held">The lock on the data folder, if it is held: a folder that another copy holds now is not written.</param>
+    public LogFile(string dataFolder, TimeSpan? retryPeriod = null, FolderLock? held = null)
     {
-        _file = new RollingFile(System.IO.Path.Combine(dataFolder, "logs", "dedezu.log"));
+        _file = new RollingFile(System.IO.Path.Combine(dataFolder, "logs", "dedezu.log"), held: held);
         _retryPeriod = retryPeriod ?? DefaultRetryPeriod;
         // Off the game's thread, and into the file alone: nothing that listens to the log may hear from another thread.
         _retry = new Timer(_ => Retry());

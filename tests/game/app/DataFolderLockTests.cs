@@ -1,3 +1,5 @@
+using Analytics;
+using Analytics.Local;
 using Analytics.Privacy;
 using Core.Snapshot.Model;
 using Core.Snapshot.Module;
@@ -52,12 +54,16 @@ public sealed class DataFolderLockTests : IDisposable
         CopyFolder(data + ".moved", data);
         using var second = FolderLock.TryTake(data);
         Assert.NotNull(second);
-        string[] files = [data + SnapshotModule.FILE_SAVED, Path.Combine(data, "preferences.json")];
+        string[] files = [data + SnapshotModule.FILE_SAVED, Path.Combine(data, "preferences.json"), AnalyticsFile.PathFor("facebook")];
         foreach (var file in files)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllText(file, "the second copy's");
+        }
 
         game.Get<SnapshotService<GameSnapshot>>().CreateSnapshot();
         Preferences.Set("first", 1);
+        game.Get<AnalyticsFacade>().SendEvent("shop_open", []);
         game.SavedText();
         game.Step();
         Assert.All(files, file => Assert.Equal("the second copy's", File.ReadAllText(file)));

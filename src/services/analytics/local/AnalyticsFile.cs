@@ -9,7 +9,7 @@ public sealed class AnalyticsFile(string service)
 {
     private static readonly StringEnumConverter EnumsByName = new();
 
-    private readonly RollingFile _file = new(PathFor(service));
+    private readonly RollingFile _file = new(PathFor(service), held: HostLink.Current.DataFolderLock);
     private bool _failed;
 
     public static string PathFor(string service) => Path.Combine(Application.DataFolder, "analytics", service + ".jsonl");
