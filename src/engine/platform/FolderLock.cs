@@ -169,7 +169,7 @@ public sealed class FolderLock : IDisposable
             opened?.Dispose();
             if (fileError == EWOULDBLOCK)
                 return null;
-            throw new IOException($"Neither {folder} ({Marshal.GetPInvokeErrorMessage(folderError).ToLowerInvariant()}) nor {path} ({Marshal.GetPInvokeErrorMessage(fileError).ToLowerInvariant()}) can be locked.");
+            throw new IOException($"The game could not lock its folder {folder} ({Marshal.GetPInvokeErrorMessage(folderError).ToLowerInvariant()}), nor the file {path} in it ({Marshal.GetPInvokeErrorMessage(fileError).ToLowerInvariant()}).");
         }
 
         if (opened is null)

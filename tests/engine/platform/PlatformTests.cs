@@ -266,7 +266,7 @@ public sealed class PlatformTests : IDisposable
 
         if (planted != "nothing")
         {
-            Assert.Contains($"nor {lockPath} (", Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(folder, CannotLock)).Message);
+            Assert.Contains($"nor the file {lockPath} in it (", Assert.ThrowsAny<IOException>(() => FolderLock.TryTake(folder, CannotLock)).Message);
             Assert.Equal(planted == "link to a file outside", File.Exists(outside));
             if (File.Exists(outside))
                 Assert.Equal(0, ExitCode("flock", "--nonblock", outside, "true"));

@@ -36,7 +36,7 @@ internal sealed class NoteShots : IShotList
         open(game);
         if (unheld)
             game.Get<SaveFailurePresenter>().TellUnheld(
-                "Neither /home/player/.local/share/Dedezu (permission denied) nor dedezu.lock (is a directory) can be locked. A second copy would not be stopped.");
+                "The game could not lock its folder /home/player/.local/share/Dedezu (permission denied), nor the file dedezu.lock in it (is a directory). A second copy would not be stopped.");
         else
             game.Get<EventDispatcher>().Dispatch(new SnapshotFailedEvent(SnapshotFailedEvent.SNAPSHOT_FAILED,
                 "The disk is full. Your progress is not saved in /home/player/.local/share/Dedezu."));
