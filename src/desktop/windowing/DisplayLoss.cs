@@ -138,8 +138,7 @@ internal static unsafe partial class DisplayLoss
     {
         try
         {
-            var ofWindow = display == _display && refusal->Resource == _window && refusal->Code is NoSuchWindow or NoSuchDrawable;
-            if (ofWindow)
+            if (display == _display && MeansGone(refusal->Code, refusal->Resource, _window))
                 _windowGone = true;
             var told = Interlocked.Increment(ref _refusals);
             if (told <= RefusalsTold)
@@ -155,6 +154,13 @@ internal static unsafe partial class DisplayLoss
         // Returning lets the call that was refused go on as failed.
         return 0;
     }
+
+    /// <summary>
+    /// Whether a refused request tells that the window is no more: one about it, as a window or as something to draw to, that
+    /// found nothing there. Another program that destroys the window leaves both kinds, in any order.
+    /// </summary>
+    internal static bool MeansGone(byte code, ulong resource, ulong window) =>
+        window != 0 && resource == window && code is NoSuchWindow or NoSuchDrawable;
 
     private static string Describe(nint display, RefusalEvent* refusal)
     {

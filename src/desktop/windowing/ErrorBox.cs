@@ -25,10 +25,18 @@ internal static unsafe partial class ErrorBox
     // A window manager that never shows the box leaves the process with no way to end but a signal.
     private const ulong LongestUnseen = 10_000;
 
+    // A refusal that comes again at every lift must not fill the terminal.
+    private const int RefusalsTold = 20;
+
+    /// <summary>What the terminal is told when another program has destroyed the box's window.</summary>
+    private const string GoneTold = "The box was closed by another program, so the game ends.";
+
     private static readonly SKColor Background = new(0xF4, 0xF4, 0xF2), Ink = new(0x1C, 0x1E, 0x22), Edge = new(0x8A, 0x8E, 0x96), Stripe = new(0xD9, 0x3A, 0x2B);
     private static readonly SKColor ButtonFace = new(0x2B, 0x31, 0x3B), ButtonLit = new(0x3E, 0x47, 0x55), ButtonHeld = new(0x17, 0x1A, 0x20);
 
-    private static int _statusIfDisplayLost;
+    private static int _statusIfDisplayLost, _refusals;
+    private static ulong _box;
+    private static volatile bool _isGone;
 
     /// <summary>
     /// Waits until the player takes the box away or the process is asked to end. Without a display, or with one that never
@@ -55,10 +63,10 @@ internal static unsafe partial class ErrorBox
             return;
         }
 
-        var lines = Wrap(message, Width - 2 * Margin);
-        var height = Margin + (int)MathF.Ceiling(lines.Count * TextSize * LineHeight) + Margin / 2 + ButtonHeight + Margin;
-        var button = SKRectI.Create((Width - ButtonWidth) / 2, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
-        var window = SDL_CreateWindow(title, Width, height, SDL_WindowFlags.SDL_WINDOW_ALWAYS_ON_TOP | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        var laid = Lay(message);
+        using var picture = laid.Picture;
+        var (lines, button) = (laid.Lines, laid.Button);
+        var window = SDL_CreateWindow(title, Width, picture.Height, SDL_WindowFlags.SDL_WINDOW_ALWAYS_ON_TOP | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (window is null)
         {
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -71,11 +79,11 @@ internal static unsafe partial class ErrorBox
         if (isX11)
         {
             _statusIfDisplayLost = statusIfDisplayLost;
+            (_box, _isGone, _refusals) = ((ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), false, 0);
             previous = SetIoErrorHandler(&Lost);
             previousRefused = DisplayLoss.SetErrorHandler(&Refused);
         }
 
-        using var picture = new SKBitmap(Width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         try
         {
             SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -99,9 +107,15 @@ internal static unsafe partial class ErrorBox
         var (lit, held, seen) = (false, false, false);
         var unseenUntil = SDL_GetTicks() + LongestUnseen;
         var nextLift = SDL_GetTicks();
-        Paint(picture, lines, button, ButtonFace);
         while (!isEnding())
         {
+            // Nothing would show the box again, nor take a click on it.
+            if (_isGone)
+            {
+                Terminal.Tell(GoneTold);
+                return;
+            }
+
             if (SDL_GetTicks() >= nextLift)
             {
                 if (!seen && SDL_GetTicks() > unseenUntil)
@@ -151,6 +165,17 @@ internal static unsafe partial class ErrorBox
             Paint(picture, lines, button, held ? ButtonHeld : lit ? ButtonLit : ButtonFace);
             Present(window, picture);
         }
+    }
+
+    /// <summary>The box as it first shows: the message broken into lines, and the button at its foot.</summary>
+    internal static (SKBitmap Picture, List<string> Lines, SKRectI Button) Lay(string message)
+    {
+        var lines = Wrap(message, Width - 2 * Margin);
+        var height = Margin + (int)MathF.Ceiling(lines.Count * TextSize * LineHeight) + Margin / 2 + ButtonHeight + Margin;
+        var button = SKRectI.Create((Width - ButtonWidth) / 2, height - Margin - ButtonHeight, ButtonWidth, ButtonHeight);
+        var picture = new SKBitmap(Width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        Paint(picture, lines, button, ButtonFace);
+        return (picture, lines, button);
     }
 
     /// <summary>Breaks the message into lines of at most the width, between words where it can.</summary>
@@ -254,10 +279,21 @@ internal static unsafe partial class ErrorBox
 
     // A request that the window system refuses, as one about a window that a window manager has just taken away may be, is no
     // reason to end a process that only waits for its click; the system's own handler would end it with a status of its own.
+    // One that finds the box's own window gone ends the wait, as OK does, and the box's last requests then meet the same.
     [UnmanagedCallersOnly]
     private static int Refused(nint display, DisplayLoss.RefusalEvent* refusal)
     {
-        Terminal.Tell($"The window system refused request {refusal->Request}.{refusal->Minor} about 0x{refusal->Resource:x} (error {refusal->Code}); the box goes on.");
+        if (DisplayLoss.MeansGone(refusal->Code, refusal->Resource, _box))
+        {
+            _isGone = true;
+            return 0;
+        }
+
+        var told = ++_refusals;
+        if (told <= RefusalsTold)
+            Terminal.Tell($"The window system refused request {refusal->Request}.{refusal->Minor} about 0x{refusal->Resource:x} (error {refusal->Code}); the box goes on.");
+        else if (told == RefusalsTold + 1)
+            Terminal.Tell($"The window system has refused {RefusalsTold} requests of the box; those that follow are not told.");
         return 0;
     }
 
