@@ -25,6 +25,7 @@ internal sealed unsafe class WindowEvents
     {
         _window = window;
         SDL_StartTextInput(window.Handle);
+        // Some window managers hand a quick click in twice, and the copy is no press of the player's: it never reaches the events.
         PressTimes.Watch(window.Handle);
     }
 
