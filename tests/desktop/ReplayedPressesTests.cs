@@ -6,20 +6,19 @@ namespace Tests.Desktop;
 
 public sealed class ReplayedPressesTests
 {
-    private const string Spot = "100,200";
-
-    // Each step: "down" or "up" of the left button, "right down" or "right up", or "focus lost"; then the time in
-    // milliseconds and the spot. Marked with "!" are the steps that the filter must hold back.
+    // Each step: "down" or "up" of the left button, or "right down" or "right up", then the window system's time of the report
+    // in milliseconds. Marked with "!" are the steps that the filter must hold back. The times are as the window manager hands
+    // them in: its copy of a quick click carries the press's time and then the release's, which is that of the press or the next.
     public static TheoryData<string, string> Sequences => new()
     {
-        { "a quick click that the window manager hands in again", "down 0, up 0.1, !down 0.4, !up 0.5, down 300, up 300.1" },
-        { "a copy as late as a loaded machine makes it", "down 0, up 20, !down 50, !up 50.2" },
-        { "a real double click of quick clicks", "down 0, up 0.1, !down 0.3, !up 0.4, down 80, up 80.1, !down 80.3, !up 80.4" },
-        { "a real double click of held clicks", "down 0, up 40, down 80, up 120" },
-        { "a press held still, then released", "down 0, up 500, down 900, up 1100" },
-        { "a press at another spot soon after a release", "down 0, up 0.1, down 0.4 @ 101,200, up 0.5" },
-        { "the two buttons, each with its copy", "down 0, up 0.1, right down 0.3, right up 0.4, !down 0.5, !up 0.6, !right down 0.7, !right up 0.8" },
-        { "the press that takes the focus back", "down 0, up 0.1, focus lost, down 0.4, up 0.5, !down 0.7, !up 0.8" },
+        { "a quick click that the window manager hands in again", "down 100, up 101, !down 100, !up 101, down 400, up 401" },
+        { "a click of a single millisecond, and its copy", "down 100, up 100, !down 100, !up 100, down 170, up 170" },
+        { "a double click 60 ms apart, each click with its copy", "down 0, up 5, !down 0, !up 5, down 60, up 65, !down 60, !up 65" },
+        { "a double click that no window manager hands in twice", "down 0, up 40, down 80, up 120" },
+        { "the two buttons, each with its copy", "down 10, up 11, right down 12, right up 13, !down 10, !up 11, !right down 12, !right up 13" },
+        // Whose release went to another window, and whose focusing press reached the window only from the pointer.
+        { "a press held as the focus went, then the press that takes it back", "down 100, down 900, up 950, !down 900, !up 950" },
+        { "clicks across the wrap of the clock", "down 4294967290, up 4294967295, !down 4294967290, !up 4294967295, down 4, up 9" },
     };
 
     [Theory]
@@ -31,25 +30,13 @@ public sealed class ReplayedPressesTests
         var admitted = new List<string>();
         foreach (var step in steps.Split(", "))
         {
-            var held = step.StartsWith('!');
-            var words = step.TrimStart('!').Split(" @ ");
-            var spot = ParseSpot(words.Length > 1 ? words[1] : Spot);
-            var parts = words[0].Split(' ');
-            if (parts[0] == "focus")
-            {
-                replays.LoseFocus();
-                continue;
-            }
-
+            var parts = step.TrimStart('!').Split(' ');
             var button = parts[0] == "right" ? SDLButton.SDL_BUTTON_RIGHT : SDLButton.SDL_BUTTON_LEFT;
-            var down = parts[^2] == "down";
-            var nanoseconds = (ulong)(double.Parse(parts[^1], CultureInfo.InvariantCulture) * 1e6);
-            expected.Add($"{step.TrimStart('!')}: {!held}");
-            admitted.Add($"{step.TrimStart('!')}: {replays.Admits(button, down, nanoseconds, spot)}");
+            var time = uint.Parse(parts[^1], CultureInfo.InvariantCulture);
+            expected.Add($"{step.TrimStart('!')}: {!step.StartsWith('!')}");
+            admitted.Add($"{step.TrimStart('!')}: {replays.Admits(button, parts[^2] == "down", time)}");
         }
 
         Assert.True(expected.SequenceEqual(admitted), $"{what}:\n{string.Join('\n', admitted)}");
     }
-
-    private static Vector2 ParseSpot(string text) => text.Split(',') is [var x, var y] ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture)) : default;
 }

@@ -11,7 +11,6 @@ internal sealed unsafe class WindowEvents
     private static readonly SDLButton[] Buttons = [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_RIGHT, SDLButton.SDL_BUTTON_MIDDLE];
 
     private readonly GameWindow _window;
-    private readonly ReplayedPresses _replays = new();
     private Vector2 _lastFreePosition;
     private bool _captured;
 
@@ -26,6 +25,8 @@ internal sealed unsafe class WindowEvents
     {
         _window = window;
         SDL_StartTextInput(window.Handle);
+        // Some window managers hand a quick click in twice, and the copy is no press of the player's: it never reaches the events.
+        PressTimes.Watch(window.Handle);
     }
 
     public bool CloseRequested { get; private set; }
@@ -57,7 +58,6 @@ internal sealed unsafe class WindowEvents
             // A window manager need not take the focus from a minimised window, but its button's release goes elsewhere.
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Feed.LoseFocus();
-                _replays.LoseFocus();
                 (_unreleased, _seenUp, _pressedByPointer) = (_unreleased | SDL_GetMouseState(null, null), 0, 0);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when _captured:
@@ -65,10 +65,6 @@ internal sealed unsafe class WindowEvents
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 MoveTo(report.motion.x, report.motion.y);
-                break;
-            // Some window managers hand a quick click in twice, and the copy is no press of the player's.
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
-                when !_replays.Admits(report.button.Button, report.button.down, report.button.timestamp, new Vector2(report.button.x, report.button.y)):
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 if (!_captured)
