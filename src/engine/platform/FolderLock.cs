@@ -83,11 +83,10 @@ public sealed class FolderLock : IDisposable
                 throw new IOException(_lost);
             }
 
-            if (_kept.FirstOrDefault(kept => !Holds(kept.Key, kept.Value)).Key is { } written)
+            if (_kept.Any(kept => !Holds(kept.Key, kept.Value)))
             {
                 taken.Dispose();
                 _lost = "The folder was moved or replaced while the game ran, and another copy of the game has since written to the one in its place, so this copy writes nothing more to it.";
-                Log.Warning($"{written} is not what this copy of the game last read or wrote there.");
                 throw new IOException(_lost);
             }
 
