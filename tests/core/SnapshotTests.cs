@@ -118,6 +118,45 @@ public sealed class SnapshotTests : IDisposable
         Assert.DoesNotContain(Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories), file => file.EndsWith("tmp"));
     }
 
+    // A failure ends once nothing is unsaved: the change whose write failed is taken back, to what this run last wrote or, before
+    // it wrote anything, to what it read. One found by the check, with nothing changed, ends only with a save that lands.
+    [Theory]
+    [InlineData("written")]
+    [InlineData("read")]
+    [InlineData("checked")]
+    public void A_failure_ends_once_the_models_hold_again_what_lies_on_the_disk(string onDisk)
+    {
+        AtomicFile.WriteAllText(SavePath, """{"Purse":{"Coins":70},"Progress":{"Level":3}}""");
+        _service.LoadSnapshot();
+        if (onDisk == "written")
+        {
+            _purse.Model = new Purse { Coins = 80 };
+            RequestSave();
+        }
+
+        var (kept, before, ended) = (File.ReadAllText(SavePath), _purse.Model, 0);
+        _bus.AddListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, _ => ended++);
+        Directory.CreateDirectory(AtomicFile.TemporaryPath(SavePath));
+        if (onDisk == "checked")
+        {
+            _service.CheckWritable();
+        }
+        else
+        {
+            _purse.Model = new Purse { Coins = 1 };
+            RequestSave();
+            Assert.False(_service.SettleIfNothingUnsaved());
+        }
+
+        Assert.True(_service.IsFailing);
+        _purse.Model = before;
+        var settles = onDisk != "checked";
+        Assert.Equal(settles, _service.SettleIfNothingUnsaved());
+        Assert.Equal((!settles, settles ? 1 : 0, kept), (_service.IsFailing, ended, File.ReadAllText(SavePath)));
+        Assert.Equal(settles, _service.TakeUnsaved() is null);
+        Assert.Equal(settles, _host.Logged.Any(entry => entry.Message == $"Nothing of your progress is left unsaved: {SavePath} holds it as it is."));
+    }
+
     [Fact]
     public void Requests_in_one_frame_are_met_by_one_write_and_only_changed_progress_counts_as_unsaved()
     {

@@ -39,12 +39,16 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private int _failedTries, _handedOver;
     private bool _loadFailed, _isLoaded, _isRequested, _isDisposed;
 
+    // Whether a write that failed held progress other than what lies on the disk: the check at the start, and a retry of what
+    // was read, fail with nothing unsaved, and their note stays until a save lands.
+    private bool _changeFailed;
+
     /// <summary>The file name begins with a path separator. The check throws for a save that no owner may be given.</summary>
     public SnapshotService(SnapshotFactoryAbstraction factory, EventDispatcher eventDispatcher, string fileSavedDir, Action<T>? check = null)
     {
         (_factory, _eventDispatcher, _fileSavedDir, _check) = (factory, eventDispatcher, fileSavedDir, check);
-        // A folder that was moved away from under the game, with a second copy now on the one in its place, is not written over.
-        _file = new BackgroundFile(GetPath(), HostLink.Current.DataFolderLock is { } held ? held.CheckHeld : null);
+        // A folder that was moved away from under the game, with a second copy on the one in its place now or since, is not written over.
+        _file = new BackgroundFile(GetPath(), HostLink.Current.DataFolderLock);
         _file.Written += OnWritten;
         _file.Failed += OnFailed;
         _eventDispatcher.AddListener<CreateSnapshotEvent>(CreateSnapshotEvent.CREATE_SNAPSHOT, OnCreateSnapshotEvent);
@@ -106,6 +110,20 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     public TakenProgress? TakeUnsaved() => !_isLoaded || _loadFailed ? null : Take() is var taken && taken.HoldsSameAs(_queued) ? null : taken;
 
     /// <summary>
+    /// Ends a failure of changed progress once nothing is unsaved after all: no write is under way, and the models hold again
+    /// what lies on the disk, the last save that landed or, before any, what was read. It is logged and told as a save that
+    /// lands is. True if it ended.
+    /// </summary>
+    public bool SettleIfNothingUnsaved()
+    {
+        if (!_changeFailed || _underWay.Count > 0 || OnDisk is not { } onDisk || !Take().HoldsSameAs(onDisk))
+            return false;
+        _queued = onDisk;
+        EndFailure($"Nothing of your progress is left unsaved: {GetPath()} holds it as it is.");
+        return true;
+    }
+
+    /// <summary>
     /// Writes what was taken. A failure is told, as <see cref="CreateSnapshot"/> tells it, unless the last failure told was for
     /// the same reason and the same progress, or was found by <see cref="CheckWritable"/>: a write tried again is only logged.
     /// </summary>
@@ -155,6 +173,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     public void CreateDefaultSnapshot()
     {
         RemoveStrays();
+        HostLink.Current.DataFolderLock?.Know(GetPath(), null);
         LoadSnapshot(new T());
         _isLoaded = true;
     }
@@ -253,10 +272,14 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
                 _onDisk = write.Taken;
         }
 
-        if (_failure is null)
-            return;
-        _failure = null;
-        Log.Info($"Your progress is saved again in {GetPath()}.");
+        if (_failure is not null)
+            EndFailure($"Your progress is saved again in {GetPath()}.");
+    }
+
+    private void EndFailure(string told)
+    {
+        (_failure, _changeFailed) = (null, false);
+        Log.Info(told);
         _eventDispatcher.Dispatch(new SnapshotSavedAgainEvent(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN));
     }
 
@@ -274,6 +297,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         {
             // Said again each time the tries have doubled: a disk that stays full must not fill the log in its turn.
             _failedProgress = failed;
+            _changeFailed |= Changed(failed);
             if (BitOperations.IsPow2(++_failedTries))
                 Log.Info($"Your progress could still not be saved in {GetPath()}, after {_failedTries} tries.");
             return;
@@ -285,12 +309,17 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private void ReportFailure(Exception exception, TakenProgress? failed = null)
     {
         _failure = Failure(exception);
-        (_failedProgress, _failureReason, _failedTries) = (failed, PlainReason.Of(exception, GetPath()), 1);
+        (_failedProgress, _failureReason, _failedTries, _changeFailed) = (failed, PlainReason.Of(exception, GetPath()), 1, Changed(failed));
         // The log keeps the system's own words too, for whoever looks into it.
         Log.Warning($"{_failure} ({exception.Message})");
         var told = $"{_failureReason} Your progress is not saved in {Path.GetDirectoryName(GetPath())}.";
         _eventDispatcher.Dispatch(new SnapshotFailedEvent(SnapshotFailedEvent.SNAPSHOT_FAILED, told));
     }
+
+    // What lies at the path as far as this copy knows: what it last wrote there, or else what it read.
+    private TakenProgress? OnDisk => _onDisk ?? _loaded;
+
+    private bool Changed(TakenProgress? failed) => failed is not null && !failed.HoldsSameAs(OnDisk);
 
     private string Failure(Exception exception) => $"Your progress could not be saved in {GetPath()}. {PlainReason.Of(exception, GetPath())}";
 
@@ -306,6 +335,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private T ReadSaveFile()
     {
         var text = RegularFile.ReadAllText(GetPath());
+        HostLink.Current.DataFolderLock?.Know(GetPath(), text);
         var snapshot = JsonConvert.DeserializeObject<T>(text) ?? throw new InvalidDataException(WithoutProgress(text));
         foreach (var field in ModelFields.Where(field => field.GetValue(snapshot) is null))
             field.SetValue(snapshot, field.GetValue(new T()));

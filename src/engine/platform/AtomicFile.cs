@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -15,12 +16,21 @@ public static class AtomicFile
     // One byte, since an empty file still fits on a full disk.
     private static readonly byte[] ProbeBytes = [0];
 
-    /// <summary>
-    /// Told of each folder that was asked to write its new name out to the disk, on the thread that wrote: the tests watch it,
-    /// since a rename that stays in memory looks the same as one on the disk until the power goes.
-    /// </summary>
+    // What writes a folder's record out to the disk on this thread, where not the system's own call.
     [ThreadStatic]
-    internal static Action<string>? FolderSynced;
+    private static Func<int, int>? t_sync;
+
+    /// <summary>
+    /// The call that writes out to the disk what a descriptor is open on, 0 or -1, on the thread that writes: the tests wrap
+    /// it to see which folder is written out and when, since a rename that stays in memory looks the same as one on the disk
+    /// until the power goes. Null puts the system's own call back.
+    /// </summary>
+    [AllowNull]
+    internal static Func<int, int> Sync
+    {
+        get => t_sync ?? Posix.fsync;
+        set => t_sync = value;
+    }
 
     /// <summary>
     /// Creates the folder if need be, but not the folders where a link leads. A failure is thrown, and leaves the old file and
@@ -112,12 +122,9 @@ public static class AtomicFile
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return;
         var descriptor = Posix.open(folder, Posix.O_RDONLY | Posix.O_DIRECTORY | Posix.O_CLOEXEC);
-        var error = descriptor < 0 ? Marshal.GetLastPInvokeError() : Posix.fsync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
+        var error = descriptor < 0 ? Marshal.GetLastPInvokeError() : Sync(descriptor) == 0 ? 0 : Marshal.GetLastPInvokeError();
         if (descriptor >= 0)
-        {
             Posix.close(descriptor);
-            FolderSynced?.Invoke(folder);
-        }
 
         if (error != 0 && error != Posix.EACCES && error != Posix.EINVAL && error != Posix.ENOTSUP)
             throw new IOException($"The new name of the file could not be written out to the disk in {folder}: {Marshal.GetPInvokeErrorMessage(error)}");

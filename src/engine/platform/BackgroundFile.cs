@@ -19,16 +19,19 @@ public sealed class BackgroundFile : IDisposable
     private readonly ConcurrentQueue<(long Number, Exception? Failure)> _outcomes = new();
     private readonly object _gate = new();
     private readonly HostedWrites? _host;
-    private readonly Action? _beforeEachWrite;
+    private readonly FolderLock? _held;
     private Thread? _thread;
     private (long Number, string Text)? _next;
     private long _numbered;
     private bool _writing, _disposed;
 
-    /// <summary>What runs before each write, on the writer's thread, may throw to keep the file from being written.</summary>
-    public BackgroundFile(string path, Action? beforeEachWrite = null)
+    /// <summary>
+    /// Where the file lies in a held folder, each write first sees that the folder is still the one held, and the lock is told
+    /// of what each write put there.
+    /// </summary>
+    public BackgroundFile(string path, FolderLock? held = null)
     {
-        (_path, _beforeEachWrite) = (path, beforeEachWrite);
+        (_path, _held) = (path, held);
         if (!HostedWrites.AreOn)
             return;
         _host = HostedWrites.Current;
@@ -144,8 +147,9 @@ public sealed class BackgroundFile : IDisposable
     {
         try
         {
-            _beforeEachWrite?.Invoke();
+            _held?.CheckHeld(_path);
             AtomicFile.WriteAllText(_path, text);
+            _held?.Know(_path, text);
             return null;
         }
         catch (Exception exception)

@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 using static Engine.Platform.Posix;
 
@@ -23,6 +25,10 @@ public sealed class FolderLock : IDisposable
     private readonly string _folder;
     private readonly Func<SafeFileHandle, int> _lockFolder;
     private readonly object _gate = new();
+
+    // A digest of what this copy last read from, or wrote to, each file that it keeps in the folder, by the file's full path;
+    // null where it found nothing.
+    private readonly Dictionary<string, byte[]?> _kept = [];
     private Hold _hold;
     private string? _lost;
 
@@ -47,7 +53,9 @@ public sealed class FolderLock : IDisposable
     /// Throws an <see cref="IOException"/>, saying why, unless the folder's path still names the folder that is held, by its
     /// device and inode. One that was moved away, or whose link now leads elsewhere, is let go for the folder that the path
     /// names now, made if need be, unless another process holds that: then nothing is to be written there again, and every
-    /// later call throws too. Only on Linux: elsewhere a folder is taken to stay where it is.
+    /// later call throws too. The same holds if a file that this copy keeps there (see <see cref="Know"/>) holds anything but
+    /// what this copy last read or wrote: another copy has played on the folder, and gone, since it was put there. Only on
+    /// Linux: elsewhere a folder is taken to stay where it is.
     /// </summary>
     public void CheckHeld()
     {
@@ -75,6 +83,13 @@ public sealed class FolderLock : IDisposable
                 throw new IOException(_lost);
             }
 
+            if (_kept.Any(kept => !Holds(kept.Key, kept.Value)))
+            {
+                taken.Dispose();
+                _lost = "The folder was moved or replaced while the game ran, and another copy of the game has since written to the one in its place, so this copy writes nothing more to it.";
+                throw new IOException(_lost);
+            }
+
             _hold.Dispose();
             _hold = taken;
         }
@@ -86,6 +101,16 @@ public sealed class FolderLock : IDisposable
         var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(_folder)) + Path.DirectorySeparatorChar;
         if (Path.GetFullPath(path).StartsWith(folder, StringComparison.Ordinal))
             CheckHeld();
+    }
+
+    /// <summary>
+    /// Tells what a file in the folder holds, as this copy has just read or written it (null for nothing there), so that a
+    /// folder found in the held one's place is taken only while the file there holds that, or nothing.
+    /// </summary>
+    public void Know(string path, string? text)
+    {
+        lock (_gate)
+            _kept[Path.GetFullPath(path)] = text is null ? null : SHA256.HashData(Encoding.UTF8.GetBytes(text));
     }
 
     /// <summary>
@@ -182,6 +207,21 @@ public sealed class FolderLock : IDisposable
             return new Hold([file], identity);
         file.Dispose();
         return null;
+    }
+
+    // Nothing there is nothing to lose. What cannot be read is not known to be this copy's.
+    private static bool Holds(string path, byte[]? digest)
+    {
+        if (!RegularFile.IsAnythingAt(path))
+            return true;
+        try
+        {
+            return digest is not null && SHA256.HashData(Encoding.UTF8.GetBytes(RegularFile.ReadAllText(path))).AsSpan().SequenceEqual(digest);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     // Made only where nothing lies: a link, even one that leads nowhere, is never followed to make a file at its end.

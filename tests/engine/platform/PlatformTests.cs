@@ -138,9 +138,14 @@ public sealed class PlatformTests : IDisposable
         File.CreateSymbolicLink(link, "elsewhere/save");
 
         // The folder that gets the new name is written out to the disk once the name is there, where the system keeps such a
-        // record (not on Windows), and only a write that replaces the file renames anything.
-        var synced = new List<(string Folder, string Text)>();
-        AtomicFile.FolderSynced = folder => synced.Add((folder, File.ReadAllText(target)));
+        // record (not on Windows), and only a write that replaces the file renames anything. What the sync was given is
+        // told by the system.
+        var synced = new List<(string? Folder, string Text)>();
+        AtomicFile.Sync = descriptor =>
+        {
+            synced.Add((new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget, File.ReadAllText(target)));
+            return Posix.fsync(descriptor);
+        };
         try
         {
             AtomicFile.WriteAllText(link, "new");
@@ -149,13 +154,41 @@ public sealed class PlatformTests : IDisposable
         }
         finally
         {
-            AtomicFile.FolderSynced = null;
+            AtomicFile.Sync = null;
         }
 
         Assert.Equal(("newer", "elsewhere/save"), (File.ReadAllText(target), new FileInfo(link).LinkTarget));
         Assert.Equal(["save"], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!).Select(Path.GetFileName));
         var elsewhere = Path.GetDirectoryName(target)!;
         Assert.Equal(OperatingSystem.IsWindows() ? [] : [(elsewhere, "new"), (elsewhere, "newer")], synced);
+    }
+
+    // Between the frames, on the host's own thread, which alone sees the sync that this thread is given: a writer's thread
+    // would write at a moment of its own, and never through it.
+    [Fact]
+    public void A_headless_host_writes_a_background_file_between_its_frames_on_its_own_thread()
+    {
+        using var host = new HeadlessHost(dataFolder: _folder);
+        var path = Path.Combine(_folder, "file");
+        using var file = new BackgroundFile(path);
+        var synced = 0;
+        AtomicFile.Sync = descriptor =>
+        {
+            synced++;
+            return Posix.fsync(descriptor);
+        };
+        try
+        {
+            file.Write("first");
+            file.Write("second");
+            Assert.False(File.Exists(path));
+            host.Step();
+            Assert.Equal((1, "second"), (synced, File.ReadAllText(path)));
+        }
+        finally
+        {
+            AtomicFile.Sync = null;
+        }
     }
 
     [Fact]

@@ -71,6 +71,54 @@ public sealed class DataFolderLockTests : IDisposable
         Assert.True(TestGame.Says("another copy of the game now holds the one in its place"));
     }
 
+    // The folder is moved away from under the running copy, and a copy of it put back or nothing at all; a second copy plays
+    // on the folder there, or only looks at it, and quits before the first writes again. The first takes the folder in its
+    // place only while the save there is the one it last wrote, or there is none.
+    [Theory]
+    [InlineData("copy put back", true)]
+    [InlineData("copy put back", false)]
+    [InlineData("moved", true)]
+    [InlineData("moved", false)]
+    public void A_copy_whose_folder_was_moved_takes_the_one_in_its_place_only_if_no_other_copy_has_saved_there(string move, bool secondSaves)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_folder, "Dedezu")).FullName;
+        var save = data + SnapshotModule.FILE_SAVED;
+        using var held = FolderLock.TryTake(data);
+        using var game = Start(data, held);
+        var first = game.SavedText();
+        Directory.Move(data, data + ".moved");
+        if (move == "copy put back")
+            CopyFolder(data + ".moved", data);
+        using (var second = FolderLock.TryTake(data))
+        {
+            Assert.NotNull(second);
+            if (secondSaves)
+                File.WriteAllText(save, first.Replace("\"MusicActive\":true", "\"MusicActive\":false"));
+        }
+
+        var seconds = File.Exists(save) ? File.ReadAllText(save) : null;
+        Assert.Equal(secondSaves, seconds is not null && seconds != first);
+        var saves = game.Get<SnapshotService<GameSnapshot>>();
+        saves.CreateSnapshot();
+        game.SavedText();
+        game.Step();
+        Assert.Equal(secondSaves, saves.IsFailing);
+        if (secondSaves)
+        {
+            Assert.Equal(seconds, File.ReadAllText(save));
+            Assert.Equal((true, SaveFailurePresenter.Note.NotSaved), (game.Get<SaveFailurePresenter>().IsShow(), game.Get<SaveFailurePresenter>().Telling));
+            Assert.True(TestGame.Says("another copy of the game has since written to the one in its place"));
+            Assert.Null(FolderLock.TryTake(data + ".moved"));
+            using var free = FolderLock.TryTake(data);
+            Assert.NotNull(free);
+        }
+        else
+        {
+            Assert.False(game.Get<SaveFailurePresenter>().IsShow());
+            Assert.Null(FolderLock.TryTake(data));
+        }
+    }
+
     private static TestGame Start(string data, FolderLock? held)
     {
         var game = TestGame.Launch(_ =>

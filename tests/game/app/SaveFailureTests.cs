@@ -129,6 +129,32 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal((unheld, left), (notice.IsShow(), notice.Telling));
     }
 
+    // A switch flipped while the disk refuses, and flipped back before, between or after the tries again: what the player sees
+    // is what lies on the disk once more, and nothing is unsaved. The note goes then, or with the first save that lands.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    [InlineData(6f)]
+    public void A_change_taken_back_while_the_disk_refuses_leaves_nothing_unsaved_and_the_note_goes(float later)
+    {
+        using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
+        game.Click("Settings").Run(seconds: 1);
+        Saves(game).Flush();
+        var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(_folder + SnapshotModule.FILE_SAVED));
+        var notice = game.Get<SaveFailurePresenter>();
+        game.Click("Settings menu/Music");
+        game.RunUntil(() => notice.IsShow(), timeout: 2);
+
+        game.Run(seconds: later - 0.1f).Click("Settings menu/Music");
+        game.RunUntil(() => !notice.IsShow(), timeout: 1);
+        Assert.False(Saves(game).IsFailing);
+        Assert.Null(Saves(game).TakeUnsaved());
+        blocked.Delete();
+        game.Run(seconds: 10);
+        Assert.Equal((false, false, true), (notice.IsShow(), Saves(game).IsFailing, (bool)JObject.Parse(game.SavedText())["TechSettingsModel"]!["MusicActive"]!));
+        Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("Nothing of your progress is left unsaved"));
+    }
+
     // Whoever started the game from a terminal reads it there: the desktop sends every error to it.
     [Fact]
     public void A_close_with_progress_unsaved_says_that_it_was_not_saved_and_where_it_was_to_go()

@@ -68,7 +68,9 @@ public sealed class MainScreenTests
             node.SceneObject.Children.Single(child => child.ActiveSelf && child.Name != "Plate").Name;
     }
 
-    // The map's top edge lies along its header, so that a node cut there seems to lie half under the header.
+    // The map's top edge lies along its header, so that a node cut there seems to lie half under the header. A node reaches as
+    // far as anything of it is drawn, its label below and its medal above, but for the glow behind the current one, which fades
+    // out long before its edges.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -84,8 +86,9 @@ public sealed class MainScreenTests
             var top = view._scrollRect.Viewport.LocalRect.Max.Y;
             foreach (var node in Stage.Find<MissionProgressContainer>()!.Nodes)
             {
-                var bounds = ScrollRectExtensions.TransformBoundsTo(node.SceneObject.UiRect, view._scrollRect.Viewport);
-                var (low, high) = (bounds.Min.Y - view._nodeReachBelow, bounds.Max.Y + view._nodeReachAbove);
+                var drawn = node.SceneObject.GetAllInChildren<Graphic>().Where(part => part.SceneObject.Name != "Glow")
+                    .Select(part => ScrollRectExtensions.TransformBoundsTo(part.UiRect, view._scrollRect.Viewport)).ToArray();
+                var (low, high) = (drawn.Min(bounds => bounds.Min.Y), drawn.Max(bounds => bounds.Max.Y));
                 Assert.False(low < top - 1 && high > top + 1, $"At level {level}, {node.SceneObject.Name} reaches from {low} to {high}, across {top}.");
             }
         }

@@ -89,6 +89,8 @@ public sealed class ProgressSaver(SnapshotService<GameSnapshot> snapshotService,
     private void Look()
     {
         _looksSinceWrite = _looksSinceWrite == int.MaxValue ? int.MaxValue : _looksSinceWrite + 1;
+        // A change taken back while its write failed leaves nothing to write, and nothing unsaved.
+        snapshotService.SettleIfNothingUnsaved();
         if (!MayChange && !snapshotService.IsFailing || snapshotService.TakeUnsaved() is not { } taken)
         {
             _seen = null;

@@ -7,8 +7,9 @@ using UiKit.Presenter;
 namespace Game.UI.Dialog.Presenter;
 
 /// <summary>
-/// Tells the player that the game could not be saved, for as long as that holds: the note goes once a save reaches the disk.
-/// Its view lies above every other screen by itself, so it is shown without the presenter stack, over the menu or a level alike.
+/// Tells the player that the game could not be saved, for as long as that holds: the note goes once a save reaches the disk,
+/// or nothing is left unsaved. Its view lies above every other screen by itself, so it is shown without the presenter stack,
+/// over the menu or a level alike.
 /// </summary>
 public sealed class SaveFailurePresenter : UiPresenter<SaveFailureView>
 {
