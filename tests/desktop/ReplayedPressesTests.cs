@@ -16,6 +16,7 @@ public sealed class ReplayedPressesTests
         { "a double click 60 ms apart, each click with its copy", "down 0, up 5, !down 0, !up 5, down 60, up 65, !down 60, !up 65" },
         { "a double click that no window manager hands in twice", "down 0, up 40, down 80, up 120" },
         { "the two buttons, each with its copy", "down 10, up 11, right down 12, right up 13, !down 10, !up 11, !right down 12, !right up 13" },
+        { "the right button pressed in the millisecond that the left is let go", "down 90, up 100, right down 100, right up 140" },
         // Whose release went to another window, and whose focusing press reached the window only from the pointer.
         { "a press held as the focus went, then the press that takes it back", "down 100, down 900, up 950, !down 900, !up 950" },
         { "clicks across the wrap of the clock", "down 4294967290, up 4294967295, !down 4294967290, !up 4294967295, down 4, up 9" },

@@ -31,13 +31,14 @@ internal static unsafe partial class PressTimes
         var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         if (QueryExtension(display, "XInputExtension", out var extension, out _, out _) != 0)
             _inputExtension = extension;
-        SetX11EventHook(&Read, 0);
+        SDL_SetX11EventHook(&Read, 0);
         SDL_SetEventFilter(&Admit, 0);
     }
 
-    [UnmanagedCallersOnly]
-    private static SDLBool Read(nint data, Report* report)
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool Read(nint data, nint reported)
     {
+        var report = (Report*)reported;
         _reading = report->Type switch
         {
             CoreButtonPress or CoreButtonRelease => (uint)report->Button.Time,
@@ -63,9 +64,6 @@ internal static unsafe partial class PressTimes
         CopyDropped?.Invoke();
         return false;
     }
-
-    [LibraryImport("SDL3", EntryPoint = "SDL_SetX11EventHook")]
-    private static partial void SetX11EventHook(delegate* unmanaged<nint, Report*, SDLBool> hook, nint data);
 
     [LibraryImport(X11, EntryPoint = "XQueryExtension", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int QueryExtension(nint display, string name, out int major, out int firstEvent, out int firstError);

@@ -5,6 +5,7 @@ using Core.Snapshot.Model;
 using Desktop;
 using Desktop.Windowing;
 using Driver;
+using Engine.Inputs;
 using Engine.Platform;
 using Engine.Ui;
 using Game.Enemy.Controller;
@@ -25,9 +26,10 @@ namespace Playtest.Window;
 /// <summary>
 /// <c>playtest window</c>: the game in its real window, started as the executable starts it, which also prints a line
 /// for each shot that the player fires, each pause, each switch of the settings that is flipped, each change of the coins or
-/// gears that the player owns, each save that fails and each that gets through after a failure, and each press or release
-/// that the window drops for a copy that the desktop handed in. Whatever drives its pointer from outside can so tell a press
-/// that fired, and the moment that a change or a failure came about. As the game begins to close, a line tells whether it
+/// gears that the player owns, each save that fails and each that gets through after a failure, each press or release
+/// that the window drops for a copy that the desktop handed in, and each release of the right button as the game sees it.
+/// Whatever drives its pointer from outside can so tell a press that fired, the moment that a change or a failure came
+/// about, and, by a right click after its others, that the game has seen and answered every press made before. As the game begins to close, a line tells whether it
 /// holds progress that was not yet handed to the save's writer, which only the close can then keep. With <c>--win</c>, each
 /// level is won as soon as the player can fight, and a line tells when the result shows the win.
 /// </summary>
@@ -36,6 +38,7 @@ internal static class WindowCommand
     public const string ShotLine = "shot", PausedLine = "paused", SettingsLine = "settings changed", SaveFailedLine = "not saved";
     public const string WonLine = "result won", CoinsLine = "coins ", ResourcesLine = "resources changed", SavedAgainLine = "saved again";
     public const string ClosingLine = "closing", ClosingUnwrittenLine = "closing with progress unwritten", CopyLine = "copy dropped";
+    public const string RightReleasedLine = "right released";
 
     // Logged on the game's thread once the first scene is loaded, before the frame that starts it: the saver, which also
     // answers the close, has not yet taken its turn.
@@ -79,6 +82,9 @@ internal static class WindowCommand
             events.AddListener<SnapshotFailedEvent>(SnapshotFailedEvent.SNAPSHOT_FAILED, _ => Console.WriteLine(SaveFailedLine));
             events.AddListener<SnapshotSavedAgainEvent>(SnapshotSavedAgainEvent.SNAPSHOT_SAVED_AGAIN, _ => Console.WriteLine(SavedAgainLine));
             PressTimes.CopyDropped += () => Console.WriteLine(CopyLine);
+            // The input takes the reports in the order they came, and a release a frame after its press at the soonest: the
+            // presses before it have been answered a frame ago.
+            Observable.EveryUpdate().Where(_ => Input.WasReleased(Key.MouseRight)).Subscribe(_ => Console.WriteLine(RightReleasedLine));
             if (win)
                 Observable.EveryUpdate().Subscribe(new Winner(game.Resolve<PlayerService>()).Act);
         };
