@@ -68,9 +68,9 @@ internal static unsafe partial class ErrorBox
         var isX11 = SDL_GetCurrentVideoDriver() == "x11";
         delegate* unmanaged<nint, int> previous = null;
         delegate* unmanaged<nint, DisplayLoss.RefusalEvent*, int> previousRefused = null;
+        _statusIfDisplayLost = statusIfDisplayLost;
         if (isX11)
         {
-            _statusIfDisplayLost = statusIfDisplayLost;
             previous = SetIoErrorHandler(&Lost);
             previousRefused = DisplayLoss.SetErrorHandler(&Refused);
         }
@@ -97,6 +97,7 @@ internal static unsafe partial class ErrorBox
     private static void Wait(SDL_Window* window, bool isX11, SKBitmap picture, List<string> lines, SKRectI button, Func<bool> isEnding)
     {
         var (lit, held, seen) = (false, false, false);
+        var compositor = isX11 ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, 0);
         var unseenUntil = SDL_GetTicks() + LongestUnseen;
         var nextLift = SDL_GetTicks();
         Paint(picture, lines, button, ButtonFace);
@@ -108,6 +109,9 @@ internal static unsafe partial class ErrorBox
                     return;
                 if (isX11)
                     Lift(window);
+                // Under Wayland nothing calls the box when the compositor goes, as the X window system's handler does.
+                if (CompositorWatch.HasHungUp(compositor))
+                    ExitAtOnce(_statusIfDisplayLost);
                 nextLift = SDL_GetTicks() + Tick;
             }
 
