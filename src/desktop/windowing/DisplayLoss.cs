@@ -42,9 +42,11 @@ internal static unsafe partial class DisplayLoss
     // A refusal that comes again at every frame must not fill the log.
     private const int RefusalsTold = 50;
 
+    private static readonly string Late = $"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its window";
+
     private const int NotBegun = 0, Running = 1, Done = 2;
 
-    private static readonly ManualResetEventSlim Ended = new();
+    private static readonly ManualResetEventSlim Begun = new(), Ended = new();
 
     // What other threads, and the handlers inside the window system's calls, have for the log, which the game's thread writes:
     // one of its listeners is a game object.
@@ -114,6 +116,7 @@ internal static unsafe partial class DisplayLoss
     private static void Close(string told)
     {
         var ending = Interlocked.Exchange(ref _ending, null);
+        Begun.Set();
         new Thread(EndIfStuck) { IsBackground = true, Name = "End after the display" }.Start();
         TellHanded();
         Log.Warning(told);
@@ -148,15 +151,17 @@ internal static unsafe partial class DisplayLoss
     }
 
     // On the compositor's watch. The game's thread closes the game at its next frame, or once SDL's request to quit has ended
-    // its loop; one held inside a call that waits on the compositor would never come back, and is not waited for past the
-    // deadline of a close.
+    // its loop, as it answers a signal: that frame may come at the end of a level's load. One held inside a call that waits on
+    // the compositor would never come back, and is waited for no longer than a signal's close would be.
     private static void HungUp()
     {
         var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
         Handed.Enqueue(told);
         Terminal.Tell(told);
-        if (!Ended.Wait(CloseDeadlines.Loss))
-            EndNow();
+        if (!Begun.Wait(CloseDeadlines.Signal))
+            EndNow($"The game did not begin to close within {CloseDeadlines.Signal.TotalSeconds} s of losing its display");
+        else if (!Ended.Wait(CloseDeadlines.Loss))
+            EndNow(Late);
     }
 
     [UnmanagedCallersOnly]
@@ -237,12 +242,12 @@ internal static unsafe partial class DisplayLoss
     private static void EndIfStuck()
     {
         Thread.Sleep(CloseDeadlines.Loss);
-        EndNow();
+        EndNow(Late);
     }
 
-    private static void EndNow()
+    private static void EndNow(string why)
     {
-        Terminal.Tell($"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its window, and ends at once.");
+        Terminal.Tell($"{why}, and ends at once.");
         ExitAtOnce(LostStatus);
     }
 
