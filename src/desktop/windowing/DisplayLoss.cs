@@ -151,15 +151,15 @@ internal static unsafe partial class DisplayLoss
     }
 
     // On the compositor's watch. The game's thread closes the game at its next frame, or once SDL's request to quit has ended
-    // its loop, as it answers a signal: that frame may come at the end of a level's load. One held inside a call that waits on
-    // the compositor would never come back, and is waited for no longer than a signal's close would be.
+    // its loop: that frame may come at the end of a level's load. One held inside a call that waits on the compositor would never
+    // come back, and is not waited for past that.
     private static void HungUp()
     {
         var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
         Handed.Enqueue(told);
         Terminal.Tell(told);
-        if (!Begun.Wait(CloseDeadlines.Signal))
-            EndNow($"The game did not begin to close within {CloseDeadlines.Signal.TotalSeconds} s of losing its display");
+        if (!Begun.Wait(CloseDeadlines.NextFrame))
+            EndNow($"The game did not begin to close within {CloseDeadlines.NextFrame.TotalSeconds} s of losing its display");
         else if (!Ended.Wait(CloseDeadlines.Loss))
             EndNow(Late);
     }
