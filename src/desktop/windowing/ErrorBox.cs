@@ -109,15 +109,17 @@ internal static unsafe partial class ErrorBox
                     return;
                 if (isX11)
                     Lift(window);
-                // Under Wayland nothing calls the box when the compositor goes, as the X window system's handler does.
-                if (CompositorWatch.HasHungUp(compositor))
-                    ExitAtOnce(_statusIfDisplayLost);
                 nextLift = SDL_GetTicks() + Tick;
             }
 
             SDL_Event report;
             var painted = (lit, held);
-            if (!SDL_WaitEventTimeout(&report, (int)Tick))
+            var hasReport = SDL_WaitEventTimeout(&report, (int)Tick);
+            // Under Wayland nothing calls the box when the compositor goes, as the X window system's handler does: SDL only
+            // asks it to quit, and the process would end as slowly as after OK.
+            if (CompositorWatch.HasHungUp(compositor))
+                ExitAtOnce(_statusIfDisplayLost);
+            if (!hasReport)
                 continue;
 
             switch (report.Type)
