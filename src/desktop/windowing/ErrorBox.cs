@@ -98,6 +98,9 @@ internal static unsafe partial class ErrorBox
     {
         var (lit, held, seen) = (false, false, false);
         var compositor = isX11 ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, 0);
+        // Where the box's thread may be held inside SDL, waiting on the compositor, a thread of its own ends the process.
+        if (compositor != 0)
+            CompositorWatch.Watch(compositor, () => ExitAtOnce(_statusIfDisplayLost));
         var unseenUntil = SDL_GetTicks() + LongestUnseen;
         var nextLift = SDL_GetTicks();
         Paint(picture, lines, button, ButtonFace);
