@@ -18,6 +18,13 @@ internal static class CloseDeadlines
     public static readonly TimeSpan Signal = Save + TimeSpan.FromSeconds(3);
 
     /// <summary>
+    /// How long a close that the game loop is to begin at its next frame waits for that frame before it is given up, where the
+    /// game's thread cannot be asked from outside. A level's load holds up its frame while the driver makes the level's code,
+    /// which a software driver on a busy machine has been seen to take more than 6 s over.
+    /// </summary>
+    public static readonly TimeSpan NextFrame = TimeSpan.FromSeconds(15);
+
+    /// <summary>
     /// The close of a lost display or window, which begins at once. The log and the records lie in the same folder as the
     /// save, and a folder that never answers would hold up any line written there as well.
     /// </summary>

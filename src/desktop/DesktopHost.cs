@@ -52,6 +52,9 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
             Log.Info(FirstFrameShown);
             while (!link.QuitRequested && !_events.CloseRequested && !interruption.IsRequested)
                 RunFrame(renderer);
+
+            // SDL asks a game whose compositor has gone to quit, as a player would: that is a loss all the same.
+            DisplayLoss.Look();
         }
         finally
         {
@@ -86,7 +89,7 @@ internal sealed class DesktopHost(GameWindow window, World world, SoundDevice? s
         renderer.Draw(framebuffer: 0, size);
         window.Present(Display.VerticalSync);
         window.ShowIcon();
-        _pacer.Wait(Display.TargetFrameRate);
+        _pacer.Wait(window.FrameRate(Display.TargetFrameRate, Display.VerticalSync));
     }
 
     // What a close does before the window goes, for a process that is about to end without one: the world keeps what it must as it ends.

@@ -9,6 +9,11 @@ namespace Desktop.Windowing;
 /// own call, wherever the game is. What is to be done first must be done in the handler, on the game's thread, and a close
 /// that cannot finish there in time is cut short: a process without a window must not live on.
 /// <para>
+/// Under Wayland nothing is called when the compositor goes away, and SDL's calls only fail, or wait for it: the game's thread
+/// looks at the connection at each frame, and a watch of its own ends the process if that thread does not come back to close
+/// the game in time.
+/// </para>
+/// <para>
 /// It also hears each request that the window system refused, which would otherwise end the process too. One about the
 /// game's own window, which another program may destroy under it, closes the game in the same way at the start of the next
 /// frame; any other is only told.
@@ -37,9 +42,11 @@ internal static unsafe partial class DisplayLoss
     // A refusal that comes again at every frame must not fill the log.
     private const int RefusalsTold = 50;
 
+    private static readonly string Late = $"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its window";
+
     private const int NotBegun = 0, Running = 1, Done = 2;
 
-    private static readonly ManualResetEventSlim Ended = new();
+    private static readonly ManualResetEventSlim Begun = new(), Ended = new();
 
     // What other threads, and the handlers inside the window system's calls, have for the log, which the game's thread writes:
     // one of its listeners is a game object.
@@ -48,7 +55,7 @@ internal static unsafe partial class DisplayLoss
     private static Action? _ending;
     private static int _close = NotBegun, _gameThread, _refusals;
     private static volatile bool _windowGone;
-    private static nint _display;
+    private static nint _display, _compositor;
     private static ulong _window;
     private static Dictionary<int, string> _extensions = [];
     private static bool _isInstalled;
@@ -56,12 +63,20 @@ internal static unsafe partial class DisplayLoss
 
     /// <summary>
     /// Has the ending run if the display or the window is lost, or nothing once it is null. Call it once the window is
-    /// open, on the game's thread; it does nothing on other window systems.
+    /// open, on the game's thread; it does nothing on window systems other than X and Wayland.
     /// </summary>
     public static void Answer(GameWindow window, Action? ending)
     {
-        if (SDL_GetCurrentVideoDriver() != "x11")
+        var driver = SDL_GetCurrentVideoDriver();
+        if (driver is not ("x11" or "wayland"))
             return;
+        if (!_isInstalled && driver == "wayland")
+        {
+            _compositor = SDL_GetPointerProperty(SDL_GetWindowProperties(window.Handle), SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, 0);
+            CompositorWatch.Watch(_compositor, HungUp);
+            _isInstalled = true;
+        }
+
         if (!_isInstalled)
         {
             var properties = SDL_GetWindowProperties(window.Handle);
@@ -80,15 +95,16 @@ internal static unsafe partial class DisplayLoss
     }
 
     /// <summary>
-    /// Call it at the start of each frame, on the game's thread: it tells the log what was handed over since, and if the
-    /// game's window has gone, closes the game and ends the process.
+    /// Call it at the start of each frame, and before a close that the window asked for, on the game's thread: it tells the
+    /// log what was handed over since, and if the game's window or the compositor has gone, closes the game and ends the process.
     /// </summary>
     public static void Look()
     {
         TellHanded();
-        if (_windowGone && TryTakeClose())
+        var told = _windowGone ? WindowTold : CompositorWatch.HasHungUp(_compositor) ? Told : null;
+        if (told is not null && TryTakeClose())
         {
-            Close(WindowTold);
+            Close(told);
             ExitAtOnce(LostStatus);
         }
     }
@@ -100,6 +116,7 @@ internal static unsafe partial class DisplayLoss
     private static void Close(string told)
     {
         var ending = Interlocked.Exchange(ref _ending, null);
+        Begun.Set();
         new Thread(EndIfStuck) { IsBackground = true, Name = "End after the display" }.Start();
         TellHanded();
         Log.Warning(told);
@@ -131,6 +148,20 @@ internal static unsafe partial class DisplayLoss
 
         // The window library's own handler, and the system's after it, end the process.
         return _previous is null ? 0 : _previous(display);
+    }
+
+    // On the compositor's watch. The game's thread closes the game at its next frame, or once SDL's request to quit has ended
+    // its loop: that frame may come at the end of a level's load. One held inside a call that waits on the compositor would never
+    // come back, and is not waited for past that.
+    private static void HungUp()
+    {
+        var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
+        Handed.Enqueue(told);
+        Terminal.Tell(told);
+        if (!Begun.Wait(CloseDeadlines.NextFrame))
+            EndNow($"The game did not begin to close within {CloseDeadlines.NextFrame.TotalSeconds} s of losing its display");
+        else if (!Ended.Wait(CloseDeadlines.Loss))
+            EndNow(Late);
     }
 
     [UnmanagedCallersOnly]
@@ -217,7 +248,12 @@ internal static unsafe partial class DisplayLoss
     private static void EndIfStuck()
     {
         Thread.Sleep(CloseDeadlines.Loss);
-        Terminal.Tell($"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its window, and ends at once.");
+        EndNow(Late);
+    }
+
+    private static void EndNow(string why)
+    {
+        Terminal.Tell($"{why}, and ends at once.");
         ExitAtOnce(LostStatus);
     }
 

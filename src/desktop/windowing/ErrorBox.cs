@@ -76,9 +76,9 @@ internal static unsafe partial class ErrorBox
         var isX11 = SDL_GetCurrentVideoDriver() == "x11";
         delegate* unmanaged<nint, int> previous = null;
         delegate* unmanaged<nint, DisplayLoss.RefusalEvent*, int> previousRefused = null;
+        _statusIfDisplayLost = statusIfDisplayLost;
         if (isX11)
         {
-            _statusIfDisplayLost = statusIfDisplayLost;
             (_box, _isGone, _refusals) = ((ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0), false, 0);
             previous = SetIoErrorHandler(&Lost);
             previousRefused = DisplayLoss.SetErrorHandler(&Refused);
@@ -105,6 +105,10 @@ internal static unsafe partial class ErrorBox
     private static void Wait(SDL_Window* window, bool isX11, SKBitmap picture, List<string> lines, SKRectI button, Func<bool> isEnding)
     {
         var (lit, held, seen) = (false, false, false);
+        var compositor = isX11 ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, 0);
+        // Where the box's thread may be held inside SDL, waiting on the compositor, a thread of its own ends the process.
+        if (compositor != 0)
+            CompositorWatch.Watch(compositor, () => ExitAtOnce(_statusIfDisplayLost));
         var unseenUntil = SDL_GetTicks() + LongestUnseen;
         var nextLift = SDL_GetTicks();
         while (!isEnding())
@@ -127,7 +131,12 @@ internal static unsafe partial class ErrorBox
 
             SDL_Event report;
             var painted = (lit, held);
-            if (!SDL_WaitEventTimeout(&report, (int)Tick))
+            var hasReport = SDL_WaitEventTimeout(&report, (int)Tick);
+            // Under Wayland nothing calls the box when the compositor goes, as the X window system's handler does: SDL only
+            // asks it to quit, and the process would end as slowly as after OK.
+            if (CompositorWatch.HasHungUp(compositor))
+                ExitAtOnce(_statusIfDisplayLost);
+            if (!hasReport)
                 continue;
 
             switch (report.Type)

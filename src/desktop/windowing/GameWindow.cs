@@ -20,10 +20,17 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Dedezu";
 
+    // What the game keeps to where the swap does not wait for the screen, and the screen tells no rate of its own.
+    private const int CommonScreenRate = 60;
+
     private readonly SDL_GLContextState* _context;
     private bool _lacksIcon;
     private Task<SKBitmap>? _icon;
     private bool? _verticalSync;
+
+    // Under Wayland, SDL waits for the compositor's next frame inside the swap, in a loop that never ends once the compositor
+    // has gone: the swap does not wait there, and the game's own pacer keeps to the screen's rate instead.
+    private readonly bool _swapWaits;
 
     /// <exception cref="StartupException">There is no display, or its OpenGL is too old.</exception>
     public GameWindow(PixelSize size, WindowMode mode)
@@ -61,6 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         DriverCache.SetAsideRoom();
         SDL_SetWindowMinimumSize(Handle, PixelSize.Smallest.Width, PixelSize.Smallest.Height);
+        _swapWaits = SDL_GetCurrentVideoDriver() != "wayland";
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -130,10 +138,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void Present(bool verticalSync)
     {
-        if (_verticalSync != verticalSync)
-            SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
-        _verticalSync = verticalSync;
+        var waits = verticalSync && _swapWaits;
+        if (_verticalSync != waits)
+            SDL_GL_SetSwapInterval(waits ? 1 : 0);
+        _verticalSync = waits;
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>The most frames a second that the loop is to draw, where the swap that <see cref="Present"/> makes does not wait.</summary>
+    internal int FrameRate(int target, bool verticalSync)
+    {
+        if (_swapWaits || !verticalSync)
+            return target;
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        var screen = mode is null || mode->refresh_rate < 1 ? CommonScreenRate : (int)MathF.Round(mode->refresh_rate);
+        return target > 0 ? Math.Min(target, screen) : screen;
     }
 
     /// <summary>
