@@ -148,12 +148,14 @@ public sealed class BackgroundFile : IDisposable
         try
         {
             _held?.CheckHeld(_path);
+            _held?.Expect(_path, text);
             AtomicFile.WriteAllText(_path, text);
             _held?.Know(_path, text);
             return null;
         }
         catch (Exception exception)
         {
+            _held?.Missed(_path);
             return exception;
         }
     }

@@ -27,8 +27,9 @@ public sealed class FolderLock : IDisposable
     private readonly object _gate = new();
 
     // A digest of what this copy last read from, or wrote to, each file that it keeps in the folder, by the file's full path;
-    // null where it found nothing.
+    // null where it found nothing. And of what a write under way puts there, which may be there though the write fails.
     private readonly Dictionary<string, byte[]?> _kept = [];
+    private readonly Dictionary<string, byte[]> _landing = [];
     private Hold _hold;
     private string? _lost;
 
@@ -83,7 +84,7 @@ public sealed class FolderLock : IDisposable
                 throw new IOException(_lost);
             }
 
-            if (_kept.Any(kept => !Holds(kept.Key, kept.Value)))
+            if (_kept.Any(kept => !Holds(kept.Key, kept.Value, _landing.GetValueOrDefault(kept.Key))))
             {
                 taken.Dispose();
                 _lost = "The folder was moved or replaced while the game ran, and another copy of the game has since written to the one in its place, so this copy writes nothing more to it.";
@@ -109,8 +110,40 @@ public sealed class FolderLock : IDisposable
     /// </summary>
     public void Know(string path, string? text)
     {
+        var full = Path.GetFullPath(path);
         lock (_gate)
-            _kept[Path.GetFullPath(path)] = text is null ? null : SHA256.HashData(Encoding.UTF8.GetBytes(text));
+        {
+            _kept[full] = text is null ? null : Digest(text);
+            _landing.Remove(full);
+        }
+    }
+
+    /// <summary>
+    /// Tells what a write about to be made puts in a file that this copy keeps (see <see cref="Know"/>): until the write is
+    /// known to have landed, or <see cref="Missed"/> is told, the file is this copy's while it holds either.
+    /// </summary>
+    public void Expect(string path, string text)
+    {
+        var full = Path.GetFullPath(path);
+        lock (_gate)
+        {
+            if (_kept.ContainsKey(full))
+                _landing[full] = Digest(text);
+        }
+    }
+
+    /// <summary>
+    /// Tells that the write last expected at the path failed. One may fail once the file is replaced, as when the folder's
+    /// record of the new name cannot be written out: the file holds this copy's text then all the same, and is known so.
+    /// </summary>
+    public void Missed(string path)
+    {
+        var full = Path.GetFullPath(path);
+        lock (_gate)
+        {
+            if (_landing.Remove(full, out var landing) && RegularFile.IsAnythingAt(full) && Holds(full, landing))
+                _kept[full] = landing;
+        }
     }
 
     /// <summary>
@@ -210,19 +243,22 @@ public sealed class FolderLock : IDisposable
     }
 
     // Nothing there is nothing to lose. What cannot be read is not known to be this copy's.
-    private static bool Holds(string path, byte[]? digest)
+    private static bool Holds(string path, params byte[]?[] digests)
     {
         if (!RegularFile.IsAnythingAt(path))
             return true;
         try
         {
-            return digest is not null && SHA256.HashData(Encoding.UTF8.GetBytes(RegularFile.ReadAllText(path))).AsSpan().SequenceEqual(digest);
+            var found = Digest(RegularFile.ReadAllText(path));
+            return digests.Any(digest => digest is not null && found.AsSpan().SequenceEqual(digest));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return false;
         }
     }
+
+    private static byte[] Digest(string text) => SHA256.HashData(Encoding.UTF8.GetBytes(text));
 
     // Made only where nothing lies: a link, even one that leads nowhere, is never followed to make a file at its end.
     private static void MakeLockFile(string path)

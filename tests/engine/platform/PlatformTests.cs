@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Engine.Platform;
 using Microsoft.Win32.SafeHandles;
 
@@ -189,6 +190,54 @@ public sealed class PlatformTests : IDisposable
         {
             AtomicFile.Sync = null;
         }
+    }
+
+    // A write may fail once it has replaced the file, when the folder's record of the new name cannot be written out: the file
+    // holds what this copy wrote all the same, after a later write that failed before it replaced anything too, and a copy of
+    // the folder moved into the held one's place is this copy's still.
+    [Fact]
+    public void A_write_that_fails_after_replacing_the_file_leaves_the_folder_this_copys_own_after_a_move()
+    {
+        const int InputOutputError = 5;
+        if (!OperatingSystem.IsLinux())
+            return;
+        using var host = new HeadlessHost(dataFolder: _folder);
+        var data = Path.Combine(_folder, "data");
+        var path = Path.Combine(data, "save");
+        using var held = FolderLock.TryTake(data)!;
+        AtomicFile.WriteAllText(path, "read");
+        held.Know(path, "read");
+        using var file = new BackgroundFile(path, held);
+        Exception? failure = null;
+        file.Failed += (_, exception) => failure = exception;
+        AtomicFile.Sync = _ =>
+        {
+            Marshal.SetLastPInvokeError(InputOutputError);
+            return -1;
+        };
+        try
+        {
+            file.Write("written");
+            host.Step();
+            file.Flush(BackgroundFile.LongestFlush);
+        }
+        finally
+        {
+            AtomicFile.Sync = null;
+        }
+
+        Assert.Equal(("written", true), (File.ReadAllText(path), failure is IOException));
+        // A later write that fails before it replaces the file leaves it as it was.
+        var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(path));
+        file.Write("not written");
+        host.Step();
+        file.Flush(BackgroundFile.LongestFlush);
+        blocked.Delete();
+        Directory.Move(data, data + ".moved");
+        Directory.CreateDirectory(data);
+        File.Copy(Path.Combine(data + ".moved", "save"), path);
+        held.CheckHeld(path);
+        Assert.Null(FolderLock.TryTake(data));
     }
 
     [Fact]
