@@ -1,3 +1,4 @@
+using Engine.Inputs;
 using Game.Inventory.Service;
 using Game.Player.Service;
 using Game.UI.Dialog.Presenter;
@@ -41,6 +42,22 @@ public sealed class ShopTests
         Assert.Equal(level, weapons.GetCurrentUpgradeLevel("minigun"));
         Assert.Equal(level == 2 ? 0 : owned, game.Soft);
         Assert.Equal((offersAd, warns), (game.Shows<SoftForAdPresenter>(), game.Shows<WarningPresenter>()));
+    }
+
+    /// <summary>A late frame brings quick clicks in together, and the input spaces them over the frames that follow.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(2)]
+    public void Clicks_taken_in_one_frame_each_buy_an_upgrade(int framesPerSecond)
+    {
+        using var game = TestGame.InOpenMenu("ShopTab");
+        game.Soft = 100000;
+        game.Host.FramesPerSecond = framesPerSecond;
+        game.Pointer.Hover(Cards[0]._upgradeButton.SceneObject);
+        InputFeed.Current.Tap().Tap().Tap();
+        // Six frames for the clicks, then the last one's punch, after which it is answered.
+        game.Step(40);
+        Assert.Equal(4, game.Get<WeaponService>().GetCurrentUpgradeLevel("minigun"));
     }
 
     [Fact]
