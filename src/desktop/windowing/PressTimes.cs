@@ -18,7 +18,7 @@ internal static unsafe partial class PressTimes
 
     private static readonly ReplayedPresses Replays = new();
     private static int _inputExtension = -1;
-    private static uint? _reading;
+    private static (uint Time, bool FromMouse)? _reading;
 
     /// <summary>Comes with each press or release that is dropped for a copy.</summary>
     public static event Action? CopyDropped;
@@ -41,9 +41,11 @@ internal static unsafe partial class PressTimes
         var report = (Report*)reported;
         _reading = report->Type switch
         {
-            CoreButtonPress or CoreButtonRelease => (uint)report->Button.Time,
+            CoreButtonPress or CoreButtonRelease => ((uint)report->Button.Time, false),
+            // A device's own report names it as its source too; the pointer's names the device that moved it.
             GenericEvent when report->Cookie.Extension == _inputExtension && report->Cookie.Data is not null
-                && report->Cookie.Kind is InputButtonPress or InputButtonRelease => (uint)report->Cookie.Data->Time,
+                && report->Cookie.Kind is InputButtonPress or InputButtonRelease
+                => ((uint)report->Cookie.Data->Time, report->Cookie.Data->Device == report->Cookie.Data->Source),
             _ => null,
         };
         return true;
@@ -53,13 +55,13 @@ internal static unsafe partial class PressTimes
     private static SDLBool Admit(nint data, SDL_Event* report)
     {
         if (report->Type is not (SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP)
-            || _reading is not { } time)
+            || _reading is not { } reading)
         {
             return true;
         }
 
         _reading = null;
-        if (Replays.Admits(report->button.Button, report->button.down, time))
+        if (Replays.Admits(report->button.Button, report->button.down, reading.Time, reading.FromMouse))
             return true;
         CopyDropped?.Invoke();
         return false;
@@ -109,5 +111,6 @@ internal static unsafe partial class PressTimes
         public nint Display;
         public int Extension, Kind;
         public nuint Time;
+        public int Device, Source;
     }
 }
