@@ -42,8 +42,6 @@ internal static unsafe partial class DisplayLoss
     // A refusal that comes again at every frame must not fill the log.
     private const int RefusalsTold = 50;
 
-    private static readonly string Late = $"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its window";
-
     private const int NotBegun = 0, Running = 1, Done = 2;
 
     private static readonly ManualResetEventSlim Begun = new(), Ended = new();
@@ -152,7 +150,7 @@ internal static unsafe partial class DisplayLoss
 
     // On the compositor's watch. The game's thread closes the game at its next frame, or once SDL's request to quit has ended
     // its loop: that frame may come at the end of a level's load. One held inside a call that waits on the compositor would never
-    // come back, and is not waited for past that.
+    // come back, and is not waited for past that; a close once begun has its own deadline.
     private static void HungUp()
     {
         var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
@@ -160,8 +158,6 @@ internal static unsafe partial class DisplayLoss
         Terminal.Tell(told);
         if (!Begun.Wait(CloseDeadlines.NextFrame))
             EndNow($"The game did not begin to close within {CloseDeadlines.NextFrame.TotalSeconds} s of losing its display");
-        else if (!Ended.Wait(CloseDeadlines.Loss))
-            EndNow(Late);
     }
 
     [UnmanagedCallersOnly]
@@ -248,7 +244,7 @@ internal static unsafe partial class DisplayLoss
     private static void EndIfStuck()
     {
         Thread.Sleep(CloseDeadlines.Loss);
-        EndNow(Late);
+        EndNow($"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its window");
     }
 
     private static void EndNow(string why)
