@@ -5,13 +5,20 @@ namespace Desktop;
 /// <summary>
 /// Turns SIGINT, SIGTERM and SIGHUP (the terminal that started the game was closed) into a request to close, which the game
 /// loop answers at its next frame. From the start of the process, so that a signal while the window opens is answered too; a
-/// game that does not answer in time is ended by the signal.
+/// game that does not answer in time is ended by the signal. A process that holds nothing, as a copy that was refused, is
+/// ended at once with the status that it chose, whatever its window does.
 /// </summary>
-internal sealed class Interruption : IDisposable
+internal sealed partial class Interruption : IDisposable
 {
+    private const int Nothing = -1;
+
+    // What a process that holds nothing gives its own close, which a box that goes at once needs, before it ends without it.
+    private static readonly TimeSpan HoldingNothing = TimeSpan.FromMilliseconds(300);
+
     private readonly PosixSignalRegistration _interrupt, _terminate, _hangUp;
     private readonly ManualResetEventSlim _closed = new();
     private volatile bool _isRequested;
+    private volatile int _statusAtOnce = Nothing;
 
     public Interruption()
     {
@@ -21,6 +28,12 @@ internal sealed class Interruption : IDisposable
     }
 
     public bool IsRequested => _isRequested;
+
+    /// <summary>
+    /// Tells that the process holds nothing from now on that a close would keep: a signal ends it with the status given,
+    /// at once, if its own close has not come first.
+    /// </summary>
+    public void EndAtOnceWith(int status) => _statusAtOnce = status;
 
     /// <summary>Call this last, when everything has been closed: a signal then no longer ends the process itself.</summary>
     public void Dispose()
@@ -34,8 +47,22 @@ internal sealed class Interruption : IDisposable
     private void Answer(PosixSignalContext signal)
     {
         _isRequested = true;
+        if (_statusAtOnce is var status and not Nothing)
+        {
+            signal.Cancel = true;
+            if (_closed.Wait(HoldingNothing))
+                return;
+            Terminal.Settle();
+            ExitAtOnce(status);
+        }
+
         signal.Cancel = _closed.Wait(CloseDeadlines.Signal);
-        if (!signal.Cancel)
-            Terminal.Tell($"The game did not close within {CloseDeadlines.Signal.TotalSeconds} s of {signal.Signal}, and ends at once.");
+        if (signal.Cancel)
+            return;
+        Terminal.Tell($"The game did not close within {CloseDeadlines.Signal.TotalSeconds} s of {signal.Signal}, and ends at once.");
+        Terminal.Settle();
     }
+
+    [LibraryImport("libc", EntryPoint = "_exit")]
+    private static partial void ExitAtOnce(int status);
 }

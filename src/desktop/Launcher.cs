@@ -21,6 +21,7 @@ internal static class Launcher
     public static int Run(Task<ResourceCatalog> catalog, string scene, PixelSize size, WindowMode mode)
     {
         using var interruption = new Interruption();
+        LibraryMessages.Hear();
         // Before anything of the folder is read or written: a second copy leaves the first one's files as they are.
         if (!TryHoldDataFolder(out var folderLock, out var unheld))
         {
@@ -80,10 +81,11 @@ internal static class Launcher
 
     /// <summary>
     /// Tells the player that another copy holds the folder, in the terminal and in a box, which a signal takes away as well as
-    /// the player: the process then ends with its own status, not the signal's.
+    /// the player: the process then ends with its own status, not the signal's, and at once, since it holds nothing.
     /// </summary>
     private static void Refuse(Interruption interruption)
     {
+        interruption.EndAtOnceWith(AlreadyRunning);
         var message = $"{GameWindow.Title} is already running with the files in {UserFolders.GameData}. Switch to that window, or close it and start again.";
         Terminal.Tell(message);
         GameWindow.ShowError(message, () => interruption.IsRequested, AlreadyRunning);
@@ -98,6 +100,9 @@ internal static class Launcher
     private static void ReportCrash(Exception cause, LogFile log, Interruption interruption)
     {
         Log.Error($"{GameWindow.Title} {Application.Version} crashed: {cause}");
+        // Once the log is written, nothing is left that a close would keep.
+        if (log.IsKept)
+            interruption.EndAtOnceWith(Failed);
         var details = log.IsKept ? $"The details are in {log.Path}" : $"The details could not be written to {log.Path}";
         var message = $"{GameWindow.Title} ran into a fault and has to close. {details}";
         Terminal.Tell(message);

@@ -29,8 +29,12 @@ command.SetAction(given => Launcher.Run(
     catalog, given.GetRequiredValue(scene), given.GetValue(size), given.GetValue(fullscreen) ? WindowMode.Fullscreen : WindowMode.Windowed));
 
 var arguments = command.Parse(args);
-if (arguments.Errors is not [var error, ..])
-    return arguments.Invoke();
+var status = Launcher.BadOption;
+if (arguments.Errors is [var error, ..])
+    Terminal.Tell($"{error.Message} See --help.");
+else
+    status = arguments.Invoke();
 
-Terminal.Tell($"{error.Message} See --help.");
-return Launcher.BadOption;
+// A terminal that does not read holds up no end.
+Terminal.Settle();
+return status;

@@ -44,6 +44,9 @@ internal static unsafe partial class DisplayLoss
 
     private const int NotBegun = 0, Running = 1, Done = 2;
 
+    // What an end at once gives the last lines to reach the log file and the terminal.
+    private static readonly TimeSpan Settling = TimeSpan.FromMilliseconds(500);
+
     private static readonly ManualResetEventSlim Begun = new(), Ended = new();
 
     // What other threads, and the handlers inside the window system's calls, have for the log, which the game's thread writes:
@@ -57,7 +60,6 @@ internal static unsafe partial class DisplayLoss
     private static ulong _window;
     private static Dictionary<int, string> _extensions = [];
     private static bool _isInstalled;
-    private static delegate* unmanaged<nint, int> _previous;
 
     /// <summary>
     /// Has the ending run if the display or the window is lost, or nothing once it is null. Call it once the window is
@@ -81,7 +83,8 @@ internal static unsafe partial class DisplayLoss
             _display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
             _window = (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
             _extensions = Extensions(_display);
-            _previous = SetIoErrorHandler(&Lost);
+            // Whatever handled the loss before is not called: it would tell the terminal, and end the process only after that.
+            SetIoErrorHandler(&Lost);
             // Whatever handled refusals before, the window library's own or the system's, ends the process: it is not called.
             SetErrorHandler(&Refused);
             _isInstalled = true;
@@ -103,6 +106,7 @@ internal static unsafe partial class DisplayLoss
         if (told is not null && TryTakeClose())
         {
             Close(told);
+            Terminal.Settle();
             ExitAtOnce(LostStatus);
         }
     }
@@ -111,6 +115,8 @@ internal static unsafe partial class DisplayLoss
     private static bool TryTakeClose() => Environment.CurrentManagedThreadId == _gameThread && Volatile.Read(ref _ending) is not null
         && Interlocked.CompareExchange(ref _close, Running, NotBegun) == NotBegun;
 
+    // Everything that may wait on the disk comes after the deadline has begun, and the world's end, which writes the save, before
+    // the terminal, which is told without waiting.
     private static void Close(string told)
     {
         var ending = Interlocked.Exchange(ref _ending, null);
@@ -118,8 +124,8 @@ internal static unsafe partial class DisplayLoss
         new Thread(EndIfStuck) { IsBackground = true, Name = "End after the display" }.Start();
         TellHanded();
         Log.Warning(told);
-        Terminal.Tell(told);
         Log.Guard(ending);
+        Terminal.Tell(told);
         Volatile.Write(ref _close, Done);
         Ended.Set();
     }
@@ -127,25 +133,44 @@ internal static unsafe partial class DisplayLoss
     [UnmanagedCallersOnly]
     private static int Lost(nint display)
     {
+        // The window library's own handler, and the system's after it, would tell the terminal and end the process as it
+        // closes in order: this one ends it itself, and waits on nothing outside it.
         if (Environment.CurrentManagedThreadId == _gameThread)
         {
             if (TryTakeClose())
+            {
                 Close(Told);
-        }
-        else if (Volatile.Read(ref _ending) is not null || Volatile.Read(ref _close) != NotBegun)
-        {
-            // The world is the game thread's alone, and a close under way there must not be cut short by the window system's
-            // end, which follows this call. One not yet begun is waited for too, though it may never begin: while this thread
-            // is in here, the window system holds back the game thread's own calls to the display, and so the loss it would meet.
-            var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
-            Handed.Enqueue(told);
-            Terminal.Tell(told);
-            if (Ended.Wait(CloseDeadlines.Loss))
-                ExitAtOnce(LostStatus);
+            }
+            else if (Volatile.Read(ref _close) == NotBegun)
+            {
+                TellHanded();
+                Log.Warning(Told);
+                Terminal.Tell(Told);
+            }
+
+            Terminal.Settle();
+            ExitAtOnce(LostStatus);
         }
 
-        // The window library's own handler, and the system's after it, end the process.
-        return _previous is null ? 0 : _previous(display);
+        // With no world to close, there is nothing to wait for.
+        if (Volatile.Read(ref _ending) is null && Volatile.Read(ref _close) == NotBegun)
+        {
+            Handed.Enqueue(Told);
+            Terminal.Tell(Told);
+            EndNow(null);
+        }
+
+        var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
+        Handed.Enqueue(told);
+        Terminal.Tell(told);
+        // The world is the game thread's alone, and a close under way there must not be cut short by this end. One not yet
+        // begun is waited for too, though it may never begin: while this thread is in here, the window system holds back the
+        // game thread's own calls to the display, and so the loss it would meet.
+        if (!Ended.Wait(CloseDeadlines.Loss))
+            EndNow($"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its display");
+        Terminal.Settle();
+        ExitAtOnce(LostStatus);
+        return 0;
     }
 
     // On the compositor's watch. The game's thread closes the game at its next frame, or once SDL's request to quit has ended
@@ -247,9 +272,25 @@ internal static unsafe partial class DisplayLoss
         EndNow($"The game could not close within {CloseDeadlines.Loss.TotalSeconds} s of losing its window");
     }
 
-    private static void EndNow(string why)
+    // From a thread other than the game's, which may be the one held: what that thread has yet to log goes to the log file from
+    // here, and neither the file nor the terminal is waited for past a short while.
+    private static void EndNow(string? why)
     {
-        Terminal.Tell($"{why}, and ends at once.");
+        var until = Environment.TickCount64 + (long)Settling.TotalMilliseconds;
+        var told = why is null ? null : $"{why}, and ends at once.";
+        if (told is not null)
+            Terminal.Tell(told);
+        var recorder = new Thread(() =>
+        {
+            while (Handed.TryDequeue(out var line))
+                Log.Record(LogLevel.Warning, line);
+            if (told is not null)
+                Log.Record(LogLevel.Error, told);
+        })
+        { IsBackground = true, Name = "Last lines of the log" };
+        recorder.Start();
+        Terminal.Settle(Settling);
+        recorder.Join(TimeSpan.FromMilliseconds(Math.Max(0, until - Environment.TickCount64)));
         ExitAtOnce(LostStatus);
     }
 

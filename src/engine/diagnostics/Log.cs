@@ -12,7 +12,17 @@ public readonly record struct LogEntry(LogLevel Level, string Message);
 /// <summary>Where the game reports. The host decides what becomes of the entries.</summary>
 public static class Log
 {
+    /// <summary>Heard on the game's own thread, by the game's listeners and the records alike.</summary>
     public static event Action<LogEntry>? Written;
+
+    /// <summary>
+    /// Heard on any thread, by what only keeps a record of the entries, as the log file does: what a thread other than the
+    /// game's, or a library, has to say, where the game's thread may not come to tell it.
+    /// </summary>
+    public static event Action<LogEntry>? Recorded;
+
+    /// <summary>From any thread: the entry goes to the records alone.</summary>
+    public static void Record(LogLevel level, string message) => Recorded?.Invoke(new LogEntry(level, message));
 
     public static void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
 

@@ -5,7 +5,8 @@ namespace Engine.Platform;
 /// <summary>
 /// Copies the log into the data folder for as long as it lives. Lines that cannot be written, on a full disk say, are kept and
 /// tried again every few seconds, so that the file begins, or goes on, once the disk takes writes again; it says once that
-/// they wait, and tells in the file itself how many it had to let go.
+/// they wait, and tells in the file itself how many it had to let go. It also takes what is recorded from any thread, into the
+/// file alone, in the order of the lines.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -21,6 +22,9 @@ public sealed class LogFile : IDisposable
     private int _lost;
     private bool _isFailing, _isDisposed;
 
+    // A failure first met by a line recorded from another thread, for the game's thread to tell with its next line.
+    private Exception? _untold;
+
     /// <param name="held">The lock on the data folder, if it is held: a folder that another copy holds now is not written.</param>
     public LogFile(string dataFolder, TimeSpan? retryPeriod = null, FolderLock? held = null)
     {
@@ -29,6 +33,7 @@ public sealed class LogFile : IDisposable
         // Off the game's thread, and into the file alone: nothing that listens to the log may hear from another thread.
         _retry = new Timer(_ => Retry());
         Log.Written += Write;
+        Log.Recorded += Keep;
         Log.Info($"Dedezu {Application.Version}");
     }
 
@@ -48,6 +53,7 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
+        Log.Recorded -= Keep;
         lock (_waiting)
         {
             _isDisposed = true;
@@ -58,25 +64,34 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogEntry entry)
     {
-        var now = TimeProvider.System.GetLocalNow();
-        var line = string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}");
+        Keep(entry);
         Exception? failure;
         lock (_waiting)
+            (failure, _untold) = (_untold, null);
+        if (failure is not null)
+            Log.Error($"The log cannot be written to {Path} for now, and is kept until it can be. {PlainReason.Of(failure, Path)}");
+    }
+
+    private void Keep(LogEntry entry)
+    {
+        var now = TimeProvider.System.GetLocalNow();
+        var line = string.Create(CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss} {entry.Level}: {entry.Message}");
+        lock (_waiting)
         {
+            if (_isDisposed)
+                return;
             if (_waiting.Count == MostWaiting)
                 (_, _lost) = (_waiting.Dequeue(), _lost + 1);
             _waiting.Enqueue(line);
             // While failing, the timer tries: a line that the failure itself logs must not try again within this one.
             if (_isFailing)
                 return;
-            failure = TryWriteWaiting();
+            var failure = TryWriteWaiting();
             if (failure is null)
                 return;
-            _isFailing = true;
+            (_isFailing, _untold) = (true, failure);
             _retry.Change(_retryPeriod, _retryPeriod);
         }
-
-        Log.Error($"The log cannot be written to {Path} for now, and is kept until it can be. {PlainReason.Of(failure, Path)}");
     }
 
     private void Retry()

@@ -18,22 +18,15 @@ public sealed class FireBaseLoadConfigProvider(IRemoteConfig service) : ILoadCon
 {
     private bool _initedCorrected;
 
+    /// <summary>A failure is thrown, for the caller to log.</summary>
     public async Task Init(ConfigLoadDescriptor loadDescriptor)
     {
-        try
-        {
-            if (!await service.TryPrepare())
-                throw new ConfigLoadException("Firebase init error ");
+        if (!await service.TryPrepare())
+            throw new ConfigLoadException("Firebase init error ");
 
-            await service.FetchAsync(TimeSpan.Zero);
-            await service.ActivateAsync();
-            _initedCorrected = true;
-        }
-        catch (Exception exception)
-        {
-            Console.WriteLine(exception);
-            throw;
-        }
+        await service.FetchAsync(TimeSpan.Zero);
+        await service.ActivateAsync();
+        _initedCorrected = true;
     }
 
     public T? LoadConfig<T>(string configPath) where T : class

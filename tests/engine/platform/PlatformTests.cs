@@ -95,6 +95,25 @@ public sealed class PlatformTests : IDisposable
         Assert.EndsWith("Info: Later.", lines[^1]);
     }
 
+    [Fact]
+    public void A_line_recorded_on_another_thread_goes_into_the_log_file_in_its_order_and_to_no_listener()
+    {
+        using var host = new HeadlessHost(dataFolder: _folder);
+        using var log = new LogFile(_folder);
+        Log.Info("Before.");
+        var ending = new Thread(() => Log.Record(LogLevel.Error, "The game could not close, and ends at once."));
+        ending.Start();
+        ending.Join();
+        Log.Info("After.");
+
+        var lines = File.ReadAllLines(log.Path);
+        Assert.EndsWith("Info: Before.", lines[^3]);
+        Assert.EndsWith("Error: The game could not close, and ends at once.", lines[^2]);
+        Assert.EndsWith("Info: After.", lines[^1]);
+        Assert.DoesNotContain(host.Logged, entry => entry.Message.StartsWith("The game could not close"));
+        Assert.Empty(host.TakeErrors());
+    }
+
     [Theory]
     [InlineData("/elsewhere/cache")]
     [InlineData("//elsewhere")]

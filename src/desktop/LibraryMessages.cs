@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>
+/// What the libraries below the game would print to standard error themselves, SDL, the sound system's and the Wayland
+/// compositor's, which SDL asks for a connection as it starts even under X: the terminal gets it as the library words it,
+/// without waiting, and the log file with the library's name. A terminal that does not read would otherwise hold up the call
+/// that printed.
+/// </summary>
+internal static unsafe partial class LibraryMessages
+{
+    private const string Alsa = "libasound.so.2", Wayland = "libwayland-client.so.0";
+    private const int TextRoom = 1024;
+
+    /// <summary>
+    /// Call it on the game's thread before anything of SDL: the sound system hears only the thread that opens the sound device,
+    /// which is this one.
+    /// </summary>
+    public static void Hear()
+    {
+        SDL_SetLogOutputFunction(&FromSdl, 0);
+        if (Export(Alsa, "snd_lib_error_set_local") is var alsa and not 0)
+            ((delegate* unmanaged<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, nint, void>, nint>)alsa)(&FromAlsa);
+        // Until SDL has a connection, and hears the library itself.
+        if (Export(Wayland, "wl_log_set_handler_client") is var wayland and not 0)
+            ((delegate* unmanaged<delegate* unmanaged[Cdecl]<byte*, nint, void>, void>)wayland)(&FromWayland);
+    }
+
+    private static nint Export(string library, string name) =>
+        NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address) ? address : 0;
+
+    // A failure must not leave a call of the library's own.
+    private static void Tell(LogLevel level, string line, string? logged = null)
+    {
+        Terminal.Tell(line);
+        try
+        {
+            Log.Record(level, logged ?? line);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void FromSdl(nint userData, int category, SDL_LogPriority priority, byte* message)
+    {
+        var level = priority >= SDL_LogPriority.SDL_LOG_PRIORITY_ERROR ? LogLevel.Error
+            : priority == SDL_LogPriority.SDL_LOG_PRIORITY_WARN ? LogLevel.Warning : LogLevel.Info;
+        var text = Marshal.PtrToStringUTF8((nint)message);
+        Tell(level, $"{Prefix(priority)}{text}", $"SDL: {text}");
+    }
+
+    private static string Prefix(SDL_LogPriority priority) => priority switch
+    {
+        SDL_LogPriority.SDL_LOG_PRIORITY_VERBOSE => "VERBOSE: ",
+        SDL_LogPriority.SDL_LOG_PRIORITY_DEBUG => "DEBUG: ",
+        SDL_LogPriority.SDL_LOG_PRIORITY_INFO => "INFO: ",
+        SDL_LogPriority.SDL_LOG_PRIORITY_WARN => "WARNING: ",
+        SDL_LogPriority.SDL_LOG_PRIORITY_ERROR => "ERROR: ",
+        SDL_LogPriority.SDL_LOG_PRIORITY_CRITICAL => "CRITICAL: ",
+        _ => "",
+    };
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void FromWayland(byte* format, nint arguments)
+    {
+        var text = Formatted(format, arguments).TrimEnd('\n');
+        Tell(LogLevel.Warning, text, $"Wayland: {text}");
+    }
+
+    // As the sound system words its own lines, with the reason that its code tells, if any.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void FromAlsa(byte* file, int line, byte* function, int code, byte* format, nint arguments)
+    {
+        var reason = code == 0 || Export(Alsa, "snd_strerror") is not (var strerror and not 0) ? ""
+            : $": {Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<int, byte*>)strerror)(code))}";
+        Tell(LogLevel.Info, $"ALSA lib {Marshal.PtrToStringUTF8((nint)file)}:{line}:({Marshal.PtrToStringUTF8((nint)function)}) "
+            + $"{Formatted(format, arguments)}{reason}");
+    }
+
+    private static string Formatted(byte* format, nint arguments)
+    {
+        var text = stackalloc byte[TextRoom];
+        return Format(text, TextRoom, format, arguments) < 0 ? Marshal.PtrToStringUTF8((nint)format) ?? "" : Marshal.PtrToStringUTF8((nint)text) ?? "";
+    }
+
+    [LibraryImport("libc", EntryPoint = "vsnprintf")]
+    private static partial int Format(byte* text, nuint room, byte* format, nint arguments);
+}

@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Desktop;
+
+namespace Tests.Desktop;
+
+/// <summary>The game's lines for a terminal that is a pipe: one that reads nothing for a while, and one that was closed.</summary>
+public sealed unsafe partial class TerminalTests
+{
+    private const int SetFlags = 4, GetFlags = 3, NoWait = 0x800;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    [Fact]
+    public void A_terminal_that_reads_nothing_holds_up_nobody_and_gets_the_lines_in_order_once_it_reads()
+    {
+        var (reader, writer) = Pipe();
+        try
+        {
+            var filled = Fill(writer);
+            var terminal = new Terminal(writer);
+            var told = Terminal.MostWaiting + 20;
+
+            Assert.True(Returns(() =>
+            {
+                for (var i = 0; i < told; i++)
+                    terminal.Say($"line {i}");
+            }), "telling a full pipe waited on it");
+            var settled = true;
+            Assert.True(Returns(() => settled = terminal.WaitWritten(TimeSpan.FromHours(1))), "the end waited on a terminal that takes nothing");
+            Assert.False(settled);
+
+            var text = ReadUntil(reader, "for the terminal were let go while it took nothing.)\n");
+            Assert.True(text.Take(filled).All(b => b == 0));
+            var lines = Encoding.UTF8.GetString(text[filled..]).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var kept = lines.Length - 1;
+            Assert.Equal(Enumerable.Range(0, kept).Select(i => $"line {i}"), lines[..kept]);
+            Assert.Equal($"({told - kept} lines for the terminal were let go while it took nothing.)", lines[^1]);
+            Assert.InRange(kept, Terminal.MostWaiting, Terminal.MostWaiting + 1);
+
+            terminal.Say("after");
+            Assert.True(terminal.WaitWritten(Patience));
+            Assert.Equal("after\n", Encoding.UTF8.GetString(ReadUntil(reader, "\n")));
+        }
+        finally
+        {
+            Close(reader);
+            Close(writer);
+        }
+    }
+
+    [Fact]
+    public void A_terminal_that_was_closed_is_told_nothing_more()
+    {
+        var (reader, writer) = Pipe();
+        Close(reader);
+        try
+        {
+            var terminal = new Terminal(writer);
+            terminal.Say("to nobody");
+            Assert.True(terminal.WaitWritten(Patience), "the end waited on a closed terminal");
+            terminal.Say("and again");
+            Assert.True(terminal.WaitWritten(Patience));
+        }
+        finally
+        {
+            Close(writer);
+        }
+    }
+
+    private static bool Returns(Action action)
+    {
+        var thread = new Thread(() => action()) { IsBackground = true };
+        thread.Start();
+        return thread.Join(Patience);
+    }
+
+    private static (int Reader, int Writer) Pipe()
+    {
+        var ends = stackalloc int[2];
+        Assert.Equal(0, MakePipe(ends));
+        return (ends[0], ends[1]);
+    }
+
+    // Fills the pipe to its capacity, as a reader that stopped leaves it, and hands it back as the terminal has it: one whose
+    // writes wait for room.
+    private static int Fill(int writer)
+    {
+        var flags = Control(writer, GetFlags, 0);
+        Control(writer, SetFlags, flags | NoWait);
+        var zeros = stackalloc byte[4096];
+        new Span<byte>(zeros, 4096).Clear();
+        var filled = 0;
+        nint wrote;
+        while ((wrote = WriteTo(writer, zeros, 4096)) > 0)
+            filled += (int)wrote;
+        Control(writer, SetFlags, flags);
+        return filled;
+    }
+
+    private static byte[] ReadUntil(int reader, string end)
+    {
+        var read = new List<byte>();
+        var piece = stackalloc byte[4096];
+        var until = DateTime.UtcNow + Patience;
+        while (!Encoding.UTF8.GetString(read.ToArray()).EndsWith(end, StringComparison.Ordinal))
+        {
+            Assert.True(DateTime.UtcNow < until, "the lines did not come");
+            var got = ReadFrom(reader, piece, 4096);
+            Assert.True(got > 0);
+            read.AddRange(new ReadOnlySpan<byte>(piece, (int)got).ToArray());
+        }
+
+        return [.. read];
+    }
+
+    [LibraryImport("libc", EntryPoint = "pipe")]
+    private static partial int MakePipe(int* ends);
+
+    [LibraryImport("libc", EntryPoint = "fcntl")]
+    private static partial int Control(int descriptor, int command, int argument);
+
+    [LibraryImport("libc", EntryPoint = "write")]
+    private static partial nint WriteTo(int descriptor, byte* bytes, nuint count);
+
+    [LibraryImport("libc", EntryPoint = "read")]
+    private static partial nint ReadFrom(int descriptor, byte* bytes, nuint count);
+
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int descriptor);
+}
