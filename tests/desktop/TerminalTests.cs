@@ -8,6 +8,7 @@ namespace Tests.Desktop;
 public sealed unsafe partial class TerminalTests
 {
     private const int SetFlags = 4, GetFlags = 3, NoWait = 0x800;
+    private const short Readable = 0x1;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -105,7 +106,9 @@ public sealed unsafe partial class TerminalTests
         var until = DateTime.UtcNow + Patience;
         while (!Encoding.UTF8.GetString(read.ToArray()).EndsWith(end, StringComparison.Ordinal))
         {
-            Assert.True(DateTime.UtcNow < until, "the lines did not come");
+            var asked = new PollFd { Descriptor = reader, Events = Readable };
+            var left = (int)(until - DateTime.UtcNow).TotalMilliseconds;
+            Assert.True(left > 0 && Poll(&asked, 1, left) > 0, "the lines did not come");
             var got = ReadFrom(reader, piece, 4096);
             Assert.True(got > 0);
             read.AddRange(new ReadOnlySpan<byte>(piece, (int)got).ToArray());
@@ -113,6 +116,16 @@ public sealed unsafe partial class TerminalTests
 
         return [.. read];
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd
+    {
+        public int Descriptor;
+        public short Events, Returned;
+    }
+
+    [LibraryImport("libc", EntryPoint = "poll")]
+    private static partial int Poll(PollFd* descriptors, nuint count, int milliseconds);
 
     [LibraryImport("libc", EntryPoint = "pipe")]
     private static partial int MakePipe(int* ends);
