@@ -12,9 +12,6 @@ internal sealed partial class Interruption : IDisposable
 {
     private const int Nothing = -1;
 
-    // What a process that holds nothing gives its own close, which a box that goes at once needs, before it ends without it.
-    private static readonly TimeSpan HoldingNothing = TimeSpan.FromMilliseconds(300);
-
     private readonly PosixSignalRegistration _interrupt, _terminate, _hangUp;
     private readonly ManualResetEventSlim _closed = new();
     private volatile bool _isRequested;
@@ -30,8 +27,9 @@ internal sealed partial class Interruption : IDisposable
     public bool IsRequested => _isRequested;
 
     /// <summary>
-    /// Tells that the process holds nothing from now on that a close would keep: a signal ends it with the status given,
-    /// at once, if its own close has not come first.
+    /// Tells that the process holds nothing from now on that a close would keep: a signal ends it at once with the status
+    /// given. What the runtime writes as the process ends is left out: the draft of the record of compiled code stays behind
+    /// for the next start to sweep.
     /// </summary>
     public void EndAtOnceWith(int status) => _statusAtOnce = status;
 
@@ -47,11 +45,9 @@ internal sealed partial class Interruption : IDisposable
     private void Answer(PosixSignalContext signal)
     {
         _isRequested = true;
+        // Whatever its window does: a box whose display is frozen may never come back from SDL to look.
         if (_statusAtOnce is var status and not Nothing)
         {
-            signal.Cancel = true;
-            if (_closed.Wait(HoldingNothing))
-                return;
             Terminal.Settle();
             ExitAtOnce(status);
         }

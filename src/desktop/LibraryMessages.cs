@@ -16,18 +16,32 @@ internal static unsafe partial class LibraryMessages
     private const string Alsa = "libasound.so.2", Wayland = "libwayland-client.so.0";
     private const int TextRoom = 1024;
 
-    /// <summary>
-    /// Call it on the game's thread before anything of SDL: the sound system hears only the thread that opens the sound device,
-    /// which is this one.
-    /// </summary>
+    // Where the sound system is told what to do with its lines, for the calling thread alone; 0 without one.
+    private static readonly nint HearSoundOnThread = Export(Alsa, "snd_lib_error_set_local");
+
+    [ThreadStatic]
+    private static bool _isSoundHeard;
+
+    /// <summary>Call it on the game's thread before anything of SDL.</summary>
     public static void Hear()
     {
         SDL_SetLogOutputFunction(&FromSdl, 0);
-        if (Export(Alsa, "snd_lib_error_set_local") is var alsa and not 0)
-            ((delegate* unmanaged<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, nint, void>, nint>)alsa)(&FromAlsa);
+        HearSound();
         // Until SDL has a connection, and hears the library itself.
         if (Export(Wayland, "wl_log_set_handler_client") is var wayland and not 0)
             ((delegate* unmanaged<delegate* unmanaged[Cdecl]<byte*, nint, void>, void>)wayland)(&FromWayland);
+    }
+
+    /// <summary>
+    /// Hears what the sound system says on the calling thread, as it tells each thread apart: call it on each thread that
+    /// calls into it, as the one that opens the sound device and the one that feeds it, which tells of a sound that ran dry.
+    /// </summary>
+    public static void HearSound()
+    {
+        if (_isSoundHeard || HearSoundOnThread == 0)
+            return;
+        ((delegate* unmanaged<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, nint, void>, nint>)HearSoundOnThread)(&FromAlsa);
+        _isSoundHeard = true;
     }
 
     private static nint Export(string library, string name) =>

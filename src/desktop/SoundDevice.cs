@@ -48,6 +48,8 @@ internal sealed unsafe class SoundDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
+        // On SDL's own thread, which the sound system tells of a sound that ran dry.
+        LibraryMessages.HearSound();
         var block = stackalloc float[SamplesInBlock];
         for (var left = bytesWanted / sizeof(float); left > 0; left -= SamplesInBlock)
         {
