@@ -108,8 +108,8 @@ internal static unsafe partial class ErrorBox
         // Under Wayland nothing calls the box when the compositor goes, as the X window system's handler does: SDL only asks it to
         // quit, and the process would end as slowly as after OK. The box's thread may be held inside SDL, waiting on the compositor,
         // so a thread of its own ends the process.
-        if (!isX11)
-            CompositorWatch.Watch(SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, 0), () => ExitAtOnce(_statusIfDisplayLost));
+        var compositor = isX11 ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, 0);
+        CompositorWatch.Watch(compositor, () => ExitAtOnce(_statusIfDisplayLost));
         var unseenUntil = SDL_GetTicks() + LongestUnseen;
         var nextLift = SDL_GetTicks();
         while (!isEnding())
