@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Engine.Platform;
 using Rovan.Descriptor.Service;
 using Rovan.Dispatcher.Service;
@@ -173,7 +172,7 @@ public sealed class SnapshotTests : IDisposable
         var replaced = unknown == "replaced";
         if (replaced)
         {
-            WithFolderSyncFailing(RequestSave);
+            FailingDisk.WhileFoldersFail(RequestSave);
         }
         else
         {
@@ -283,25 +282,6 @@ public sealed class SnapshotTests : IDisposable
         DataHelper.DeleteAll();
         Assert.Null(store.Get());
         Assert.Equal(["game.data"], Directory.GetFiles(Application.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
-    }
-
-    // As when the disk fails under the folder: the file is replaced, and its new name stays in memory.
-    private static void WithFolderSyncFailing(Action write)
-    {
-        const int InputOutputError = 5;
-        AtomicFile.Sync = _ =>
-        {
-            Marshal.SetLastPInvokeError(InputOutputError);
-            return -1;
-        };
-        try
-        {
-            write();
-        }
-        finally
-        {
-            AtomicFile.Sync = null;
-        }
     }
 
     // A request is met at the end of the frame's routines, and written on another thread.

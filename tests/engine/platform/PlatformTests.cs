@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Engine.Platform;
 using Microsoft.Win32.SafeHandles;
 
@@ -201,7 +200,6 @@ public sealed class PlatformTests : IDisposable
     [InlineData(false)]
     public void A_folder_moved_and_copied_back_after_a_write_replaced_its_file_is_this_copys_own(bool syncFails)
     {
-        const int InputOutputError = 5;
         if (!OperatingSystem.IsLinux())
             return;
         using var host = new HeadlessHost(dataFolder: _folder);
@@ -214,34 +212,31 @@ public sealed class PlatformTests : IDisposable
         var failures = new List<Type>();
         file.Failed += (_, exception) => failures.Add(exception.GetType());
         Exception? refused = null;
-        AtomicFile.Sync = descriptor =>
-        {
-            if (syncFails)
-            {
-                Marshal.SetLastPInvokeError(InputOutputError);
-                return -1;
-            }
-
-            MoveAndCopyBack();
-            refused = Record.Exception(() => held.CheckHeld(Path.Combine(data, "preferences.json")));
-            return Posix.fsync(descriptor);
-        };
-        try
-        {
-            WriteNow("written");
-        }
-        finally
-        {
-            AtomicFile.Sync = null;
-        }
-
-        Assert.Equal("written", File.ReadAllText(path));
         if (syncFails)
         {
+            FailingDisk.WhileFoldersFail(() => WriteNow("written"));
             var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(path));
             WriteNow("not written");
             blocked.Delete();
+            Assert.Equal("written", File.ReadAllText(path));
             MoveAndCopyBack();
+        }
+        else
+        {
+            AtomicFile.Sync = descriptor =>
+            {
+                MoveAndCopyBack();
+                refused = Record.Exception(() => held.CheckHeld(Path.Combine(data, "preferences.json")));
+                return Posix.fsync(descriptor);
+            };
+            try
+            {
+                WriteNow("written");
+            }
+            finally
+            {
+                AtomicFile.Sync = null;
+            }
         }
 
         WriteNow("later");
