@@ -42,11 +42,10 @@ public sealed unsafe class GameWindow : IDisposable
         // the very click that gives it: a player who clicks back into the game to fire would see nothing until the next.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left alone, SDL falls back on drivers that show nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (mode != WindowMode.Hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-        {
-            throw new StartupException($"{Title} needs a display, and found none. Start it from a desktop session.");
-        }
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw NoDisplay(SDL_GetError());
+        if (mode != WindowMode.Hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw NoDisplay($"only the video driver \"{SDL_GetCurrentVideoDriver()}\" opened");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -154,6 +153,13 @@ public sealed unsafe class GameWindow : IDisposable
         var screen = mode is null || mode->refresh_rate < 1 ? CommonScreenRate : (int)MathF.Round(mode->refresh_rate);
         return target > 0 ? Math.Min(target, screen) : screen;
     }
+
+    // SDL's own words, and the displays that the environment names, tell a player why none could be opened.
+    private static StartupException NoDisplay(string? reason) =>
+        new($"{Title} needs a display, and found none. Start it from a desktop session. ({reason}; {Named("DISPLAY")}, {Named("WAYLAND_DISPLAY")})");
+
+    private static string Named(string variable) =>
+        Environment.GetEnvironmentVariable(variable) is { Length: > 0 } value ? $"{variable} is {value}" : $"{variable} is not set";
 
     /// <summary>
     /// A window larger than the screen's room for windows would leave its edges, and the buttons there, out of reach where
