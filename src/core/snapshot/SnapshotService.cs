@@ -39,6 +39,10 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private int _failedTries, _handedOver;
     private bool _loadFailed, _isLoaded, _isRequested, _isDisposed;
 
+    // Whether a write failed once it had replaced the file, with none landed since: the file holds its text or, after a power
+    // cut, what was there before, so nothing is known to lie on the disk, and the progress as it is now is written again.
+    private bool _isOnDiskUnknown;
+
     // Whether a write that failed held progress other than what lies on the disk: the check at the start, and a retry of what
     // was read, fail with nothing unsaved, and their note stays until a save lands.
     private bool _changeFailed;
@@ -111,8 +115,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     /// <summary>
     /// Ends a failure of changed progress once nothing is unsaved after all: no write is under way, and the models hold again
-    /// what lies on the disk, the last save that landed or, before any, what was read. It is logged and told as a save that
-    /// lands is. True if it ended.
+    /// what lies on the disk, the last save that landed or, before any, what was read. After a write that failed once it had
+    /// replaced the file, that is known only when a later one lands. It is logged and told as a save that lands is. True if it
+    /// ended.
     /// </summary>
     public bool SettleIfNothingUnsaved()
     {
@@ -196,7 +201,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     public void TellIfUnsaved()
     {
         // What was read at the start is on the disk too, though this run has written nothing.
-        if (IsFailing && TakeUnsaved() is { } unsaved && !unsaved.HoldsSameAs(_loaded))
+        if (IsFailing && TakeUnsaved() is { } unsaved && !unsaved.HoldsSameAs(OnDisk))
             Log.Error($"Your progress since the last save was not saved: it was to go to {GetPath()}. {_failureReason}");
     }
 
@@ -269,7 +274,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         {
             _underWay.Dequeue();
             if (write.Number == number)
-                _onDisk = write.Taken;
+                (_onDisk, _isOnDiskUnknown) = (write.Taken, false);
         }
 
         if (_failure is not null)
@@ -288,6 +293,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         TakenProgress? failed = null;
         while (_underWay.TryPeek(out var write) && write.Number <= number)
             failed = _underWay.Dequeue().Taken;
+        if (exception is NotWrittenOutException)
+            (_onDisk, _isOnDiskUnknown) = (null, true);
 
         // Nothing later is on its way, so what is on the disk is all that counts as saved.
         if (_underWay.Count == 0)
@@ -317,7 +324,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     }
 
     // What lies at the path as far as this copy knows: what it last wrote there, or else what it read.
-    private TakenProgress? OnDisk => _onDisk ?? _loaded;
+    private TakenProgress? OnDisk => _isOnDiskUnknown ? null : _onDisk ?? _loaded;
 
     private bool Changed(TakenProgress? failed) => failed is not null && !failed.HoldsSameAs(OnDisk);
 
