@@ -78,6 +78,20 @@ public sealed partial class CompositorWatchTests
     }
 
     [Fact]
+    public void A_compositor_that_hangs_up_as_the_window_closes_is_no_hang_up_to_the_watch()
+    {
+        var (compositor, _, display) = Connect();
+        using var heard = new ManualResetEventSlim();
+        CompositorWatch.Watch(display, heard.Set);
+
+        // Both before the watch looks again: it wakes to the hang-up with the window already gone.
+        Disconnect(display);
+        compositor.Dispose();
+
+        Assert.False(heard.Wait(Quiet), "the watch called a connection hung up after the window had closed it");
+    }
+
+    [Fact]
     public void No_connection_has_never_hung_up_nor_is_watched()
     {
         Assert.False(CompositorWatch.HasHungUp(0));
