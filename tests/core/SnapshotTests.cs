@@ -159,7 +159,8 @@ public sealed class SnapshotTests : IDisposable
 
     // What lies on the disk is not known while a write is under way, nor after one that failed once it had replaced the file,
     // as when the folder's record of the new name could not be written out: the file holds the change then, or after a power
-    // cut what was there before. A change taken back in the meantime is written again, though it is what was read.
+    // cut what was there before, and a later write that fails before it replaces anything tells no more. A change taken back
+    // in the meantime is written again, though it is what was read.
     [Theory]
     [InlineData("replaced")]
     [InlineData("under way")]
@@ -171,14 +172,12 @@ public sealed class SnapshotTests : IDisposable
         _purse.Model = new Purse { Coins = 80 };
         var replaced = unknown == "replaced";
         if (replaced)
-        {
             FailingDisk.WhileFoldersFail(RequestSave);
-        }
-        else
+        var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(SavePath));
+        RequestSave();
+        blocked.Delete();
+        if (!replaced)
         {
-            var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(SavePath));
-            RequestSave();
-            blocked.Delete();
             _purse.Model = new Purse { Coins = 90 };
             _service.Save(_service.TakeUnsaved()!);
         }

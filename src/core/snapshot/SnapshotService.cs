@@ -31,17 +31,13 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private readonly SynchronizationContext? _frames = SynchronizationContext.Current;
     private readonly Queue<(long Number, TakenProgress Taken)> _underWay = new();
 
-    // What was last handed to the writer, and what last reached the disk.
-    private TakenProgress? _queued, _onDisk;
-    private TakenProgress? _held, _failedProgress, _loaded;
+    // What was last handed to the writer, what last reached the disk, and what was read at the start.
+    private TakenProgress? _queued, _onDisk, _loaded;
+    private TakenProgress? _held, _failedProgress;
     private bool[] _live = new bool[ModelFields.Length];
     private string? _failure, _failureReason;
     private int _failedTries, _handedOver;
     private bool _loadFailed, _isLoaded, _isRequested, _isDisposed;
-
-    // Whether a write failed once it had replaced the file, with none landed since: the file holds its text or, after a power
-    // cut, what was there before, so nothing is known to lie on the disk, and the progress as it is now is written again.
-    private bool _isOnDiskUnknown;
 
     // Whether a write that failed held progress other than what lies on the disk: the check at the start, and a retry of what
     // was read, fail with nothing unsaved, and their note stays until a save lands.
@@ -274,7 +270,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         {
             _underWay.Dequeue();
             if (write.Number == number)
-                (_onDisk, _isOnDiskUnknown) = (write.Taken, false);
+                _onDisk = write.Taken;
         }
 
         if (_failure is not null)
@@ -293,8 +289,10 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         TakenProgress? failed = null;
         while (_underWay.TryPeek(out var write) && write.Number <= number)
             failed = _underWay.Dequeue().Taken;
+        // The file was replaced, and holds the write's text or, after a power cut, what was there before: nothing is known to
+        // lie on the disk until a write lands, and the progress as it is now is written again.
         if (exception is NotWrittenOutException)
-            (_onDisk, _isOnDiskUnknown) = (null, true);
+            (_onDisk, _loaded) = (null, null);
 
         // Nothing later is on its way, so what is on the disk is all that counts as saved.
         if (_underWay.Count == 0)
@@ -323,8 +321,8 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         _eventDispatcher.Dispatch(new SnapshotFailedEvent(SnapshotFailedEvent.SNAPSHOT_FAILED, told));
     }
 
-    // What lies at the path as far as this copy knows: what it last wrote there, or else what it read.
-    private TakenProgress? OnDisk => _isOnDiskUnknown ? null : _onDisk ?? _loaded;
+    // What lies at the path as far as this copy knows: what it last wrote there, or else what it read; null if neither is known to lie there.
+    private TakenProgress? OnDisk => _onDisk ?? _loaded;
 
     private bool Changed(TakenProgress? failed) => failed is not null && !failed.HoldsSameAs(OnDisk);
 

@@ -141,21 +141,18 @@ public sealed class PlatformTests : IDisposable
         // record (not on Windows), and only a write that replaces the file renames anything. What the sync was given is
         // told by the system.
         var synced = new List<(string? Folder, string Text)>();
-        AtomicFile.Sync = descriptor =>
-        {
-            synced.Add((new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget, File.ReadAllText(target)));
-            return Posix.fsync(descriptor);
-        };
-        try
-        {
-            AtomicFile.WriteAllText(link, "new");
-            AtomicFile.CheckWritable(link);
-            AtomicFile.WriteAllText(link, "newer");
-        }
-        finally
-        {
-            AtomicFile.Sync = null;
-        }
+        FailingDisk.WhileFoldersSync(
+            descriptor =>
+            {
+                synced.Add((new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget, File.ReadAllText(target)));
+                return Posix.fsync(descriptor);
+            },
+            () =>
+            {
+                AtomicFile.WriteAllText(link, "new");
+                AtomicFile.CheckWritable(link);
+                AtomicFile.WriteAllText(link, "newer");
+            });
 
         Assert.Equal(("newer", "elsewhere/save"), (File.ReadAllText(target), new FileInfo(link).LinkTarget));
         Assert.Equal(["save"], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!).Select(Path.GetFileName));
@@ -172,23 +169,20 @@ public sealed class PlatformTests : IDisposable
         var path = Path.Combine(_folder, "file");
         using var file = new BackgroundFile(path);
         var synced = 0;
-        AtomicFile.Sync = descriptor =>
-        {
-            synced++;
-            return Posix.fsync(descriptor);
-        };
-        try
-        {
-            file.Write("first");
-            file.Write("second");
-            Assert.False(File.Exists(path));
-            host.Step();
-            Assert.Equal((1, "second"), (synced, File.ReadAllText(path)));
-        }
-        finally
-        {
-            AtomicFile.Sync = null;
-        }
+        FailingDisk.WhileFoldersSync(
+            descriptor =>
+            {
+                synced++;
+                return Posix.fsync(descriptor);
+            },
+            () =>
+            {
+                file.Write("first");
+                file.Write("second");
+                Assert.False(File.Exists(path));
+                host.Step();
+            });
+        Assert.Equal((1, "second"), (synced, File.ReadAllText(path)));
     }
 
     // A write may fail once it has replaced the file, when the folder's record of the new name cannot be written out: the file
@@ -223,20 +217,14 @@ public sealed class PlatformTests : IDisposable
         }
         else
         {
-            AtomicFile.Sync = descriptor =>
-            {
-                MoveAndCopyBack();
-                refused = Record.Exception(() => held.CheckHeld(Path.Combine(data, "preferences.json")));
-                return Posix.fsync(descriptor);
-            };
-            try
-            {
-                WriteNow("written");
-            }
-            finally
-            {
-                AtomicFile.Sync = null;
-            }
+            FailingDisk.WhileFoldersSync(
+                descriptor =>
+                {
+                    MoveAndCopyBack();
+                    refused = Record.Exception(() => held.CheckHeld(Path.Combine(data, "preferences.json")));
+                    return Posix.fsync(descriptor);
+                },
+                () => WriteNow("written"));
         }
 
         WriteNow("later");
