@@ -157,6 +157,47 @@ public sealed class SnapshotTests : IDisposable
         Assert.Equal(settles, _host.Logged.Any(entry => entry.Message == $"Nothing of your progress is left unsaved: {SavePath} holds it as it is."));
     }
 
+    // What lies on the disk is not known while a write is under way, nor after one that failed once it had replaced the file,
+    // as when the folder's record of the new name could not be written out: the file holds the change then, or after a power
+    // cut what was there before, and a later write that fails before it replaces anything tells no more. A change taken back
+    // in the meantime is written again, though it is what was read.
+    [Theory]
+    [InlineData("replaced")]
+    [InlineData("under way")]
+    public void A_change_taken_back_while_what_the_disk_holds_is_not_known_is_written_again(string unknown)
+    {
+        const string Read = """{"Purse":{"Coins":70},"Progress":{"Level":3}}""";
+        AtomicFile.WriteAllText(SavePath, Read);
+        _service.LoadSnapshot();
+        _purse.Model = new Purse { Coins = 80 };
+        var replaced = unknown == "replaced";
+        if (replaced)
+            FailingDisk.WhileFoldersFail(RequestSave);
+        var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(SavePath));
+        RequestSave();
+        blocked.Delete();
+        if (!replaced)
+        {
+            _purse.Model = new Purse { Coins = 90 };
+            _service.Save(_service.TakeUnsaved()!);
+        }
+
+        _purse.Model = new Purse { Coins = 70 };
+        _service.SettleIfNothingUnsaved();
+        _host.Step();
+        _service.Flush();
+        Assert.Contains(replaced ? "\"Coins\":80" : "\"Coins\":90", File.ReadAllText(SavePath));
+        // A close now would say that the progress is not saved, for as long as the failure stands.
+        _service.TellIfUnsaved();
+        Assert.Equal((replaced, replaced ? 1 : 0), (_service.IsFailing, _host.TakeErrors().Length));
+
+        // The saver's next try.
+        _service.Save(Assert.IsType<TakenProgress>(_service.TakeUnsaved()));
+        _service.Flush();
+        Assert.Equal((Read, false, null), (File.ReadAllText(SavePath), _service.IsFailing, _service.TakeUnsaved()));
+        Assert.DoesNotContain(_host.Logged, entry => entry.Message.StartsWith("Nothing of your progress is left unsaved"));
+    }
+
     [Fact]
     public void Requests_in_one_frame_are_met_by_one_write_and_only_changed_progress_counts_as_unsaved()
     {

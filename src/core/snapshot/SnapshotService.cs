@@ -31,9 +31,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     private readonly SynchronizationContext? _frames = SynchronizationContext.Current;
     private readonly Queue<(long Number, TakenProgress Taken)> _underWay = new();
 
-    // What was last handed to the writer, and what last reached the disk.
-    private TakenProgress? _queued, _onDisk;
-    private TakenProgress? _held, _failedProgress, _loaded;
+    // What was last handed to the writer, what last reached the disk, and what was read at the start.
+    private TakenProgress? _queued, _onDisk, _loaded;
+    private TakenProgress? _held, _failedProgress;
     private bool[] _live = new bool[ModelFields.Length];
     private string? _failure, _failureReason;
     private int _failedTries, _handedOver;
@@ -111,8 +111,9 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
 
     /// <summary>
     /// Ends a failure of changed progress once nothing is unsaved after all: no write is under way, and the models hold again
-    /// what lies on the disk, the last save that landed or, before any, what was read. It is logged and told as a save that
-    /// lands is. True if it ended.
+    /// what lies on the disk, the last save that landed or, before any, what was read. After a write that failed once it had
+    /// replaced the file, that is known only when a later one lands. It is logged and told as a save that lands is. True if it
+    /// ended.
     /// </summary>
     public bool SettleIfNothingUnsaved()
     {
@@ -196,7 +197,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
     public void TellIfUnsaved()
     {
         // What was read at the start is on the disk too, though this run has written nothing.
-        if (IsFailing && TakeUnsaved() is { } unsaved && !unsaved.HoldsSameAs(_loaded))
+        if (IsFailing && TakeUnsaved() is { } unsaved && !unsaved.HoldsSameAs(OnDisk))
             Log.Error($"Your progress since the last save was not saved: it was to go to {GetPath()}. {_failureReason}");
     }
 
@@ -288,6 +289,10 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         TakenProgress? failed = null;
         while (_underWay.TryPeek(out var write) && write.Number <= number)
             failed = _underWay.Dequeue().Taken;
+        // The file was replaced, and holds the write's text or, after a power cut, what was there before: nothing is known to
+        // lie on the disk until a write lands, and the progress as it is now is written again.
+        if (exception is NotWrittenOutException)
+            (_onDisk, _loaded) = (null, null);
 
         // Nothing later is on its way, so what is on the disk is all that counts as saved.
         if (_underWay.Count == 0)
@@ -316,7 +321,7 @@ public sealed class SnapshotService<T> : IDisposable where T : class, new()
         _eventDispatcher.Dispatch(new SnapshotFailedEvent(SnapshotFailedEvent.SNAPSHOT_FAILED, told));
     }
 
-    // What lies at the path as far as this copy knows: what it last wrote there, or else what it read.
+    // What lies at the path as far as this copy knows: what it last wrote there, or else what it read; null if neither is known to lie there.
     private TakenProgress? OnDisk => _onDisk ?? _loaded;
 
     private bool Changed(TakenProgress? failed) => failed is not null && !failed.HoldsSameAs(OnDisk);

@@ -176,13 +176,24 @@ internal static unsafe partial class DisplayLoss
     // On the compositor's watch. The game's thread closes the game at its next frame, or once SDL's request to quit has ended
     // its loop: that frame may come at the end of a level's load. One held inside a call that waits on the compositor would never
     // come back, and is not waited for past that; a close once begun has its own deadline.
-    private static void HungUp()
+    private static void HungUp() => HungUp(Begun, CloseDeadlines.NextFrame, EndNow);
+
+    /// <summary>
+    /// Has the game's thread told to close the game, and <paramref name="end"/> end the process unless <paramref name="begun"/>
+    /// is set within <paramref name="nextFrame"/>. The deadline runs from before anybody is told, on a thread of its own, so
+    /// that nothing told, however slow to take it, holds up the end.
+    /// </summary>
+    internal static void HungUp(ManualResetEventSlim begun, TimeSpan nextFrame, Action<string> end)
     {
+        new Thread(() =>
+        {
+            if (!begun.Wait(nextFrame))
+                end($"The game did not begin to close within {nextFrame.TotalSeconds} s of losing its display");
+        })
+        { IsBackground = true, Name = "End unless closing" }.Start();
         var told = $"{Told}, seen first on thread {Environment.CurrentManagedThreadId}; the game's own thread is to close it.";
         Handed.Enqueue(told);
         Terminal.Tell(told);
-        if (!Begun.Wait(CloseDeadlines.NextFrame))
-            EndNow($"The game did not begin to close within {CloseDeadlines.NextFrame.TotalSeconds} s of losing its display");
     }
 
     [UnmanagedCallersOnly]

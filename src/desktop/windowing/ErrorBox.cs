@@ -105,10 +105,11 @@ internal static unsafe partial class ErrorBox
     private static void Wait(SDL_Window* window, bool isX11, SKBitmap picture, List<string> lines, SKRectI button, Func<bool> isEnding)
     {
         var (lit, held, seen) = (false, false, false);
+        // Under Wayland nothing calls the box when the compositor goes, as the X window system's handler does: SDL only asks it to
+        // quit, and the process would end as slowly as after OK. The box's thread may be held inside SDL, waiting on the compositor,
+        // so a thread of its own ends the process.
         var compositor = isX11 ? 0 : SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_WAYLAND_DISPLAY_POINTER, 0);
-        // Where the box's thread may be held inside SDL, waiting on the compositor, a thread of its own ends the process.
-        if (compositor != 0)
-            CompositorWatch.Watch(compositor, () => ExitAtOnce(_statusIfDisplayLost));
+        CompositorWatch.Watch(compositor, () => ExitAtOnce(_statusIfDisplayLost));
         var unseenUntil = SDL_GetTicks() + LongestUnseen;
         var nextLift = SDL_GetTicks();
         while (!isEnding())
@@ -131,12 +132,7 @@ internal static unsafe partial class ErrorBox
 
             SDL_Event report;
             var painted = (lit, held);
-            var hasReport = SDL_WaitEventTimeout(&report, (int)Tick);
-            // Under Wayland nothing calls the box when the compositor goes, as the X window system's handler does: SDL only
-            // asks it to quit, and the process would end as slowly as after OK.
-            if (CompositorWatch.HasHungUp(compositor))
-                ExitAtOnce(_statusIfDisplayLost);
-            if (!hasReport)
+            if (!SDL_WaitEventTimeout(&report, (int)Tick))
                 continue;
 
             switch (report.Type)

@@ -61,8 +61,12 @@ public sealed unsafe class GameWindow : IDisposable
         if (_context is null)
         {
             var reason = SDL_GetError();
+            // A compositor that goes as the window opens fails the window or its drawing too, which is no fault of the driver's.
+            // Asked before the window's end, which closes the connection.
+            var isLost = CompositorWatch.HasHungUp(SDL_GetPointerProperty(SDL_GetGlobalProperties(), SDL_PROP_GLOBAL_VIDEO_WAYLAND_WL_DISPLAY_POINTER, 0));
             Dispose();
-            throw new StartupException($"{Title} needs OpenGL 3.3 or newer. Try updating the graphics driver. ({reason})");
+            throw new StartupException(isLost ? $"{DisplayLoss.Told}, as its window opened. ({reason})"
+                : $"{Title} needs OpenGL 3.3 or newer. Try updating the graphics driver. ({reason})");
         }
 
         DriverCache.SetAsideRoom();

@@ -33,8 +33,8 @@ public static class AtomicFile
     }
 
     /// <summary>
-    /// Creates the folder if need be, but not the folders where a link leads. A failure is thrown, and leaves the old file and
-    /// no temporary one.
+    /// Creates the folder if need be, but not the folders where a link leads. A failure is thrown, and leaves no temporary
+    /// file, and the old file but for a <see cref="NotWrittenOutException"/>, which comes once the file is replaced.
     /// </summary>
     public static void WriteAllText(string path, string text)
     {
@@ -127,7 +127,7 @@ public static class AtomicFile
             Posix.close(descriptor);
 
         if (error != 0 && error != Posix.EACCES && error != Posix.EINVAL && error != Posix.ENOTSUP)
-            throw new IOException($"The new name of the file could not be written out to the disk in {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
+            throw new NotWrittenOutException($"The new name of the file could not be written out to the disk in {folder}: {Marshal.GetPInvokeErrorMessage(error)}");
     }
 
     // Replacing a link would put a plain file in its place and leave its target as it was, never to be written again.

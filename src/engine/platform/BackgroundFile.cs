@@ -41,7 +41,11 @@ public sealed class BackgroundFile : IDisposable
     /// <summary>Told of each text that reached the file, by its number, in the owner's next frame or at <see cref="Flush"/>.</summary>
     public event Action<long>? Written;
 
-    /// <summary>Told of each text that did not reach the file, as <see cref="Written"/> is. A text that a later one replaced before its write is told of neither way.</summary>
+    /// <summary>
+    /// Told of each text that did not reach the file, as <see cref="Written"/> is, or that may not stay there: a
+    /// <see cref="NotWrittenOutException"/> tells that the file holds it for now. A text that a later one replaced before its
+    /// write is told of neither way.
+    /// </summary>
     public event Action<long, Exception>? Failed;
 
     /// <summary>Returns at once, with the text's number. The text replaces any that is still waiting to be written.</summary>

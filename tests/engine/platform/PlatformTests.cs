@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Engine.Platform;
 using Microsoft.Win32.SafeHandles;
 
@@ -161,21 +160,18 @@ public sealed class PlatformTests : IDisposable
         // record (not on Windows), and only a write that replaces the file renames anything. What the sync was given is
         // told by the system.
         var synced = new List<(string? Folder, string Text)>();
-        AtomicFile.Sync = descriptor =>
-        {
-            synced.Add((new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget, File.ReadAllText(target)));
-            return Posix.fsync(descriptor);
-        };
-        try
-        {
-            AtomicFile.WriteAllText(link, "new");
-            AtomicFile.CheckWritable(link);
-            AtomicFile.WriteAllText(link, "newer");
-        }
-        finally
-        {
-            AtomicFile.Sync = null;
-        }
+        FailingDisk.WhileFoldersSync(
+            descriptor =>
+            {
+                synced.Add((new FileInfo($"/proc/self/fd/{descriptor}").LinkTarget, File.ReadAllText(target)));
+                return Posix.fsync(descriptor);
+            },
+            () =>
+            {
+                AtomicFile.WriteAllText(link, "new");
+                AtomicFile.CheckWritable(link);
+                AtomicFile.WriteAllText(link, "newer");
+            });
 
         Assert.Equal(("newer", "elsewhere/save"), (File.ReadAllText(target), new FileInfo(link).LinkTarget));
         Assert.Equal(["save"], Directory.GetFileSystemEntries(Path.GetDirectoryName(target)!).Select(Path.GetFileName));
@@ -192,32 +188,31 @@ public sealed class PlatformTests : IDisposable
         var path = Path.Combine(_folder, "file");
         using var file = new BackgroundFile(path);
         var synced = 0;
-        AtomicFile.Sync = descriptor =>
-        {
-            synced++;
-            return Posix.fsync(descriptor);
-        };
-        try
-        {
-            file.Write("first");
-            file.Write("second");
-            Assert.False(File.Exists(path));
-            host.Step();
-            Assert.Equal((1, "second"), (synced, File.ReadAllText(path)));
-        }
-        finally
-        {
-            AtomicFile.Sync = null;
-        }
+        FailingDisk.WhileFoldersSync(
+            descriptor =>
+            {
+                synced++;
+                return Posix.fsync(descriptor);
+            },
+            () =>
+            {
+                file.Write("first");
+                file.Write("second");
+                Assert.False(File.Exists(path));
+                host.Step();
+            });
+        Assert.Equal((1, "second"), (synced, File.ReadAllText(path)));
     }
 
     // A write may fail once it has replaced the file, when the folder's record of the new name cannot be written out: the file
-    // holds what this copy wrote all the same, after a later write that failed before it replaced anything too, and a copy of
-    // the folder moved into the held one's place is this copy's still.
-    [Fact]
-    public void A_write_that_fails_after_replacing_the_file_leaves_the_folder_this_copys_own_after_a_move()
+    // holds what this copy wrote all the same, and a copy of the folder moved into the held one's place is this copy's still,
+    // after a later write that failed before it replaced anything too. So is one moved there while such a write is landing,
+    // when another file in the folder, the log's or the preferences', is written in the meantime.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_moved_and_copied_back_after_a_write_replaced_its_file_is_this_copys_own(bool syncFails)
     {
-        const int InputOutputError = 5;
         if (!OperatingSystem.IsLinux())
             return;
         using var host = new HeadlessHost(dataFolder: _folder);
@@ -227,36 +222,48 @@ public sealed class PlatformTests : IDisposable
         AtomicFile.WriteAllText(path, "read");
         held.Know(path, "read");
         using var file = new BackgroundFile(path, held);
-        Exception? failure = null;
-        file.Failed += (_, exception) => failure = exception;
-        AtomicFile.Sync = _ =>
+        var failures = new List<Type>();
+        file.Failed += (_, exception) => failures.Add(exception.GetType());
+        Exception? refused = null;
+        if (syncFails)
         {
-            Marshal.SetLastPInvokeError(InputOutputError);
-            return -1;
-        };
-        try
+            FailingDisk.WhileFoldersFail(() => WriteNow("written"));
+            var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(path));
+            WriteNow("not written");
+            blocked.Delete();
+            Assert.Equal("written", File.ReadAllText(path));
+            MoveAndCopyBack();
+        }
+        else
         {
-            file.Write("written");
+            FailingDisk.WhileFoldersSync(
+                descriptor =>
+                {
+                    MoveAndCopyBack();
+                    refused = Record.Exception(() => held.CheckHeld(Path.Combine(data, "preferences.json")));
+                    return Posix.fsync(descriptor);
+                },
+                () => WriteNow("written"));
+        }
+
+        WriteNow("later");
+        Assert.Equal((null, "later"), (refused, File.ReadAllText(path)));
+        Assert.Equal(syncFails ? [typeof(NotWrittenOutException), typeof(IOException)] : [], failures);
+        Assert.Null(FolderLock.TryTake(data));
+
+        void WriteNow(string text)
+        {
+            file.Write(text);
             host.Step();
             file.Flush(BackgroundFile.LongestFlush);
         }
-        finally
-        {
-            AtomicFile.Sync = null;
-        }
 
-        Assert.Equal(("written", true), (File.ReadAllText(path), failure is IOException));
-        // A later write that fails before it replaces the file leaves it as it was.
-        var blocked = Directory.CreateDirectory(AtomicFile.TemporaryPath(path));
-        file.Write("not written");
-        host.Step();
-        file.Flush(BackgroundFile.LongestFlush);
-        blocked.Delete();
-        Directory.Move(data, data + ".moved");
-        Directory.CreateDirectory(data);
-        File.Copy(Path.Combine(data + ".moved", "save"), path);
-        held.CheckHeld(path);
-        Assert.Null(FolderLock.TryTake(data));
+        void MoveAndCopyBack()
+        {
+            Directory.Move(data, data + ".moved");
+            Directory.CreateDirectory(data);
+            File.Copy(Path.Combine(data + ".moved", "save"), path);
+        }
     }
 
     [Fact]

@@ -151,8 +151,31 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Null(Saves(game).TakeUnsaved());
         blocked.Delete();
         game.Run(seconds: 10);
-        Assert.Equal((false, false, true), (notice.IsShow(), Saves(game).IsFailing, (bool)JObject.Parse(game.SavedText())["TechSettingsModel"]!["MusicActive"]!));
+        Assert.Equal((false, false, true), (notice.IsShow(), Saves(game).IsFailing, MusicSaved(game)));
         Assert.Contains(game.Host.Logged, entry => entry.Message.StartsWith("Nothing of your progress is left unsaved"));
+    }
+
+    // A write that fails once it has replaced the save, as when the disk fails under the folder, leaves the switch as flipped
+    // in the file for now, or after a power cut as it was: flipped back, it is not saved either way until a write lands.
+    [Fact]
+    public void A_switch_flipped_back_after_its_write_replaced_the_save_and_failed_keeps_the_note_until_it_is_written()
+    {
+        using var game = TestGame.InMenu(level: 6, dataFolder: _folder);
+        game.Click("Settings").Run(seconds: 1);
+        Saves(game).Flush();
+        var notice = game.Get<SaveFailurePresenter>();
+        FailingDisk.WhileFoldersFail(() =>
+        {
+            game.Click("Settings menu/Music");
+            game.RunUntil(() => notice.IsShow(), timeout: 2);
+        });
+        Assert.False(MusicSaved(game));
+
+        game.Run(seconds: 0.4f).Click("Settings menu/Music").Run(seconds: 1);
+        Assert.Equal((true, false), (notice.IsShow(), MusicSaved(game)));
+        game.RunUntil(() => !notice.IsShow(), timeout: (float)ProgressSaver.RetryPeriod.TotalSeconds + 1);
+        Assert.True(MusicSaved(game));
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.StartsWith("Nothing of your progress is left unsaved"));
     }
 
     // Whoever started the game from a terminal reads it there: the desktop sends every error to it.
@@ -266,6 +289,8 @@ public sealed class SaveFailureTests : IDisposable
     }
 
     private static SnapshotService<GameSnapshot> Saves(TestGame game) => game.Get<SnapshotService<GameSnapshot>>();
+
+    private static bool MusicSaved(TestGame game) => (bool)JObject.Parse(game.SavedText())["TechSettingsModel"]!["MusicActive"]!;
 
     private static int StillNotSaved(TestGame game) => game.Host.Logged.Count(entry => entry.Message.StartsWith("Your progress could still not be saved"));
 
