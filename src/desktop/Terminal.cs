@@ -59,6 +59,13 @@ internal sealed unsafe partial class Terminal
                 return;
             }
 
+            // Where they were let go: before the lines told since.
+            if (_letGo > 0)
+            {
+                _waiting.Enqueue(LetGo(_letGo));
+                _letGo = 0;
+            }
+
             _waiting.Enqueue(line);
             _writer ??= StartWriter();
             Monitor.PulseAll(_waiting);
@@ -83,6 +90,8 @@ internal sealed unsafe partial class Terminal
         }
     }
 
+    private static string LetGo(int count) => $"({count} lines for the terminal were let go while it took nothing.)";
+
     private Thread StartWriter()
     {
         var writer = new Thread(Write) { IsBackground = true, Name = "Terminal" };
@@ -103,7 +112,7 @@ internal sealed unsafe partial class Terminal
                     Monitor.Wait(_waiting);
                 _isWriting = true;
                 if (!_waiting.TryDequeue(out line!))
-                    (line, _letGo) = ($"({_letGo} lines for the terminal were let go while it took nothing.)", 0);
+                    (line, _letGo) = (LetGo(_letGo), 0);
             }
 
             if (WriteWhole(Encoding.UTF8.GetBytes(line + "\n")))

@@ -21,27 +21,30 @@ public sealed unsafe partial class TerminalTests
             var filled = Fill(writer);
             var terminal = new Terminal(writer);
             var told = Terminal.MostWaiting + 20;
+            // Long enough that the pipe is full again long before the lines that wait have all been written.
+            var padding = new string('.', 1000);
 
             Assert.True(Returns(() =>
             {
                 for (var i = 0; i < told; i++)
-                    terminal.Say($"line {i}");
+                    terminal.Say($"line {i} {padding}");
             }), "telling a full pipe waited on it");
             var settled = true;
             Assert.True(Returns(() => settled = terminal.WaitWritten(TimeSpan.FromHours(1))), "the end waited on a terminal that takes nothing");
             Assert.False(settled);
 
-            var text = ReadUntil(reader, "for the terminal were let go while it took nothing.)\n");
+            // The terminal reads a little, and a line told meanwhile comes after the word of those let go, which came before it.
+            var text = ReadUntil(reader, "line 1 ");
+            terminal.Say("after");
+            text = [.. text, .. ReadUntil(reader, "after\n")];
             Assert.True(text.Take(filled).All(b => b == 0));
             var lines = Encoding.UTF8.GetString(text[filled..]).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            var kept = lines.Length - 1;
-            Assert.Equal(Enumerable.Range(0, kept).Select(i => $"line {i}"), lines[..kept]);
-            Assert.Equal($"({told - kept} lines for the terminal were let go while it took nothing.)", lines[^1]);
+            var kept = lines.Length - 2;
+            Assert.Equal(Enumerable.Range(0, kept).Select(i => $"line {i} {padding}"), lines[..kept]);
+            Assert.Equal($"({told - kept} lines for the terminal were let go while it took nothing.)", lines[^2]);
+            Assert.Equal("after", lines[^1]);
             Assert.InRange(kept, Terminal.MostWaiting, Terminal.MostWaiting + 1);
-
-            terminal.Say("after");
             Assert.True(terminal.WaitWritten(Patience));
-            Assert.Equal("after\n", Encoding.UTF8.GetString(ReadUntil(reader, "\n")));
         }
         finally
         {
@@ -104,7 +107,7 @@ public sealed unsafe partial class TerminalTests
         var read = new List<byte>();
         var piece = stackalloc byte[4096];
         var until = DateTime.UtcNow + Patience;
-        while (!Encoding.UTF8.GetString(read.ToArray()).EndsWith(end, StringComparison.Ordinal))
+        while (!Encoding.UTF8.GetString(read.ToArray()).Contains(end, StringComparison.Ordinal))
         {
             var asked = new PollFd { Descriptor = reader, Events = Readable };
             var left = (int)(until - DateTime.UtcNow).TotalMilliseconds;
