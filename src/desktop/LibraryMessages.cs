@@ -47,15 +47,21 @@ internal static unsafe partial class LibraryMessages
     private static nint Export(string library, string name) =>
         NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, name, out var address) ? address : 0;
 
-    // A failure must not leave a call of the library's own.
     private static void Tell(LogLevel level, string line, string? logged = null)
     {
         Terminal.Tell(line);
+        Log.Record(level, logged ?? line);
+    }
+
+    // Whatever goes wrong in here must not be thrown back into the library's call, which would end the process: the line is
+    // let go, as there is nowhere left to tell it.
+    private static void Guarded(Action hear)
+    {
         try
         {
-            Log.Record(level, logged ?? line);
+            hear();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception)
         {
         }
     }
@@ -66,7 +72,7 @@ internal static unsafe partial class LibraryMessages
         var level = priority >= SDL_LogPriority.SDL_LOG_PRIORITY_ERROR ? LogLevel.Error
             : priority == SDL_LogPriority.SDL_LOG_PRIORITY_WARN ? LogLevel.Warning : LogLevel.Info;
         var text = Marshal.PtrToStringUTF8((nint)message);
-        Tell(level, $"{Prefix(priority)}{text}", $"SDL: {text}");
+        Guarded(() => Tell(level, $"{Prefix(priority)}{text}", $"SDL: {text}"));
     }
 
     private static string Prefix(SDL_LogPriority priority) => priority switch
@@ -84,7 +90,7 @@ internal static unsafe partial class LibraryMessages
     private static void FromWayland(byte* format, nint arguments)
     {
         var text = Formatted(format, arguments).TrimEnd('\n');
-        Tell(LogLevel.Warning, text, $"Wayland: {text}");
+        Guarded(() => Tell(LogLevel.Warning, text, $"Wayland: {text}"));
     }
 
     // As the sound system words its own lines, with the reason that its code tells, if any.
@@ -93,8 +99,9 @@ internal static unsafe partial class LibraryMessages
     {
         var reason = code == 0 || Export(Alsa, "snd_strerror") is not (var strerror and not 0) ? ""
             : $": {Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<int, byte*>)strerror)(code))}";
-        Tell(LogLevel.Info, $"ALSA lib {Marshal.PtrToStringUTF8((nint)file)}:{line}:({Marshal.PtrToStringUTF8((nint)function)}) "
-            + $"{Formatted(format, arguments)}{reason}");
+        var told = $"ALSA lib {Marshal.PtrToStringUTF8((nint)file)}:{line}:({Marshal.PtrToStringUTF8((nint)function)}) "
+            + $"{Formatted(format, arguments)}{reason}";
+        Guarded(() => Tell(LogLevel.Info, told));
     }
 
     private static string Formatted(byte* format, nint arguments)
