@@ -55,8 +55,7 @@ internal sealed partial class Interruption : IDisposable
         signal.Cancel = _closed.Wait(CloseDeadlines.Signal);
         if (signal.Cancel)
             return;
-        Terminal.Tell($"The game did not close within {CloseDeadlines.Signal.TotalSeconds} s of {signal.Signal}, and ends at once.");
-        Terminal.Settle();
+        LastWords.Say($"The game did not close within {CloseDeadlines.Signal.TotalSeconds} s of {signal.Signal}, and ends at once.");
     }
 
     [LibraryImport("libc", EntryPoint = "_exit")]

@@ -44,9 +44,6 @@ internal static unsafe partial class DisplayLoss
 
     private const int NotBegun = 0, Running = 1, Done = 2;
 
-    // What an end at once gives the last lines to reach the log file and the terminal.
-    private static readonly TimeSpan Settling = TimeSpan.FromMilliseconds(500);
-
     private static readonly ManualResetEventSlim Begun = new(), Ended = new();
 
     // What other threads, and the handlers inside the window system's calls, have for the log, which the game's thread writes:
@@ -287,21 +284,7 @@ internal static unsafe partial class DisplayLoss
     // here, and neither the file nor the terminal is waited for past a short while.
     private static void EndNow(string? why)
     {
-        var until = Environment.TickCount64 + (long)Settling.TotalMilliseconds;
-        var told = why is null ? null : $"{why}, and ends at once.";
-        if (told is not null)
-            Terminal.Tell(told);
-        var recorder = new Thread(() =>
-        {
-            while (Handed.TryDequeue(out var line))
-                Log.Record(LogLevel.Warning, line);
-            if (told is not null)
-                Log.Record(LogLevel.Error, told);
-        })
-        { IsBackground = true, Name = "Last lines of the log" };
-        recorder.Start();
-        Terminal.Settle(Settling);
-        recorder.Join(TimeSpan.FromMilliseconds(Math.Max(0, until - Environment.TickCount64)));
+        LastWords.Say(why is null ? null : $"{why}, and ends at once.", Handed);
         ExitAtOnce(LostStatus);
     }
 
