@@ -19,6 +19,9 @@ internal static unsafe partial class LibraryMessages
     // Where the sound system is told what to do with its lines, for the calling thread alone; 0 without one.
     private static readonly nint HearSoundOnThread = Export(Alsa, "snd_lib_error_set_local");
 
+    // What words the sound system gives a code of its own; 0 without one.
+    private static readonly nint SoundErrorText = Export(Alsa, "snd_strerror");
+
     [ThreadStatic]
     private static bool _isSoundHeard;
 
@@ -97,8 +100,8 @@ internal static unsafe partial class LibraryMessages
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void FromAlsa(byte* file, int line, byte* function, int code, byte* format, nint arguments)
     {
-        var reason = code == 0 || Export(Alsa, "snd_strerror") is not (var strerror and not 0) ? ""
-            : $": {Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<int, byte*>)strerror)(code))}";
+        var reason = code == 0 || SoundErrorText == 0 ? ""
+            : $": {Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<int, byte*>)SoundErrorText)(code))}";
         var told = $"ALSA lib {Marshal.PtrToStringUTF8((nint)file)}:{line}:({Marshal.PtrToStringUTF8((nint)function)}) "
             + $"{Formatted(format, arguments)}{reason}";
         Guarded(() => Tell(LogLevel.Info, told));

@@ -177,22 +177,11 @@ internal sealed unsafe partial class Terminal
     // What poll() says of the descriptor: room to write, an error or a hang-up (which the write then meets), or 0 for neither.
     private short Poll(int milliseconds)
     {
-        var asked = new PollFd { Descriptor = _descriptor, Events = Writable };
-        var ready = PollDescriptors(&asked, 1, milliseconds);
+        var ready = Polling.Poll(_descriptor, Writable, milliseconds, out var returned);
         if (ready < 0)
             return Marshal.GetLastPInvokeError() == Interrupted ? (short)0 : Invalid;
-        return ready == 0 ? (short)0 : asked.Returned;
+        return ready == 0 ? (short)0 : returned;
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct PollFd
-    {
-        public int Descriptor;
-        public short Events, Returned;
-    }
-
-    [LibraryImport("libc", EntryPoint = "poll", SetLastError = true)]
-    private static partial int PollDescriptors(PollFd* descriptors, nuint count, int milliseconds);
 
     [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
     private static partial nint WriteTo(int descriptor, byte* bytes, nuint count);

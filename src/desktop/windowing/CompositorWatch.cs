@@ -59,27 +59,16 @@ internal static unsafe partial class CompositorWatch
     // fails. It fails only for want of the kernel's memory, which passes: the watch tries again after the time it was to wait.
     private static short Poll(int socket, int milliseconds)
     {
-        var asked = new PollFd { Socket = socket };
-        var ready = PollSockets(&asked, 1, milliseconds);
+        var ready = Polling.Poll(socket, 0, milliseconds, out var returned);
         if (ready < 0 && Marshal.GetLastPInvokeError() != Interrupted && milliseconds > 0)
             Thread.Sleep(milliseconds);
         if (ready <= 0)
             return 0;
-        return (asked.Returned & Closed) != 0 ? Closed : (asked.Returned & HungUp) != 0 ? HungUp : (short)0;
+        return (returned & Closed) != 0 ? Closed : (returned & HungUp) != 0 ? HungUp : (short)0;
     }
 
     // What the number names: the socket and its node, or nothing once the number is closed.
     private static string? Named(int file) => new FileInfo($"/proc/self/fd/{file}").LinkTarget;
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct PollFd
-    {
-        public int Socket;
-        public short Events, Returned;
-    }
-
-    [LibraryImport("libc", EntryPoint = "poll", SetLastError = true)]
-    private static partial int PollSockets(PollFd* sockets, nuint count, int milliseconds);
 
     [LibraryImport("libc", EntryPoint = "fcntl")]
     private static partial int Copy(int file, int command, int lowest);
